@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Runs a development tool: try --help.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/setup.sh"
+
+need_packages "${PLAY_PACKAGES[@]}"
+tool=(dotnet "$root/artifacts/bin/Salient.Tools/release/Salient.Tools.dll")
+
+case "${1:-}" in
+    gallery | bench)
+        if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+            need_packages "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+            tool=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" "${tool[@]}")
+        fi
+        ;;
+esac
+
+build "$root/tools/Salient.Tools"
+exec "${tool[@]}" "$@"
