@@ -1,0 +1,97 @@
+using System.Reflection;
+
+namespace Salient.Engine;
+
+/// <summary>Starts, steps and removes components. Only those that override a moment are ever visited for it.</summary>
+static class Lifecycle
+{
+    static readonly Dictionary<Type, (bool Starts, bool Steps)> moments = [];
+    static readonly Queue<Component> unstarted = [];
+    static readonly List<Component> stepping = [];
+    static readonly PriorityQueue<Node, double> doomedNodes = new();
+    static readonly Queue<Component> doomedComponents = [];
+
+    public static void Wake(Component component)
+    {
+        var (starts, steps) = MomentsOf(component.GetType());
+        if (!starts)
+            component.started = true;
+        else if (!component.started)
+            unstarted.Enqueue(component);
+
+        if (steps && !component.inFrameList)
+        {
+            component.inFrameList = true;
+            stepping.Add(component);
+        }
+    }
+
+    public static void Doom(Node node, float delay) => doomedNodes.Enqueue(node, Time.GameSeconds + delay);
+
+    public static void Doom(Component component) => doomedComponents.Enqueue(component);
+
+    public static void StartNewcomers()
+    {
+        while (unstarted.TryDequeue(out var component))
+        {
+            if (component.started || !component.IsRunning)
+                continue;
+
+            component.started = true;
+            Survive(component, static newcomer => newcomer.OnStart());
+        }
+    }
+
+    public static void StepAll()
+    {
+        // Components that wake during the pass take their first step in the next frame.
+        for (int i = 0, count = stepping.Count; i < count; i++)
+        {
+            if (stepping[i] is { IsRunning: true, started: true } component)
+                Survive(component, static running => running.OnFrame());
+        }
+        stepping.RemoveAll(static component => !(component.inFrameList = component.IsRunning));
+    }
+
+    public static void RemoveDoomed()
+    {
+        while (doomedNodes.TryPeek(out _, out var due) && due <= Time.GameSeconds)
+            doomedNodes.Dequeue().DestroyNow();
+
+        while (doomedComponents.TryDequeue(out var component))
+        {
+            component.Detach();
+            component.Node.Remove(component);
+        }
+    }
+
+    public static void Reset()
+    {
+        unstarted.Clear();
+        stepping.Clear();
+        doomedNodes.Clear();
+        doomedComponents.Clear();
+    }
+
+    static void Survive(Component component, Action<Component> moment)
+    {
+        try
+        {
+            moment(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static (bool Starts, bool Steps) MomentsOf(Type type)
+    {
+        if (!moments.TryGetValue(type, out var found))
+            moments[type] = found = (Overrides(type, nameof(Component.OnStart)), Overrides(type, nameof(Component.OnFrame)));
+        return found;
+    }
+
+    static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+}

@@ -1,0 +1,31 @@
+namespace Salient.Engine;
+
+/// <summary>The file operations that saving is made of, one by one, so that a test can fail each.</summary>
+public interface IFiles
+{
+    bool Exists(string path);
+    byte[] Read(string path);
+
+    /// <summary>Creates or replaces a file, and any folder it needs, and returns once the bytes are on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Gives a file a new name in one step, replacing any file of that name.</summary>
+    void Rename(string from, string to);
+}
+
+public sealed class DiskFiles : IFiles
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+}

@@ -1,0 +1,6 @@
+namespace Salient.Game.Scenes;
+
+public static class BattleScene
+{
+    public static void Build() => GameStartup.AddSharedServices();
+}

@@ -1,0 +1,16 @@
+namespace Salient.Game.Scenes;
+
+/// <summary>What the game sets up before its first scene, and what every scene begins with.</summary>
+public static class GameStartup
+{
+    /// <summary>Call once after <see cref="App.Start"/>, before the first scene is loaded.</summary>
+    public static void Begin(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+    }
+
+    /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>
+    public static void AddSharedServices()
+    {
+    }
+}
