@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Salient.Engine;
+
+/// <summary>
+/// The living particles of one source, in world space. A particle's place follows from its age alone, so nothing is simulated
+/// for a cloud that nobody draws; and an empty cloud switches itself off.
+/// </summary>
+sealed class ParticleCloud : ParticleRenderer
+{
+    readonly List<Particle> particles = [];
+    readonly List<ParticleQuad> quads = [];
+
+    public override ReadOnlySpan<ParticleQuad> Quads
+    {
+        get
+        {
+            quads.Clear();
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var age = (float)(Time.GameSeconds - particle.Birth);
+                if (age >= 0 && age < particle.Life)
+                    quads.Add(particle.QuadAt(age));
+            }
+            return CollectionsMarshal.AsSpan(quads);
+        }
+    }
+
+    public void Throw(ParticleStyle style, Vector3 source, Quaternion frame, float scale, double birth)
+    {
+        Enabled = true;
+        var way = Vector3.Transform(DrawDirection(style), frame) * scale;
+        var origin = source + Vector3.Transform(style.Offset, frame) * scale + way * style.Radius.Draw();
+        var particle = new Particle(style, birth, origin, way * style.Speed.Draw(), scale);
+        particles.Add(particle);
+        if (style.Trail is not var (trail, count))
+            return;
+
+        for (var i = 0; i < count; i++)
+        {
+            var age = particle.Life * i / count;
+            Throw(trail, particle.PositionAt(age), frame, scale, birth + age);
+        }
+    }
+
+    protected internal override void OnFrame()
+    {
+        particles.RemoveAll(static particle => Time.GameSeconds >= particle.Birth + particle.Life);
+        Enabled = particles.Count > 0;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        particles.Clear();
+    }
+
+    static Vector3 DrawDirection(ParticleStyle style)
+    {
+        var offAxis = Rotations.AngleAxis(Rng.Effects.Range(0f, 360f), Vector3.UnitZ) * Rotations.Yaw(style.Angle.Draw());
+        return Vector3.Transform(Vector3.UnitZ, Rotations.Look(style.Direction) * offAxis);
+    }
+
+    readonly struct Particle(ParticleStyle style, double birth, Vector3 origin, Vector3 velocity, float scale)
+    {
+        readonly float size = style.Size.Draw();
+        readonly float roll = style.Roll.Draw();
+        readonly float spin = style.Spin.Draw();
+        readonly float brightness = style.Brightness.Draw();
+
+        public double Birth { get; } = birth;
+        public float Life { get; } = style.Life.Draw();
+
+        public Vector3 PositionAt(float age)
+        {
+            var coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+            var fall = Vector3.UnitY * (style.Gravity * age * age / 2);
+            return origin + velocity * coasted + (style.Drift * age - fall) * scale;
+        }
+
+        public ParticleQuad QuadAt(float age)
+        {
+            var lived = age / Life;
+            var color = style.Color.Evaluate(lived).Shade(brightness);
+            var width = size * scale * style.Growth.Evaluate(lived);
+            return new ParticleQuad(style.Sprite, PositionAt(age), width, roll + spin * age, color, style.Glow.Evaluate(lived));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Salient.Engine.Tests;
+
+public sealed class ParticleTests : IDisposable
+{
+    static readonly ParticleStyle dot = new(new Sprite("Dot", 1, 1, _ => { })) { Life = 1, Speed = 2 };
+
+    readonly HeadlessHost host = new() { FrameSeconds = 0.125f };
+    readonly Node node = new("Source") { EulerAngles = new Vector3(0, 90, 0) };
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AnEmitterKeepsItsRateAndFallsSilentAtZero()
+    {
+        var emitter = node.Add(new ParticleEmitter { Style = dot, EmissionRate = 15 });
+        host.StepSeconds(3);
+        Assert.Equal(15, emitter.Quads.Length);
+
+        emitter.EmissionRate = 0;
+        host.StepSeconds(1.25f);
+        Assert.False(node.Get<ParticleRenderer>()!.IsRunning);
+    }
+
+    [Fact]
+    public void AnEffectThrowsAlongItsNodeOnItsOwnEventsUntilItIsStopped()
+    {
+        var effect = node.Add(new VisualEffect { Scale = 3 }.On("Fire", new Burst(dot), new Burst(dot, 5, Delay: 0.5f)));
+        effect.SendEvent("Other");
+        effect.SendEvent("Fire");
+        host.StepSeconds(0.25f);
+        effect.Stop();
+        host.StepSeconds(0.25f);
+
+        Assert.Equal(3, Assert.Single(effect.Quads.ToArray()).Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void AnEffectStartsAfreshEachTimeItIsShown()
+    {
+        var effect = node.Add(new VisualEffect().On(VisualEffect.PLAY, new Burst(dot with { Trail = (dot, 4) })));
+        host.StepSeconds(0.5f);
+        Assert.Equal(4, effect.Quads.Length);
+
+        node.SetActive(false);
+        node.SetActive(true);
+        Assert.Equal(2, effect.Quads.Length);
+    }
+}
