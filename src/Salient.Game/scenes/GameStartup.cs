@@ -7,10 +7,13 @@ public static class GameStartup
     public static void Begin(GameSettings settings)
     {
         GameSettings.Current = settings;
+        PersistentDict.Unload();
     }
 
     /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>
     public static void AddSharedServices()
     {
+        new Node("SoundManager").Add(new SoundManager());
+        new Node("TimeMaster").Add(new TimeMaster());
     }
 }

@@ -1,0 +1,28 @@
+namespace Salient.Game.Menu;
+
+// Gold, silver and experience live in the store, so these work in a battle too, where there is no shop.
+public sealed partial class ShopManager
+{
+    const string DEFAULT_SKIN_FACTION = "ger";
+
+    public static bool PlayerHasResources(int gold, int silver, int xp) =>
+        PersistentDict.GetInt(Keys.GOLD) >= gold && PersistentDict.GetInt(Keys.SILVER) >= silver && PersistentDict.GetInt(Keys.XP) >= xp;
+
+    /// <summary>Does not look at the balance: ask <see cref="PlayerHasResources"/> first.</summary>
+    public static void PlayerSpendResources(int gold, int silver, int xp) => PlayerAddResources(-gold, -silver, -xp);
+
+    public static void PlayerAddResources(int gold, int silver, int xp)
+    {
+        Credit(Keys.GOLD, gold);
+        Credit(Keys.SILVER, silver);
+        Credit(Keys.XP, xp);
+        PersistentDict.SaveData();
+        instance?.UpdateResources();
+    }
+
+    /// <summary>The faction in whose colours the cards show their units: the one last played.</summary>
+    public static string GetSkinFaction() => PersistentDict.GetString(Keys.LAST_SKIN) is { Length: > 0 } skin ? skin : DEFAULT_SKIN_FACTION;
+
+    static void Credit(string currency, int amount) =>
+        PersistentDict.SetInt(currency, int.CreateSaturating((long)PersistentDict.GetInt(currency) + amount));
+}

@@ -1,0 +1,22 @@
+namespace Salient.Game.Menu;
+
+public sealed partial class ShopManager : Component
+{
+    public static ShopManager? instance;
+
+    public void UpdateResources() { }
+}
+
+public sealed partial class LevelSelect : Component
+{
+    public static LevelSelect? instance;
+
+    public void CheckDailyMission() { }
+}
+
+public sealed partial class PremiumShopManager : Component
+{
+    public static PremiumShopManager? instance;
+
+    public void SetCards() { }
+}
