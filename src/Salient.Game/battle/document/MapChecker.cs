@@ -1,0 +1,111 @@
+namespace Salient.Game.Battle;
+
+/// <summary>
+/// Documents come from files, the clipboard and strangers on the map service. This decides whether one can be loaded,
+/// before anything is torn down for it.
+/// </summary>
+public sealed class MapChecker
+{
+    public const int MAX_RADIUS = 150;
+
+    /// <summary>Far above anything that can be earned; building a commander takes time in proportion to the level.</summary>
+    const int MAX_COMMANDER_LEVEL = 1000;
+
+    readonly MapShape shape;
+    readonly HashSet<Vector2Int> cellsWithUnit = [];
+    readonly HashSet<Vector2Int> cellsWithCity = [];
+
+    MapChecker(MapShape shape) => this.shape = shape;
+
+    /// <summary>The first reason why the document cannot be loaded, or null when it can.</summary>
+    public static string? FindProblem(MapSaveData? map) => map is null ? "there is no document" : new MapChecker(map.Shape).Check(map);
+
+    internal static void LogRejection(string problem) => Log.Error($"Map document rejected: {problem}");
+
+    string? Check(MapSaveData map) =>
+        Within("mapWidth", map.mapWidth, MAX_RADIUS)
+        ?? Within("mapHeight", map.mapHeight, MAX_RADIUS)
+        ?? Each("tiles", map.tiles, CheckTile)
+        ?? Each("rivers", map.rivers, CheckRiver)
+        ?? Each("troops", map.troops, CheckTroop, mayHaveGaps: true)
+        ?? Each("cities", map.cities ?? [], CheckCity)
+        ?? Each("countries", map.countries ?? [], country => country.c is null ? null : Named("country", country.c))
+        ?? CheckExtraData(map.extraData ?? new());
+
+    string? CheckTile(MapSaveData.TileData tile) =>
+        OnMap(tile.x, tile.y)
+        ?? Known("terrain", (TileTypes.TileType)tile.t)
+        ?? Named("country", tile.c)
+        ?? (tile.s ? Known("structure", (StructureTypes.StructureType)tile.st) : null);
+
+    string? CheckRiver(MapSaveData.RiverData river) =>
+        OnMap(river.x1, river.y1)
+        ?? OnMap(river.x2, river.y2)
+        ?? (shape.Distance(new(river.x1, river.y1), new(river.x2, river.y2)) == 1 ? null : "its tiles are not neighbours");
+
+    string? CheckTroop(MapSaveData.TroopData troop) =>
+        OnMap(troop.x, troop.y)
+        ?? (cellsWithUnit.Add(new(troop.x, troop.y)) ? null : $"a second unit on ({troop.x}, {troop.y})")
+        ?? Named("unit type", troop.t)
+        ?? Named("country", troop.c)
+        ?? Finite("health", troop.hp)
+        ?? Finite("heading", troop.r)
+        ?? Finite("experience", troop.xp)
+        ?? (troop.com is null ? null : CheckCommander(troop.com));
+
+    static string? CheckCommander(MapSaveData.CommanderData commander) =>
+        Within("commander level", commander.level, MAX_COMMANDER_LEVEL)
+        ?? commander.medals?.Select(medal => Known("medal", (MedalsManager.MedalType)medal)).FirstOrDefault(p => p is not null);
+
+    string? CheckCity(MapSaveData.CityData city) =>
+        OnMap(city.x, city.y)
+        ?? (cellsWithCity.Add(new(city.x, city.y)) ? null : $"a second city on ({city.x}, {city.y})")
+        ?? Within("tier", city.t, City.CAPITAL_TIER)
+        ?? Within("factory tier", city.ft, City.MAX_BUILDING_TIER)
+        ?? Within("tech tier", city.tt, City.MAX_BUILDING_TIER)
+        ?? Within("nuclear tier", city.nt, City.MAX_BUILDING_TIER)
+        ?? Within("hospital tier", city.ht, City.MAX_BUILDING_TIER)
+        ?? Finite("health", city.hp)
+        ?? Complete("ct", city.ct);
+
+    static string? CheckExtraData(MapSaveData.ExtraData extra) =>
+        Finite("enemyIncomeMultiplier", extra.enemyIncomeMultiplier)
+        ?? Finite("friendlyIncomeMultiplier", extra.friendlyIncomeMultiplier)
+        ?? Each("events", extra.events, CheckEvent)
+        ?? Complete("assignedCommanders", extra.assignedCommanders)
+        ?? Complete("assignedSpecialTroops", extra.assignedSpecialTroops)
+        ?? Complete("customFlagIds", extra.customFlagIds)
+        ?? Complete("customCommanderIds", extra.customCommanderIds);
+
+    static string? CheckEvent(MapSaveData.GameEvent gameEvent) =>
+        Known("kind", gameEvent.Kind)
+        ?? Each("affectedCountries", gameEvent.affectedCountries ?? [], country => Named("country", country));
+
+    static string? Each<T>(string key, IReadOnlyList<T?>? entries, Func<T, string?> check, bool mayHaveGaps = false)
+        where T : class
+    {
+        if (entries is null)
+            return $"{key} is missing";
+        for (int index = 0; index < entries.Count; index++)
+        {
+            string? problem = entries[index] is { } entry ? check(entry) : mayHaveGaps ? null : "it is null";
+            if (problem is not null)
+                return $"{key}[{index}]: {problem}";
+        }
+        return null;
+    }
+
+    /// <summary>A list that may be missing, but has no null entry when it is there.</summary>
+    static string? Complete(string key, IReadOnlyList<object?>? entries) => Each<object>(key, entries ?? [], _ => null);
+
+    string? OnMap(int q, int r) => shape.Contains(new(q, r)) ? null : $"({q}, {r}) is outside the map";
+
+    static string? Within(string what, int value, int max) =>
+        value >= 0 && value <= max ? null : $"{what} {value} is not between 0 and {max}";
+
+    static string? Known<T>(string what, T value) where T : struct, Enum => Enum.IsDefined(value) ? null : $"unknown {what} {value}";
+
+    static string? Named(string what, string? id) => string.IsNullOrEmpty(id) ? $"no {what}" : null;
+
+    static string? Finite(string what, float value) => float.IsFinite(value) ? null : $"{what} is not a finite number";
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Salient.Game.Battle;
+
+/// <summary>A map document as text. Whatever is read here has passed the <see cref="MapChecker"/> and can be loaded.</summary>
+public static partial class MapJson
+{
+    static readonly Context context = new(new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FloatWithPoint(), new PlainText() },
+    });
+
+    public static string Write(MapSaveData map) => JsonSerializer.Serialize(map, context.MapSaveData);
+
+    /// <summary>The document, or null after logging what is wrong with it.</summary>
+    public static MapSaveData? Read(string? json)
+    {
+        if (!TryRead(json, out MapSaveData? map, out string? problem))
+            MapChecker.LogRejection(problem);
+        return map;
+    }
+
+    public static bool TryRead(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem)
+    {
+        try
+        {
+            MapSaveData? parsed = string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, context.MapSaveData);
+            problem = MapChecker.FindProblem(parsed);
+            map = problem is null ? parsed : null;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            problem = error.Message;
+            map = null;
+        }
+        return map is not null;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(MapSaveData))]
+    sealed partial class Context : JsonSerializerContext;
+
+    /// <summary>Writes a whole number as 1.0, where the framework would write 1.</summary>
+    sealed class FloatWithPoint : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            string shortest = value.ToString("R");
+            writer.WriteRawValue(shortest.AsSpan().ContainsAny('.', 'E') ? shortest : shortest + ".0");
+        }
+    }
+
+    /// <summary>Writes every script as it is; the framework's most lenient encoder still escapes emoji and rare ideographs.</summary>
+    sealed class PlainText : JsonConverter<string>
+    {
+        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+        {
+            if (Ascii.IsValid(value))
+                writer.WriteStringValue(value);
+            else
+                writer.WriteRawValue($"\"{string.Concat(value.EnumerateRunes().Select(Escape))}\"");
+        }
+
+        static string Escape(Rune rune) =>
+            rune.IsAscii ? JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(rune.ToString()) : rune.ToString();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Salient.Game.Battle;
+
+/// <summary>The editor's save slots: three parallel lists in the store, of documents, identifiers and names.</summary>
+public static class MapSave
+{
+    public static List<string> GetEditorMapsNames() => PersistentDict.GetStringList(Keys.EDITOR_SAVES_NAMES);
+
+    /// <summary>The document in a slot; null, with the reason logged, when there is no such slot or it is damaged.</summary>
+    public static MapSaveData? GetEditorMapData(int index)
+    {
+        List<string> documents = PersistentDict.GetStringList(Keys.EDITOR_SAVES);
+        if (index >= 0 && index < documents.Count)
+            return MapJson.Read(documents[index]);
+
+        Log.Error($"Index {index} out of range for editor saves.");
+        return null;
+    }
+
+    /// <summary>Overwrites the slot that has the document's identifier, or adds one.</summary>
+    public static void SaveEditorMap(MapSaveData map)
+    {
+        var slots = new Slots();
+        int index = slots.ids.IndexOf(map.mapUUID);
+        if (index < 0)
+        {
+            AddEditorMap(map);
+            return;
+        }
+
+        slots.documents[index] = MapJson.Write(map);
+        slots.names[index] = map.mapName;
+        slots.Save();
+    }
+
+    public static void AddEditorMap(MapSaveData map)
+    {
+        var slots = new Slots();
+        slots.documents.Add(MapJson.Write(map));
+        slots.ids.Add(map.mapUUID);
+        slots.names.Add(map.mapName);
+        slots.Save();
+    }
+
+    public static void DeleteEditorMap(string uuid)
+    {
+        var slots = new Slots();
+        int index = slots.ids.IndexOf(uuid);
+        if (index < 0)
+        {
+            Log.Warning($"UUID {uuid} not found in editor saves.");
+            return;
+        }
+
+        slots.documents.RemoveAt(index);
+        slots.ids.RemoveAt(index);
+        slots.names.RemoveAt(index);
+        slots.Save();
+    }
+
+    sealed class Slots
+    {
+        public readonly List<string> documents = PersistentDict.GetStringList(Keys.EDITOR_SAVES);
+        public readonly List<string> ids = PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS);
+        public readonly List<string> names = PersistentDict.GetStringList(Keys.EDITOR_SAVES_NAMES);
+
+        public void Save()
+        {
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids, false);
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES, documents, false);
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, names, true);
+        }
+    }
+}
