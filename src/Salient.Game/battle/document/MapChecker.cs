@@ -20,6 +20,15 @@ public sealed class MapChecker
     /// <summary>The first reason why the document cannot be loaded, or null when it can.</summary>
     public static string? FindProblem(MapSaveData? map) => map is null ? "there is no document" : new MapChecker(map.Shape).Check(map);
 
+    /// <summary>Whether the document can be loaded; when it cannot, the reason is logged.</summary>
+    public static bool Accepts(MapSaveData map)
+    {
+        string? problem = FindProblem(map);
+        if (problem is not null)
+            LogRejection(problem);
+        return problem is null;
+    }
+
     internal static void LogRejection(string problem) => Log.Error($"Map document rejected: {problem}");
 
     string? Check(MapSaveData map) =>

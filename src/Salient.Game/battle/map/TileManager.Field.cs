@@ -17,7 +17,7 @@ public sealed partial class TileManager
         ResetCanvases();
         field = new Node("Tiles");
         grid = new HexGrid(Shape, CreateTile);
-        camera.StartOver();
+        ResetCameraForNewField();
         rivers.ForEach(river => AddRiver(river.a, river.b, addToDict: false));
         ZoomCamera(0, Vector2.Zero);
     }
@@ -30,7 +30,7 @@ public sealed partial class TileManager
         field = null;
         grid = new HexGrid();
         rivers.Clear();
-        camera.ForgetColumns();
+        columns = null;
     }
 
     public void SpawnStructure(Tile tile, StructureTypes.StructureType type)

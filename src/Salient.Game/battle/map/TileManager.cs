@@ -81,7 +81,7 @@ public sealed partial class TileManager : Component
 
     protected override void OnStart()
     {
-        camera.ReadZoomSetting();
+        ReadZoomSetting();
         Time.Scale = PersistentDict.GetInt(Keys.FAST_ANIMATIONS) == 1 ? FAST_ANIMATIONS_TIME_SCALE : 1;
     }
 

@@ -130,7 +130,7 @@ public sealed partial class Tile : Component
         occupiedTroop = troop;
         if (troop is not null)
         {
-            troop.Node.SetParent(Node, keepWorld: true);
+            troop.Node.SetParent(Node);
             troop.PositionChanged(true);
         }
         TileTroopUpdated();
@@ -167,7 +167,7 @@ public sealed partial class Tile : Component
 
     void PlaceAtCentre(Node child)
     {
-        child.SetParent(Node, keepWorld: false);
+        child.SetParent(Node, keepWorldPlacement: false);
         child.LocalPosition = Vector3.Zero;
         child.LocalRotation = Quaternion.Identity;
     }

@@ -1,0 +1,96 @@
+namespace Salient.Game.Battle;
+
+/// <summary>
+/// The crane that carries the battle's cameras. Its node slides over the map at play height; the anchor on it rises and
+/// sinks to zoom, and keeps looking at one spot of the ground, so the view steepens as it rises.
+/// </summary>
+public sealed class CameraRig : Component
+{
+    const float PLAY_HEIGHT = 20;
+    const float FIELD_OF_VIEW = 32;
+
+    /// <summary>The spot in view lies this far ahead of the rig; whoever aims the rig at a tile stops as far short.</summary>
+    const float LOOK_AHEAD = 5;
+
+    /// <summary>Together with the two distances above, this looks down at 55 degrees from play height.</summary>
+    const float ANCHOR_SETBACK = 9;
+
+    const float STILL_DISTANCE = 0.0001f;
+    const float SETTLE_SECONDS = 0.1f;
+
+    static readonly Color TABLE_COLOR = new(0.078f, 0.106f, 0.141f);
+    static readonly ColorLook ATLAS_LOOK = new(Saturation: 1.2f, Contrast: 1.05f);
+
+    Vector3 lastPosition;
+    float settleTimer = SETTLE_SECONDS;
+
+    public Node Anchor { get; private set; } = null!;
+    public Node Lookat { get; private set; } = null!;
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>True while the rig slides, and for a moment after.</summary>
+    public bool IsMoving { get; private set; }
+
+    /// <summary>Shows the political atlas in place of the miniature battlefield.</summary>
+    public bool ZoomedOut
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Camera.LayerMask = value ? Layers.FAR_VIEW : Layers.NEAR_VIEW;
+            Display.Look = value ? ATLAS_LOOK : ColorLook.Natural;
+        }
+    }
+
+    /// <summary>The anchor's height over the ground: the zoom level.</summary>
+    public float Height
+    {
+        get => Anchor.Position.Y;
+        set
+        {
+            Anchor.LocalPosition = Anchor.LocalPosition with { Y = value - Node.Position.Y };
+            Anchor.LookAt(Lookat.Position);
+        }
+    }
+
+    /// <summary>Where the line of sight through a screen point meets the ground.</summary>
+    public Vector3 GroundUnder(Vector2 screenPoint)
+    {
+        Ray ray = Camera.ScreenPointToRay(screenPoint);
+        return ray.HitLevel(0) ?? ray.Origin;
+    }
+
+    /// <summary>Goes a share of the way to a point of the map, and as much of the way back to play height.</summary>
+    public void Approach(Vector3 target, float share)
+    {
+        Node.Position = Mathf.Lerp(Node.Position, target with { Y = Node.Position.Y }, share);
+        Height = Mathf.Lerp(Height, Node.Position.Y, share);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.LocalPosition = new Vector3(0, PLAY_HEIGHT, 0);
+        Lookat = new Node("Look-at", Node) { LocalPosition = new Vector3(0, -PLAY_HEIGHT, LOOK_AHEAD) };
+        Anchor = new Node("Anchor", Node) { LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) };
+        Camera = Anchor.Add(new Camera { FieldOfView = FIELD_OF_VIEW, Background = TABLE_COLOR, LayerMask = Layers.NEAR_VIEW });
+        Anchor.LookAt(Lookat.Position);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Vector3.Distance(Node.Position, lastPosition) > STILL_DISTANCE)
+        {
+            IsMoving = true;
+            settleTimer = SETTLE_SECONDS;
+        }
+        else if (settleTimer > 0)
+        {
+            settleTimer -= Time.Delta;
+            IsMoving &= settleTimer > 0;
+        }
+        lastPosition = Node.Position;
+    }
+}

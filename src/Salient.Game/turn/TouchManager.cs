@@ -1,0 +1,167 @@
+namespace Salient.Game.Turn;
+
+/// <summary>
+/// Turns the touches on the map into gestures: a tap selects, one finger pans and lets the map glide on, two fingers zoom.
+/// In the map editor they also paint.
+/// </summary>
+public sealed class TouchManager : Component
+{
+    /// <summary>From this many pixels of travel a touch is no longer a tap.</summary>
+    const float CLICK_MOVE_THRESHOLD = 25;
+
+    /// <summary>From this many seconds a touch is no longer a tap.</summary>
+    const float CLICK_TIME_THRESHOLD = 0.5f;
+
+    /// <summary>A finger that has rested this long before it lifts leaves the map where it is.</summary>
+    const float RESTING_SECONDS = 0.25f;
+
+    const float MAX_PINCH_STEP = 120;
+    const float PINCH_AFTERMATH_SECONDS = 0.01f;
+    const float FALLBACK_DPI = 460;
+
+    /// <summary>The screen diagonal on which a pinch zooms at exactly <see cref="zoomSpeed"/>.</summary>
+    const float REFERENCE_INCHES = 6;
+
+    public float panSpeed = 0.01f;
+    public float inertiaDamping = 0.9f;
+    public float minInertiaSpeed = 1;
+    public float zoomSpeed = 0.042f;
+
+    readonly OrderedDictionary<int, TouchData> touches = [];
+    Vector2 panVelocity;
+    Sequence? inertiaRoutine;
+    bool isPinching;
+    float lastPinchDistance;
+    float dpiFactor = 1;
+
+    /// <summary>Keeps the fingers that leave a pinch from counting as taps.</summary>
+    bool wasPinching;
+
+    float pinchTimer = PINCH_AFTERMATH_SECONDS;
+
+    Vector2 FirstFinger => touches.GetAt(0).Value.lastPos;
+    Vector2 SecondFinger => touches.GetAt(1).Value.lastPos;
+
+    public void OnPointerDown(int pointerId, Vector2 position)
+    {
+        touches[pointerId] = new TouchData(position);
+        inertiaRoutine?.Stop();
+        panVelocity = Vector2.Zero;
+        if (touches.Count == 2)
+        {
+            isPinching = wasPinching = true;
+            lastPinchDistance = Vector2.Distance(FirstFinger, SecondFinger);
+        }
+        Paint(position, touchDown: true);
+    }
+
+    public void OnDrag(int pointerId, Vector2 position)
+    {
+        if (!touches.TryGetValue(pointerId, out TouchData? touch))
+            return;
+
+        Vector2 delta = position - touch.lastPos;
+        touch.travel += delta.Length();
+        touch.lastPos = position;
+        if (isPinching)
+        {
+            Pinch();
+        }
+        else if (touches.Count == 1)
+        {
+            DoPan(touch, delta);
+            Paint(position, touchDown: false);
+        }
+    }
+
+    public void OnPointerUp(int pointerId)
+    {
+        if (!touches.Remove(pointerId, out TouchData? touch))
+            return;
+
+        if (touches.Count == 1 && isPinching)
+        {
+            // The finger that stays goes on as a fresh pan.
+            isPinching = false;
+            touches.SetAt(0, new TouchData(FirstFinger));
+            panVelocity = Vector2.Zero;
+        }
+        else if (touches.Count == 0 && IsTap(touch))
+        {
+            Player.instance.WorldClick(touch.lastPos);
+        }
+        else if (touches.Count == 0 && Time.Now - touch.lastMoveTime <= RESTING_SECONDS)
+        {
+            inertiaRoutine = Run(PanInertia());
+        }
+    }
+
+    protected override void OnStart()
+    {
+        float dpi = Platform.Device.Dpi > 0 ? Platform.Device.Dpi : FALLBACK_DPI;
+        dpiFactor = Display.Size.Length() / dpi / REFERENCE_INCHES;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!wasPinching || touches.Count > 0)
+            return;
+
+        pinchTimer -= Time.Delta;
+        if (pinchTimer <= 0)
+        {
+            wasPinching = false;
+            pinchTimer = PINCH_AFTERMATH_SECONDS;
+        }
+    }
+
+    bool IsTap(TouchData touch) =>
+        touch.travel < CLICK_MOVE_THRESHOLD && Time.Now - touch.startTime < CLICK_TIME_THRESHOLD
+        && !wasPinching && TileManager.instance.CanSelect();
+
+    static void Paint(Vector2 position, bool touchDown)
+    {
+        if (GameManager.instance.isMapEditor && !MapEditor.instance.inMovementMode)
+            MapEditor.instance.Painting(position, touchDown);
+    }
+
+    void Pinch()
+    {
+        float distance = Vector2.Distance(FirstFinger, SecondFinger);
+        float change = Math.Clamp(distance - lastPinchDistance, -MAX_PINCH_STEP, MAX_PINCH_STEP);
+        lastPinchDistance = distance;
+        if (!AIController.instance.skippingTurn && !Player.instance.focusingTroop && !Player.instance.aimingTile)
+            TileManager.instance.ZoomCamera(dpiFactor * change * zoomSpeed, (FirstFinger + SecondFinger) / 2);
+    }
+
+    void DoPan(TouchData touch, Vector2 screenDelta)
+    {
+        Vector2 pan = -screenDelta * panSpeed;
+        TileManager.instance.UpdateCamera(pan);
+
+        // A mouse reports many small steps in one frame; together they are the frame's speed.
+        Vector2 earlierSteps = touch.lastMoveFrame == Time.FrameCount ? panVelocity : Vector2.Zero;
+        panVelocity = Time.Delta > 0 ? earlierSteps + pan / Time.Delta : Vector2.Zero;
+        touch.lastMoveFrame = Time.FrameCount;
+        touch.lastMoveTime = Time.Now;
+    }
+
+    IEnumerable<Wait> PanInertia()
+    {
+        while (panVelocity.Length() > minInertiaSpeed)
+        {
+            TileManager.instance.UpdateCamera(panVelocity * Time.Delta);
+            panVelocity *= inertiaDamping;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    sealed class TouchData(Vector2 startPos)
+    {
+        public readonly float startTime = Time.Now;
+        public Vector2 lastPos = startPos;
+        public float travel;
+        public float lastMoveTime;
+        public long lastMoveFrame = -1;
+    }
+}
