@@ -1,6 +1,23 @@
 namespace Salient.Game.Scenes;
 
+/// <summary>The scene of both the battles and the map editor; the <see cref="GameManager"/> decides which it is.</summary>
 public static class BattleScene
 {
-    public static void Build() => GameStartup.AddSharedServices();
+    public static void Build()
+    {
+        GameStartup.AddSharedServices();
+
+        var managers = new Node("Battle");
+        managers.Add(new TileManager { rig = new Node("Camera rig").Add(new CameraRig()) });
+        managers.Add(new TroopManager());
+        managers.Add(new Player());
+        managers.Add(new AIController());
+        managers.Add(new TouchManager());
+        managers.Add(new UIManager());
+        managers.Add(new SpecialCardsManager());
+        managers.Add(new MapEditor());
+
+        // Last, because its start begins the load, which calls on all the others.
+        managers.Add(new GameManager());
+    }
 }

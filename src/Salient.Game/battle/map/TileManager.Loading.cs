@@ -28,7 +28,7 @@ public sealed partial class TileManager
             return true;
         }
 
-        UIManager.instance.loadingScreen.SetActive(false);
+        UIManager.instance.loadingScreen.Visible = false;
         BrokenMapNotice.Show(leaveForMenu: !InEditor);
         return false;
     }
@@ -51,7 +51,7 @@ public sealed partial class TileManager
 
     IEnumerable<Wait> BuildBlankMap()
     {
-        UIManager.instance.loadingScreen.SetActive(true);
+        UIManager.instance.loadingScreen.Visible = true;
         ClearTiles();
         widthRadius = PersistentDict.GetInt(Keys.NEW_WIDTH);
         heightRadius = PersistentDict.GetInt(Keys.NEW_HEIGHT);
@@ -61,14 +61,14 @@ public sealed partial class TileManager
         SpawnTiles();
         yield return Wait.For(UpdateAllTiles());
 
-        UIManager.instance.loadingScreen.SetActive(false);
+        UIManager.instance.loadingScreen.Visible = false;
         MapEditor.instance.NewMapGenerated();
     }
 
     IEnumerable<Wait> Load(MapSaveData map)
     {
         loading = true;
-        UIManager.instance.loadingScreen.SetActive(true);
+        UIManager.instance.loadingScreen.Visible = true;
         Open(map);
         yield return Wait.NextFrame;
 
@@ -95,7 +95,7 @@ public sealed partial class TileManager
         UIManager.instance.ResetUI();
         UIManager.instance.PlayerResourcesChanged();
         if (!InEditor)
-            SoundManager.instance.InitializePlaylist(GetCountry(Player.instance.playerCountry).skinCountry);
+            SoundManager.instance?.InitializePlaylist(GetCountry(Player.instance.playerCountry).skinCountry);
         yield return Wait.NextFrame;
 
         Troop.CheckAllTroopStatuses();
@@ -105,7 +105,7 @@ public sealed partial class TileManager
         // Better that the load's garbage goes behind the loading screen than in the player's first move.
         GC.Collect(1);
         Player.instance.InitTutorial();
-        UIManager.instance.loadingScreen.SetActive(false);
+        UIManager.instance.loadingScreen.Visible = false;
         loading = false;
     }
 
@@ -179,7 +179,7 @@ public sealed partial class TileManager
     void LookAtHealthiestUnit()
     {
         Troop? healthiest = TroopManager.instance.GetTroops().Where(troop => IsPlayer(troop.country)).MaxBy(troop => troop.health);
-        if (healthiest is null || UIManager.instance.victoryUI.Active || UIManager.instance.defeatUI.Active)
+        if (healthiest is null || UIManager.instance.victoryUI.Visible || UIManager.instance.defeatUI.Visible)
             return;
 
         AIAimCamera(AIController.ConvertFocusPoint(healthiest.currentTile.Position), instant: true, speed: 0);

@@ -45,8 +45,8 @@ public sealed partial class GameManager : Component
     protected override void OnStart()
     {
         isMapEditor = PersistentDict.GetInt(Keys.IS_PLAYTESTING) != 1;
-        UIManager.instance.mapEditorUI.SetActive(isMapEditor);
-        UIManager.instance.gameUI.SetActive(!isMapEditor);
+        UIManager.instance.mapEditorUI.Visible = isMapEditor;
+        UIManager.instance.gameUI.Visible = !isMapEditor;
 
         if (!isMapEditor)
             StartBattle();
@@ -62,7 +62,7 @@ public sealed partial class GameManager : Component
 
     void StartBattle()
     {
-        UIManager.instance.loadingScreen.SetActive(true);
+        UIManager.instance.loadingScreen.Visible = true;
         isConquest = PersistentDict.GetInt(Keys.IS_CONQUEST) == 1;
         string document = PersistentDict.GetString(isConquest ? Keys.CONQ_PLAYTEST_MAP : Keys.NORM_PLAYTEST_MAP);
         TileManager.instance.LoadMap(MapJson.Read(document));

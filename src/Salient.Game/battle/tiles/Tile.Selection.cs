@@ -27,7 +27,7 @@ public sealed partial class Tile
         if (state == selectionState)
             return;
         selectionState = state;
-        ShowMarker();
+        View.ShowMarker(state);
     }
 
     /// <summary>Marks the tile exactly while it holds one of the player's units that has something left to do.</summary>
