@@ -1,0 +1,55 @@
+namespace Salient.Desktop;
+
+/// <summary>Runs the application in a real window, on real time.</summary>
+public static class DesktopHost
+{
+    /// <summary>Returns when the window is closed.</summary>
+    /// <param name="begin">Runs once the application has started, and loads its first scene.</param>
+    /// <exception cref="StartupException">This machine or this data folder cannot run the game.</exception>
+    public static void Run(string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin)
+    {
+        using var folder = DataFolder.Open(dataPath);
+        using var log = new GameLog(folder.FullPath);
+        Log.Sink = log;
+
+        using var window = new GameWindow(title, size, hidden: false);
+        using var mixer = new Mixer();
+        using var sound = new SoundDevice(mixer);
+        var picker = new PicturePicker(window);
+        var ports = new Ports
+        {
+            DataFolder = folder.FullPath,
+            Renderer = new Renderer(window),
+            Audio = mixer,
+            Shell = new DesktopShell(window, picker),
+            Device = Machine.Describe(window),
+        };
+        Log.Info($"{title} on {ports.Device.GraphicsName}, with its data in {folder.FullPath}");
+
+        Display.Resize(window.Pixels.Width, window.Pixels.Height);
+        App.Start(ports, scenes);
+        try
+        {
+            begin();
+            RunFrames(new EventPump(window, picker));
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            throw;
+        }
+
+        App.Stop();
+    }
+
+    static void RunFrames(EventPump events)
+    {
+        var pacer = new FramePacer();
+        while (!App.QuitRequested)
+        {
+            var seconds = pacer.WaitForFrame();
+            events.Pump();
+            App.Frame(seconds);
+        }
+    }
+}

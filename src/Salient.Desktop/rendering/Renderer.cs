@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Salient.Desktop;
+
+/// <summary>Draws the world at its render scale and quality, and lays the interface over it.</summary>
+public sealed class Renderer : IRenderer
+{
+    const int FULL_SCALE_LINES = 1440;
+    const int SAMPLES = 4;
+    const int MULTISAMPLED_FROM_QUALITY = 1;
+    const int SHADOWS_FROM_QUALITY = 2;
+
+    /// <summary>Showing a frame waits for the display, and loading should not: a loading screen is shown only this often.</summary>
+    static readonly TimeSpan coveredFrameTime = TimeSpan.FromMilliseconds(50);
+
+    readonly GameWindow window;
+    readonly GL gl;
+    readonly WorldPainter world;
+    readonly ShaderProgram sameSizeScreen;
+    readonly ShaderProgram stretchedScreen;
+    readonly uint noVertices;
+    RenderTarget? worldPicture;
+    WidgetLayer? widgets;
+    long lastShown;
+
+    public Renderer(GameWindow window)
+    {
+        NativeHeap.KeepFreedMemory();
+        (this.window, gl) = (window, window.Gl);
+        world = new WorldPainter(gl, Stats);
+        sameSizeScreen = new ShaderProgram(gl, "screen");
+        stretchedScreen = new ShaderProgram(gl, "screen", "STRETCHED");
+        noVertices = gl.GenVertexArray();
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    internal int UploadedMeshes => world.Meshes.Store.Count;
+
+    /// <summary>Takes note of the scene's changes without drawing.</summary>
+    public void CatchUp()
+    {
+        world.Scene.CatchUp();
+        world.Meshes.Store.FreeCollected();
+    }
+
+    /// <summary>For a renderer that outlives an application: <see cref="App.Stop"/> reports none of what it destroys.</summary>
+    public void ForgetScene() => world.Scene.Clear();
+
+    public void DrawFrame()
+    {
+        CatchUp();
+        if (window.IsMinimized || (Display.Covered && Stopwatch.GetElapsedTime(lastShown) < coveredFrameTime))
+            return;
+
+        Compose(into: null);
+        window.Swap();
+        lastShown = Stopwatch.GetTimestamp();
+    }
+
+    public SKImage CaptureScreen()
+    {
+        CatchUp();
+        using var screen = new RenderTarget(gl, Display.Width, Display.Height, samples: 0);
+        Compose(screen);
+        return screen.Read();
+    }
+
+    public SKImage RenderToImage(Camera camera, int width, int height, Node? subject = null)
+    {
+        CatchUp();
+        using var target = new RenderTarget(gl, width, height, SAMPLES);
+        world.Clear(target, Color.Clear);
+        world.Draw(camera, target, ColorLook.Natural, shadows: false, subject);
+        return target.Read();
+    }
+
+    /// <param name="into">Null for the window.</param>
+    void Compose(RenderTarget? into)
+    {
+        Stats.Reset();
+
+        // The interface comes first: painting a card may render a model, which must not fall into the middle of the world.
+        var front = PaintWidgets();
+        var behind = DrawWorld();
+
+        if (into == null)
+            gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        into?.Bind();
+        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        gl.Disable(GLEnum.DepthTest);
+        gl.SetBlending(false);
+        (behind.Height == Display.Height ? sameSizeScreen : stretchedScreen).Use();
+        gl.BindTexture(GLEnum.Texture2D, behind.Texture);
+        gl.BindSecondTexture(front.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
+        Stats.CountDraw(2);
+    }
+
+    WidgetLayer PaintWidgets()
+    {
+        if (widgets == null || widgets.Bounds.Size != new SKSizeI(Display.Width, Display.Height))
+        {
+            widgets?.Dispose();
+            widgets = new WidgetLayer(gl, Display.Width, Display.Height);
+        }
+
+        widgets.Show(App.Ui);
+        return widgets;
+    }
+
+    RenderTarget DrawWorld()
+    {
+        var target = FitWorldPicture();
+        var cameras = Camera.All;
+        world.Clear(target, Camera.Main?.Background ?? Color.Black);
+        for (var i = 0; i < cameras.Count && !Display.Covered; i++)
+            world.Draw(cameras[i], target, Display.Look, shadows: i == 0 && Display.Quality >= SHADOWS_FROM_QUALITY);
+        target.Resolve();
+        return target;
+    }
+
+    RenderTarget FitWorldPicture()
+    {
+        var height = Math.Clamp(Mathf.RoundToInt(Display.RenderScale * FULL_SCALE_LINES), 1, Display.Height);
+        var width = Math.Max(1, Mathf.RoundToInt((float)Display.Width * height / Display.Height));
+        var samples = Display.Quality >= MULTISAMPLED_FROM_QUALITY ? SAMPLES : 0;
+        if (worldPicture == null || (worldPicture.Width, worldPicture.Height, worldPicture.Samples) != (width, height, samples))
+        {
+            worldPicture?.Dispose();
+            worldPicture = new RenderTarget(gl, width, height, samples);
+        }
+
+        return worldPicture;
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Salient.Desktop;
+
+static unsafe class Textures
+{
+    /// <summary>Makes an empty, smoothly sampled colour texture and leaves it bound.</summary>
+    public static uint CreateColorTexture(this GL gl, int width, int height, int levels = 1)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        for (int level = 0; level < levels; level++)
+        {
+            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)(width >> level), (uint)(height >> level), 0,
+                GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
+
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels - 1);
+        gl.SetSampling(levels > 1 ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        return texture;
+    }
+
+    public static void SetSampling(this GL gl, GLEnum minification)
+    {
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)minification);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    /// <summary>Writes a rectangle of the bound texture from rows that lie <paramref name="stride"/> pixels apart.</summary>
+    public static void Upload(this GL gl, int level, SKRectI area, uint* pixels, int stride)
+    {
+        gl.PixelStore(GLEnum.UnpackRowLength, stride);
+        gl.TexSubImage2D(GLEnum.Texture2D, level, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    }
+
+    /// <summary>The layout of every picture that passes between Skia and OpenGL.</summary>
+    public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Salient.Desktop;
+
+/// <summary>Draws all sprites and particles in two calls: those that stand in the world, then those that lie over it.</summary>
+sealed unsafe class SpritePass
+{
+    const int CORNERS = 4;
+    const int INDICES_PER_QUAD = 6;
+
+    readonly GL gl;
+    readonly FrameStats stats;
+    readonly ShaderProgram program;
+    readonly SpriteAtlas atlas;
+    readonly SpriteQueue queue = new();
+    readonly GrowingBuffer<Corner> corners = new();
+    readonly uint vertexArray;
+    readonly uint cornerBuffer;
+    readonly uint indexBuffer;
+    int indexedQuads;
+
+    public SpritePass(GL gl, FrameStats stats)
+    {
+        (this.gl, this.stats) = (gl, stats);
+        program = new ShaderProgram(gl, "sprite");
+        atlas = new SpriteAtlas(gl);
+        (vertexArray, cornerBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, cornerBuffer);
+        gl.FloatInput<Corner>(0, 3, 0);
+        gl.FloatInput<Corner>(1, 2, sizeof(Vector3));
+        gl.ColorInput<Corner>(2, sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    public void Draw(Sighted sighted, Camera camera, in Frustum frustum)
+    {
+        FillQueue(sighted, camera, frustum);
+        if (queue.Count == 0)
+            return;
+
+        UploadQuads();
+        program.Use();
+        atlas.Bind();
+        gl.SetBlending(true);
+        gl.DepthMask(false);
+
+        // Markings lie right on the ground; pulled a little toward the camera, they never flicker into it.
+        var inWorld = queue.Count - queue.OnTopCount;
+        gl.Enable(GLEnum.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -4);
+        DrawQuads(0, inWorld);
+        gl.Disable(GLEnum.PolygonOffsetFill);
+        gl.Disable(GLEnum.DepthTest);
+        DrawQuads(inWorld, queue.OnTopCount);
+    }
+
+    void FillQueue(Sighted sighted, Camera camera, in Frustum frustum)
+    {
+        if (queue.Fill(sighted, camera, frustum, atlas))
+            return;
+
+        atlas.StartAfresh();
+        while (!queue.Fill(sighted, camera, frustum, atlas) && atlas.CanGrow)
+            atlas.Grow();
+    }
+
+    // Quads are spelled out here rather than instanced: software OpenGL pays dearly for each instance, however small.
+    void UploadQuads()
+    {
+        corners.Clear();
+        for (var i = 0; i < queue.Count; i++)
+        {
+            ref var queued = ref queue[i];
+            var (quad, area) = (queued.Quad, queued.Entry.area);
+            var right = area.Left + area.Width * quad.Fill;
+            var four = corners.Add(CORNERS);
+            four[0] = new Corner(quad.Corner, new Vector2(area.Left, area.Bottom), quad.Tint);
+            four[1] = new Corner(quad.Corner + quad.Across, new Vector2(right, area.Bottom), quad.Tint);
+            four[2] = new Corner(quad.Corner + quad.Upward, new Vector2(area.Left, area.Top), quad.Tint);
+            four[3] = new Corner(quad.Corner + quad.Across + quad.Upward, new Vector2(right, area.Top), quad.Tint);
+        }
+
+        gl.BindVertexArray(vertexArray);
+        gl.Fill<Corner>(GLEnum.ArrayBuffer, cornerBuffer, corners.Span, GLEnum.StreamDraw);
+        if (indexedQuads < queue.Count)
+            IndexQuads(2 * queue.Count);
+    }
+
+    void IndexQuads(int count)
+    {
+        ReadOnlySpan<int> oneQuad = [0, 1, 2, 2, 1, 3];
+        var indices = new int[count * INDICES_PER_QUAD];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = i / INDICES_PER_QUAD * CORNERS + oneQuad[i % INDICES_PER_QUAD];
+        gl.Fill<int>(GLEnum.ElementArrayBuffer, indexBuffer, indices, GLEnum.StaticDraw);
+        indexedQuads = count;
+    }
+
+    void DrawQuads(int first, int count)
+    {
+        if (count == 0)
+            return;
+
+        gl.DrawElements(GLEnum.Triangles, (uint)(count * INDICES_PER_QUAD), GLEnum.UnsignedInt,
+            (void*)(first * INDICES_PER_QUAD * sizeof(int)));
+        stats.CountDraw(2 * count);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Corner(Vector3 Position, Vector2 Texel, uint Tint);
+}

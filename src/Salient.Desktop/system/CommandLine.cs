@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Salient.Desktop;
+
+public static class CommandLine
+{
+    const int CANNOT_START = 1;
+    const int BAD_ARGUMENTS = 2;
+
+    /// <summary>Runs a command and returns the exit code. Bad input is answered with one line, not a page of help.</summary>
+    public static int Run(Command command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+            return Fail($"{first.Message} Try --help.", BAD_ARGUMENTS);
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException error)
+        {
+            return Fail(error.Message, CANNOT_START);
+        }
+    }
+
+    static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+}
