@@ -20,6 +20,9 @@ public sealed class Camera : Component
     public float Far { get; set; } = 500;
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The height of the ground that this camera looks at. What stands on it darkens toward it.</summary>
+    public float GroundHeight { get; set; }
+
     /// <summary>One bit for each <see cref="Node.Layer"/> that this camera sees.</summary>
     public int LayerMask { get; set; } = ~0;
 

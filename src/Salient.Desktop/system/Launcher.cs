@@ -1,8 +1,9 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Salient.Desktop;
 
-public static class CommandLine
+public static class Launcher
 {
     const int CANNOT_START = 1;
     const int BAD_ARGUMENTS = 2;
@@ -12,7 +13,7 @@ public static class CommandLine
     {
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
-            return Fail($"{first.Message} Try --help.", BAD_ARGUMENTS);
+            return Fail($"{Regex.Replace(first.Message, @"\s+", " ")} Try --help.", BAD_ARGUMENTS);
 
         try
         {

@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Salient.Desktop;
+
+namespace Salient.Tools;
+
+sealed class GalleryCommand : Command
+{
+    readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "The folder for the pictures." };
+    readonly Option<string> only = new("--only") { Description = "Only the pages whose name begins with this.", HelpName = "NAME" };
+    readonly WindowOption window = new();
+    readonly Option<string> language = new("--language") { Description = "The language of the texts.", HelpName = "L" };
+
+    readonly Option<int> quality = new Option<int>("--quality") { Description = "The graphics quality.", DefaultValueFactory = _ => 1 }
+        .AcceptOnlyFromAmong("0", "1", "2", "3");
+
+    public GalleryCommand() : base("gallery", "Writes a PNG of every screen and model, drawn by the real renderer.")
+    {
+        Add(folder);
+        Add(only);
+        Add(window);
+        Add(language);
+        Add(quality);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult given)
+    {
+        var all = Discovery.OneOfEach<GalleryPage>().ToList();
+        var pages = all.FindAll(page => page.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
+        if (pages.Count == 0)
+            throw new StartupException($"There is no such page. There are: {string.Join(", ", all.Select(page => page.Name))}.");
+
+        var settings = new StudioSettings(given.GetRequiredValue(folder).FullName, given.GetValue(window), given.GetValue(language),
+            given.GetValue(quality));
+        using var hiddenWindow = new GameWindow("Gallery", settings.Window, hidden: true);
+        var renderer = new Renderer(hiddenWindow);
+        var failures = pages.Count(page => !Draw(page, renderer, settings));
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>A page that throws or logs an error has failed; the others are drawn all the same.</summary>
+    static bool Draw(GalleryPage page, Renderer renderer, StudioSettings settings)
+    {
+        using var studio = new Studio(page.Name, renderer, settings);
+        try
+        {
+            page.Draw(studio);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+
+        foreach (var error in studio.Host.Log.Errors.Distinct())
+            Console.Error.WriteLine($"{page.Name}: {error}");
+        return !studio.Host.Log.Errors.Any();
+    }
+}
