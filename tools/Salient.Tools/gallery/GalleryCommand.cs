@@ -8,9 +8,11 @@ sealed class GalleryCommand : Command
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "The folder for the pictures." };
     readonly Option<string> only = new("--only") { Description = "Only the pages whose name begins with this.", HelpName = "NAME" };
     readonly WindowOption window = new();
-    readonly Option<string> language = new("--language") { Description = "The language of the texts.", HelpName = "L" };
 
-    readonly Option<int> quality = new Option<int>("--quality") { Description = "The graphics quality.", DefaultValueFactory = _ => 1 }
+    readonly Option<string> language = new Option<string>("--language") { Description = "The language of the texts.", HelpName = "L" }
+        .AcceptOnlyFromAmong([.. Language.All.SelectMany(each => new[] { each.Code, each.Name })]);
+
+    readonly Option<int?> quality = new Option<int?>("--quality") { Description = "The graphics quality, whatever the page sets." }
         .AcceptOnlyFromAmong("0", "1", "2", "3");
 
     public GalleryCommand() : base("gallery", "Writes a PNG of every screen and model, drawn by the real renderer.")
@@ -30,8 +32,9 @@ sealed class GalleryCommand : Command
         if (pages.Count == 0)
             throw new StartupException($"There is no such page. There are: {string.Join(", ", all.Select(page => page.Name))}.");
 
-        var settings = new StudioSettings(given.GetRequiredValue(folder).FullName, given.GetValue(window), given.GetValue(language),
-            given.GetValue(quality));
+        var spoken = given.GetValue(language);
+        var settings = new StudioSettings(given.GetRequiredValue(folder).FullName, given.GetValue(window),
+            Language.All.FirstOrDefault(each => each.Code == spoken || each.Name == spoken, Language.English), given.GetValue(quality));
         using var hiddenWindow = new GameWindow("Gallery", settings.Window, hidden: true);
         var renderer = new Renderer(hiddenWindow);
         var failures = pages.Count(page => !Draw(page, renderer, settings));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Salient.Tools;
 
-sealed record StudioSettings(string Folder, WindowSize Window, string? Language, int Quality);
+sealed record StudioSettings(string Folder, WindowSize Window, Language Language, int? Quality);
 
 /// <summary>A fresh game on simulated time and a throw-away store, in front of the real renderer.</summary>
 sealed partial class Studio : IDisposable
@@ -18,7 +18,6 @@ sealed partial class Studio : IDisposable
     readonly Renderer renderer;
     readonly StudioSettings settings;
     readonly List<(string Text, Vector3 Position)> labels = [];
-    Camera? camera;
 
     public Studio(string pageName, Renderer renderer, StudioSettings settings)
     {
@@ -26,12 +25,15 @@ sealed partial class Studio : IDisposable
         Host = new HeadlessHost(GameScenes.All, adjust: ports => ports with { Renderer = new StillCamera(renderer) });
         renderer.ForgetScene();
         Display.Resize(settings.Window.Width, settings.Window.Height);
-        Display.Quality = settings.Quality;
         GameStartup.Begin(new GameSettings());
+        PersistentDict.SetString(Keys.LANGUAGE, settings.Language.Name);
     }
 
     /// <summary>Steps frames, taps, and scripts the network.</summary>
     public HeadlessHost Host { get; }
+
+    /// <summary>The studio's own camera, which comes into being when a page first asks for it.</summary>
+    public Camera Lens => field is { IsAlive: true } ? field : field = new Node("Studio camera").Add(new Camera { Background = Backdrop });
 
     /// <summary>Loads one of <see cref="GameScenes"/> and lets it start.</summary>
     public void LoadScene(int index)
@@ -43,9 +45,7 @@ sealed partial class Studio : IDisposable
     /// <summary>Aims the studio's own camera so that its picture is <paramref name="span"/> units high at the target.</summary>
     public Camera LookAt(Vector3 target, float span, float pitch = BATTLE_PITCH, float yaw = 0)
     {
-        if (camera is not { IsAlive: true })
-            camera = new Node("Studio camera").Add(new Camera { Background = Backdrop });
-
+        var camera = Lens;
         var distance = span / 2 / MathF.Tan(camera.FieldOfView / 2 * Mathf.DEG_TO_RAD);
         camera.Node.Rotation = Rotations.Euler(pitch, yaw, 0);
         camera.Node.Position = target - camera.Node.Forward * distance;
@@ -54,8 +54,9 @@ sealed partial class Studio : IDisposable
     }
 
     /// <summary>Level ground, grass unless told otherwise.</summary>
-    public static Node Ground(Color? color = null, Shading shading = Shading.Lit, float height = 0, float size = 400)
+    public Node Ground(Color? color = null, Shading shading = Shading.Lit, float height = 0, float size = 400)
     {
+        Lens.GroundHeight = height;
         Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * size / 2, Vector3.UnitY, Color.White.Packed);
         var square = new Mesh("Ground", [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
         var ground = new Node("Ground") { Position = new Vector3(0, height, 0) };
@@ -70,6 +71,7 @@ sealed partial class Studio : IDisposable
     public void Shot(string? name = null)
     {
         Host.Step();
+        Display.Quality = settings.Quality ?? Display.Quality;
         using var screen = renderer.CaptureScreen();
         Save(name, screen.Width, screen.Height, canvas =>
         {

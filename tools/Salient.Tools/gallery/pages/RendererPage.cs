@@ -22,7 +22,7 @@ sealed class RendererPage : GalleryPage
     public override void Draw(Studio studio)
     {
         studio.LookAt(Vector3.Zero, span: 10);
-        Studio.Ground(Studio.Sea, Shading.Water, height: -0.2f);
+        studio.Ground(Studio.Sea, Shading.Water, height: -0.2f);
 
         (string Label, Action<Node> Build)[] exhibits =
         [
