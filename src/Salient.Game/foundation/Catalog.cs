@@ -7,7 +7,7 @@ namespace Salient.Game.Foundation;
 /// <summary>Reads the files of Resources/Catalogs: JSON lists that a designer edits by hand.</summary>
 public static class Catalog
 {
-    static readonly string[] nameFields = ["id", "idName", "name", "key"];
+    static readonly string[] nameFields = ["id", "idName", "name", "key", "troopName"];
 
     /// <summary>
     /// Options for a catalog's source-generated context: public fields, names for enumerations, "#RRGGBB" for colours,

@@ -22,6 +22,7 @@ public sealed partial class GameManager : Component
     public bool useFog;
     public bool isConquest;
     public MapSaveData.ExtraData extraData = new();
+    public readonly TroopProductionScriptable troopProductionCatalog = UnitCatalog.Production;
 
     /// <summary>True until the scene has started and found a battle to play.</summary>
     public bool isMapEditor = true;

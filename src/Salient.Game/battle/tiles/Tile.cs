@@ -106,7 +106,7 @@ public sealed partial class Tile : Component
 
     public bool HasAdjacentDepot(Troop? troop) =>
         troop is not null && neighbors.Exists(tile =>
-            tile.occupiedTroop is { troopType.troopName: "depot" } depot && TileManager.instance.IsAlly(depot.country, troop.country));
+            tile.occupiedTroop is { troopType.IsDepot: true } depot && TileManager.instance.IsAlly(depot.country, troop.country));
 
     public void SetTerrainType(TileTypes.TileType type) => tileType = type;
 

@@ -1,0 +1,51 @@
+namespace Salient.Game.Battle;
+
+public sealed partial class Troop
+{
+    public const int DEPOT_MAX_SUPPLY = 5;
+    public const int TRAIN_MAX_SUPPLY = 5;
+    public const int TRUCK_MAX_SUPPLY = 2;
+
+    /// <summary>What a carrier or a depot holds. A fortress keeps here the rounds until its next spawn.</summary>
+    public int supply;
+
+    public int GetMaxSupply() => troopType.troopName switch
+    {
+        TroopTypeScriptable.SUPPLY_TRAIN => TRAIN_MAX_SUPPLY,
+        TroopTypeScriptable.SUPPLY_TRUCK => TRUCK_MAX_SUPPLY,
+        _ => DEPOT_MAX_SUPPLY,
+    };
+
+    public void SetSupply(int supply)
+    {
+        this.supply = supply;
+        if (troopType.IsFortress)
+            View.Badge.ShowCountdown(supply);
+        else
+            CheckSupplyDisplay();
+    }
+
+    /// <summary>
+    /// A roll that depends only on the turn, the tile and the map's name, so that reloading a saved game does not change
+    /// what a fortress spawns.
+    /// </summary>
+    public int RollFortressRandom(int minInc, int maxExc)
+    {
+        var (x, y) = (currentTile.axialCoords.x, currentTile.axialCoords.y);
+        int seed = Player.instance.currentTurn ^ x ^ (y * 83492791) ^ (x * 73856093) ^ StableHash(TileManager.instance.mapName);
+        return new Rng(seed).Range(minInc, maxExc);
+    }
+
+    /// <summary>Keeps the supply within the unit's capacity. Only its owner and the map's maker see how much it is.</summary>
+    void CheckSupplyDisplay()
+    {
+        if (!troopType.HoldsSupply)
+            return;
+
+        supply = Math.Clamp(supply, 0, GetMaxSupply());
+        View.Badge.ShowSupply(IsPlayers || GameManager.instance.isMapEditor, supply, GetMaxSupply());
+    }
+
+    /// <summary>FNV-1a. The framework's string hash differs from run to run.</summary>
+    static int StableHash(string text) => (int)text.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
+}

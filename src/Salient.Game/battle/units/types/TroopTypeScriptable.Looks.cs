@@ -1,0 +1,49 @@
+namespace Salient.Game.Battle;
+
+// A model template is a function that builds a fresh model, whose root carries the animator.
+public sealed partial class TroopTypeScriptable
+{
+    const string NO_FACTION = "";
+
+    /// <summary>The sign of the type's arm of service, which its landing craft fly.</summary>
+    public Sprite GetInsignia() => Icons.TroopCategories[(int)troopCategory];
+
+    /// <summary>The model that units of a country wear: that of the country's faction.</summary>
+    public Func<Node> GetModel(string country) => GetDebugModel(TileManager.instance.GetCountry(country).skinCountry);
+
+    public Func<Node> GetBaseModel() => GetDebugModel(NO_FACTION);
+
+    /// <summary>The model of exactly this faction, for use where there is no map to look a country up in.</summary>
+    public Func<Node> GetDebugModel(string faction) => () => UnitModels.Create(troopName, faction);
+
+    /// <param name="faction">A country's faction, or an empty text for the type's own icon.</param>
+    public Sprite GetIcon(string faction) => UnitModels.Icon(troopName, faction);
+
+    /// <summary>What the unit card lists beyond the numbers, translated.</summary>
+    public List<(Sprite Icon, string Text)> GetSpecials()
+    {
+        var icons = CommanderManager.instance;
+        List<(Sprite, string)> specials = [];
+        if (troopName == ROCKET_ARTILLERY)
+            specials.Add((icons.rocketAbility, Translator.Translate("Attacks an additional enemy behind target")));
+        if (canAirlift)
+            specials.Add((icons.airdropAbility, Translator.Translate("Can paradrop troops")));
+        if (airDroppable)
+            specials.Add((icons.airDroppableAbility, Translator.Translate("Can be air-dropped by aircraft with paradrop ability")));
+        if (canUseNukes)
+            specials.Add((icons.warheadAbility, Translator.Translate("Can use nuclear weapons")));
+        if (hasAoeAA)
+            specials.Add((icons.aoeAAAbility, Translator.Translate("Provides anti-air for adjacent troops")));
+        if (troopCategory == TroopScriptable.TroopCategory.Trains)
+            specials.Add((icons.trainMovementAbility, Translator.Translate("Only moves along railroads")));
+        if (troopName == SUPPLY_TRAIN)
+            specials.Add((icons.airdropAbility, Translator.Translate("Can transport troops along railroads")));
+        if (IsSupplyCarrier)
+            specials.Add((icons.supplyAbility, Translator.Translate("Can replenish supply depots; gain supply when next to city")));
+        if (IsDepot)
+            specials.Add((icons.supplyAbility, Translator.Translate("Heal troops using supplies")));
+        if (IsFortress)
+            specials.Add((icons.fortressAbility, Translator.Translate("Spawns troops next to the fortress")));
+        return specials;
+    }
+}

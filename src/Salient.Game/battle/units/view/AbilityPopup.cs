@@ -1,0 +1,44 @@
+namespace Salient.Game.Battle;
+
+/// <summary>A row of ability icons over a unit that swell and fade.</summary>
+static class AbilityPopup
+{
+    const int MOST_SLOTS = 5;
+    const float SECONDS = 0.75f;
+    const float FINAL_SCALE = 1.3f;
+    const float SPACING = 0.8f;
+
+    static readonly LabelSlot HEXAGON = new("Ability", 0, 0.95f, 0.66f, 0.76f, 70);
+    static readonly LabelSlot ICON = HEXAGON with { Name = "Ability icon", Width = 0.46f, Height = 0.46f, Order = 71 };
+
+    public static IEnumerable<Wait> Play(UnitLabel label, IReadOnlyList<Sprite?> icons)
+    {
+        SoundManager.PlaySound("ability");
+        var parts = Lay(label, icons);
+        for (float elapsed = 0; elapsed < SECONDS; elapsed += Time.Delta)
+        {
+            float t = elapsed / SECONDS;
+            foreach (var part in parts)
+            {
+                part.Node.LocalScale = new Vector3(Mathf.Lerp(1, FINAL_SCALE, Mathf.SmoothStep(t)));
+                part.Color = Color.White.WithAlpha(1 - t);
+            }
+            yield return Wait.NextFrame;
+        }
+        parts.ForEach(label.Remove);
+    }
+
+    static List<SpriteRenderer> Lay(UnitLabel label, IReadOnlyList<Sprite?> icons)
+    {
+        List<SpriteRenderer> parts = [];
+        int count = Math.Min(icons.Count, MOST_SLOTS);
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i - (count - 1) / 2f) * SPACING;
+            parts.Add(label.Add(HEXAGON with { X = x }, BadgeArt.AbilityHexagon));
+            if (icons[i] is { } icon)
+                parts.Add(label.Add(ICON with { X = x }, icon));
+        }
+        return parts;
+    }
+}

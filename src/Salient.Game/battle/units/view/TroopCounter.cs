@@ -1,0 +1,19 @@
+namespace Salient.Game.Battle;
+
+/// <summary>What stands for a unit on the zoomed-out map: its flag over its health.</summary>
+public sealed class TroopCounter
+{
+    static readonly LabelSlot FRAME = new("Frame", 0, 0, 1.5f, 1.3f, 0);
+    static readonly LabelSlot FLAG = new("Flag", 0, 0.13f, 1.26f, 0.84f, 1);
+    static readonly LabelSlot HEALTH = new("Health", 0, -0.445f, 1.26f, 0.19f, 1);
+
+    internal TroopCounter(UnitLabel label)
+    {
+        label.Add(FRAME, BadgeArt.Counter);
+        Flag = label.Add(FLAG);
+        HealthBar = label.Add(HEALTH, BadgeArt.Bar);
+    }
+
+    public SpriteRenderer Flag { get; }
+    public SpriteRenderer HealthBar { get; }
+}
