@@ -1,0 +1,84 @@
+using Salient.Engine.Widgets;
+
+namespace Salient.Engine;
+
+// Operates the interface as a player does, through pointer and key events: what is hidden or covered cannot be used.
+public sealed partial class HeadlessHost
+{
+    /// <summary>The texts of all shown labels, without their tags, from back to front.</summary>
+    public IEnumerable<string> ShownTexts => App.Ui.ShownWidgets().OfType<Label>().Select(label => label.PlainText);
+
+    public bool Shows(string textOrName) => Matches(textOrName).Any();
+
+    /// <summary>The front shown widget with this name, or label with this text.</summary>
+    public Widget Find(string textOrName) => Matches(textOrName).FirstOrDefault() ?? throw NotShown(textOrName);
+
+    /// <summary>The widget of a kind that has this name or holds this text, such as the button around a caption.</summary>
+    public T Find<T>(string textOrName) where T : Widget =>
+        Matches(textOrName).Select(match => match.Closest<T>()).FirstOrDefault(found => found != null) ?? throw NotShown(textOrName);
+
+    /// <summary>Clicks the front control with this name or text. A heading with the same words is passed over.</summary>
+    public void Click(string textOrName) =>
+        Click(Matches(textOrName).FirstOrDefault(match => match.Closest<Control>() is Control control && IsCaptionOf(control, match))
+            ?? Find(textOrName));
+
+    /// <summary>Scrolls a widget into view and clicks its middle. Throws if something else lies over it.</summary>
+    public void Click(Widget widget)
+    {
+        Reach(widget);
+        Tap(widget.ScreenCenter);
+    }
+
+    /// <summary>Opens a dropdown and clicks the option with this text.</summary>
+    public void Choose(Dropdown dropdown, string option)
+    {
+        Click(dropdown);
+        Click(Matches(option).FirstOrDefault(match => match.IsWithin(App.Ui.Overlay)) ?? throw NotShown(option));
+    }
+
+    /// <summary>Presses a slider's track at a value.</summary>
+    public void Slide(Slider slider, float value)
+    {
+        Reach(slider);
+        Tap(slider.ToScreen(slider.KnobAt(value)));
+    }
+
+    /// <summary>Types into the text input that has the focus.</summary>
+    public void Type(string text) => Send(new InputEvent(InputKind.Text, Text: text));
+
+    /// <summary>Clicks a text input, replaces what it holds and ends the edit.</summary>
+    public void Fill(TextInput input, string text)
+    {
+        Click(input);
+        Press(Key.A, KeyModifiers.Control);
+        if (text.Length == 0)
+            Press(Key.Backspace);
+        else
+            Type(text);
+        Press(Key.Tab);
+    }
+
+    /// <summary>The texts of the shown labels that cannot be read whole.</summary>
+    public IEnumerable<string> ClippedLabels() => App.Ui.ClippedLabels().Select(label => label.PlainText);
+
+    static bool IsCaptionOf(Control control, Widget match) => match == control || control.Size.X < App.Ui.Content.Size.X;
+
+    static IEnumerable<Widget> Matches(string textOrName) => App.Ui.ShownWidgets().Reverse()
+        .Where(widget => widget.Name == textOrName || (widget is Label label && label.PlainText == textOrName));
+
+    static void Reach(Widget widget)
+    {
+        if (!widget.IsShown)
+            throw new InvalidOperationException($"{widget} is not shown.");
+        for (Widget? outer = widget.Parent; outer != null; outer = outer.Parent)
+            (outer as ScrollView)?.CenterOn(widget);
+
+        Widget? hit = App.Ui.WidgetAt(widget.ScreenCenter);
+        Widget owner = widget.Closest<Control>() ?? widget;
+        if (hit == null || !(hit.IsWithin(owner) || (owner is not Control && owner.IsWithin(hit))))
+            throw new InvalidOperationException($"{widget} is out of reach: the pointer lands on {hit?.ToString() ?? "nothing"}.");
+    }
+
+    InvalidOperationException NotShown(string textOrName) =>
+        new($"Nothing called \"{textOrName}\" is shown. On screen: {string.Join(" | ", ShownTexts)}");
+}

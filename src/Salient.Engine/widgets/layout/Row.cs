@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Salient.Engine.Widgets;
+
+/// <summary>Children from left to right. When they do not fit, the widest ones without a fixed width give way.</summary>
+public class Row(params IEnumerable<Widget> children) : Line(children)
+{
+    /// <summary>The part of a crowded row that a growing child may claim against its neighbours.</summary>
+    const float GROWING_CLAIM = 0.25f;
+
+    protected override Vector2 MeasureContent(float room)
+    {
+        List<Widget> items = VisibleChildren();
+        float width = Math.Min(room, NaturalWidth(items));
+        float[] widths = Widths(items, width);
+        float height = 0;
+        for (int i = 0; i < items.Count; i++)
+            height = Math.Max(height, items[i].Measure(widths[i]).Y);
+        return new Vector2(width, height);
+    }
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        List<Widget> items = VisibleChildren();
+        float[] widths = Widths(items, area.Width);
+        float x = area.Left + Pack.Lead(Math.Max(0, area.Width - widths.Sum() - Gaps(items.Count)));
+        for (int i = 0; i < items.Count; i++)
+        {
+            items[i].Place(SKRect.Create(x, area.Top, widths[i], area.Height));
+            x += widths[i] + Gap;
+        }
+    }
+
+    /// <summary>Wide enough for every growing child to get what it asks for out of its share.</summary>
+    float NaturalWidth(List<Widget> items)
+    {
+        float width = Gaps(items.Count);
+        float widestShare = 0;
+        foreach (Widget item in items)
+        {
+            if (item.Grow == 0)
+                width += Wish(item);
+            else
+                widestShare = Math.Max(widestShare, Wish(item) / item.Grow);
+        }
+        return width + widestShare * items.Sum(item => item.Grow);
+    }
+
+    float[] Widths(List<Widget> items, float width)
+    {
+        float room = width - Gaps(items.Count);
+        float[] widths = [.. items.Select(item => item.Grow > 0 ? Math.Min(Wish(item), room * GROWING_CLAIM) : Wish(item))];
+        Squeeze(widths, room, i => items[i].Width == null && widths[i] > items[i].MinWidth);
+        ShareOut(items, widths, room);
+        return widths;
+    }
+
+    static float Wish(Widget item) => item.Measure(float.PositiveInfinity).X;
+}

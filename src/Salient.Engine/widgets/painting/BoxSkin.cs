@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Salient.Engine.Widgets;
+
+/// <summary>A rounded box shaded from top to bottom, with any of a border, a lit top edge, a lip and a shadow.</summary>
+public sealed record BoxSkin(Color Top, Color Bottom) : Skin
+{
+    public BoxSkin(Color fill) : this(fill, fill)
+    {
+    }
+
+    public float Radius { get; init; }
+
+    public Color Border { get; init; }
+
+    public float BorderWidth { get; init; } = 1;
+
+    /// <summary>The line of light just inside the top edge.</summary>
+    public Color Highlight { get; init; }
+
+    /// <summary>The height of the dark side below the face, which makes a button look raised.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>How far the shadow spreads.</summary>
+    public float Shadow { get; init; }
+
+    /// <summary>A bright colour turns the shadow into a glow.</summary>
+    public Color ShadowColor { get; init; } = new(0, 0, 0, 0.5f);
+
+    public override float Overhang => Shadow * 2;
+
+    public override void Paint(SKCanvas canvas, SKRect box)
+    {
+        SKMatrix toPixels = canvas.TotalMatrix;
+        bool upright = toPixels is { SkewX: 0, SkewY: 0, ScaleX: > 0 };
+        float pixel = upright ? 1 / toPixels.ScaleX : 1;
+        if (upright)
+            box = toPixels.Invert().MapRect(SKRectI.Round(toPixels.MapRect(box)));
+        float radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
+        float line = Math.Max(1, MathF.Round(BorderWidth / pixel)) * pixel;
+
+        if (Shadow > 0)
+            PaintShadow(canvas, box, radius);
+        SKRect face = box with { Bottom = box.Bottom - MathF.Round(Lip / pixel) * pixel };
+        if (Lip > 0)
+            canvas.DrawRoundRect(box, radius, radius, Brush.Fill(Color.Lerp(Bottom, Color.Black, 0.45f)));
+        canvas.DrawRoundRect(face, radius, radius, Brush.Gradient(face, Top, Bottom));
+        if (Highlight.A > 0)
+        {
+            float top = face.Top + (Border.A > 0 ? line : 0);
+            canvas.DrawRect(new SKRect(face.Left + radius, top, face.Right - radius, top + line), Brush.Fill(Highlight));
+        }
+        if (Border.A > 0)
+        {
+            float inner = Math.Max(0, radius - line / 2);
+            canvas.DrawRoundRect(SKRect.Inflate(face, -line / 2, -line / 2), inner, inner, Brush.Stroke(Border, line));
+        }
+    }
+
+    void PaintShadow(SKCanvas canvas, SKRect box, float radius)
+    {
+        box.Offset(0, Shadow / 3);
+        canvas.DrawRoundRect(box, radius, radius, Brush.Blur(ShadowColor, Shadow / 2));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Salient.Engine.Widgets;
+
+/// <summary>The background of something that can be pressed, in each of its states.</summary>
+public sealed record ButtonSkins(Skin? Normal, Skin? Hovered, Skin? Pressed, Skin? Disabled)
+{
+    /// <summary>How far the content sinks while it is pressed.</summary>
+    public float Travel { get; init; } = 1;
+
+    public Skin? For(Control control) => control switch
+    {
+        { Interactable: false } => Disabled,
+        { IsPressed: true } => Pressed,
+        { IsHovered: true } => Hovered,
+        _ => Normal,
+    };
+}

@@ -1,0 +1,40 @@
+namespace Salient.Engine.Widgets;
+
+/// <summary>The colours and backgrounds that the standard controls are drawn with. A game sets its own.</summary>
+public sealed record WidgetLook
+{
+    static readonly BoxSkin Dark = new(new Color(0.1f, 0.1f, 0.1f));
+    static readonly BoxSkin Light = new(new Color(0.3f, 0.3f, 0.3f));
+
+    public static WidgetLook Current { get; set; } = new();
+
+    public float FontSize { get; init; } = 16;
+
+    /// <summary>The height of dropdowns, text inputs and the rows of a list.</summary>
+    public float ControlHeight { get; init; } = 40;
+
+    public Color Text { get; init; } = Color.White;
+
+    public Color Muted { get; init; } = new(0.6f, 0.6f, 0.6f);
+
+    public Color Accent { get; init; } = Color.White;
+
+    /// <summary>The rim around outlined text.</summary>
+    public Color Shade { get; init; } = Color.Black;
+
+    /// <summary>What a modal lays over the screen behind it.</summary>
+    public Skin Scrim { get; init; } = new BoxSkin(new Color(0, 0, 0, 0.5f));
+
+    /// <summary>A sunken place: text inputs, tick boxes and the tracks of sliders and bars.</summary>
+    public BoxSkin Well { get; init; } = Dark;
+
+    /// <summary>The handle of a slider and a ticked box.</summary>
+    public BoxSkin Knob { get; init; } = Light;
+
+    /// <summary>The open list of a dropdown.</summary>
+    public Skin Popup { get; init; } = Dark;
+
+    public ButtonSkins Dropdown { get; init; } = new(Light, Light, Dark, Dark);
+
+    public ButtonSkins ListRow { get; init; } = new(null, Light, Light, null);
+}
