@@ -27,7 +27,7 @@ sealed class Weapon(Vector3 pivot, float elevation, Shot shot, Color paint)
 
     public Shot Shot => shot;
 
-    public List<Vector3> Muzzles { get; } = [];
+    public List<Vector3> Muzzles { get; private set; } = [];
 
     public float FlashSize { get; private set; } = 1;
 
@@ -36,19 +36,18 @@ sealed class Weapon(Vector3 pivot, float elevation, Shot shot, Color paint)
 
     public Mesh Mesh => field ??= Pen.Build();
 
-    /// <summary>Draws barrels side by side, each with a thick sleeve at its root, and fires from their ends.</summary>
-    public Weapon Barrels(float length, float radius, int count = 1, bool brake = false, Color? paint = null, float y = 0)
+    /// <summary>Draws barrels side by side, each with a thick sleeve at its root, which share one flash.</summary>
+    public Weapon Barrels(float length, float radius, int count = 1, bool brake = false, Color? paint = null, int tiers = 1)
     {
-        float spacing = radius * 3.3f;
-        var barrel = (paint is { } own ? Pen.Paint(own) : Pen).At(0, y, 0).Row(count, x: spacing).Pitch(90);
+        float spacing = MathF.Max(radius * 3.3f, tiers > 1 ? 0.13f : 0);
+        var barrel = (paint is { } own ? Pen.Paint(own) : Pen).Row(count, x: spacing).Row(tiers, y: spacing).Pitch(90);
         barrel.Lathe(6, (radius * 1.45f, 0), (radius * 1.4f, length * 0.27f), (radius * 1.05f, length * 0.3f), (radius * 0.9f, length));
         if (brake)
             barrel.Paint(Paints.GUNMETAL).At(0, length - radius * 3, 0).Cylinder(radius * 1.6f, radius * 3, sides: 6);
         barrel.Paint(Paints.SOOT).At(0, length + Markings.COAT, 0).Disc(radius * 0.7f, sides: 6);
 
         FlashSize = Math.Clamp(radius / STANDARD_BORE, 0.6f, 2);
-        for (int i = 0; i < count; i++)
-            Muzzles.Add(new Vector3(spacing * (i - (count - 1) / 2f), y, length));
+        Muzzles = [new Vector3(0, 0, length)];
         return this;
     }
 }

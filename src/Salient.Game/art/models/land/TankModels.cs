@@ -95,13 +95,8 @@ static class TankModels
         turret.Pen.Lathe(8, (0.22f, 0), (0.31f, 0.11f), (0.27f, 0.21f), (0.24f, 0.21f), (0.24f, 0.1f));
         turret.Pen.Paint(SOOT).At(0, 0.11f, 0).Disc(0.24f);
         turret.Pen.At(0, 0.12f, -0.12f).Row(2, x: 0.18f).Crewman(livery);
-        foreach (float x in (float[])[-0.085f, 0.085f])
-        {
-            turret.Weapon(0.2f, 0.02f, elevation: 42, Shot.Bullets, x)
-                .Barrels(0.56f, 0.019f, brake: true, paint: GUNMETAL, y: 0.055f)
-                .Barrels(0.56f, 0.019f, brake: true, paint: GUNMETAL, y: -0.055f)
-                .Pen.Paint(livery.Light).At(0, -0.09f, 0.04f).Box(0.08f, 0.18f, 0.2f);
-        }
+        turret.Weapon(0.21f, 0.02f, elevation: 42, Shot.Bullets).Barrels(0.56f, 0.02f, count: 2, brake: true, GUNMETAL, tiers: 2)
+            .Pen.Paint(livery.Light).At(0, -0.1f, 0.04f).Box(0.22f, 0.2f, 0.18f, bevel: 0.02f);
         return tank;
     }
 

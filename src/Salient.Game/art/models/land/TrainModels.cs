@@ -28,7 +28,10 @@ static class TrainModels
         wagon.Paint(RUST).At(0, FLOOR, 0).Tub(EARTH, 0.4f, 0.15f, 0.72f);
         wagon.At(0, FLOOR + 0.05f, 0.19f).Crate(0.27f);
         wagon.At(0, FLOOR + 0.05f, -0.15f).Row(2, x: 0.16f).Row(2, z: 0.17f).Drum(livery.Accent, 0.075f, 0.2f);
-        model.Hull.Weapon(FLOOR + 0.31f, -0.28f, shot: Shot.Bullets).Barrels(0.2f, 0.016f, paint: GUNMETAL);
+        
+        var mount = model.Turret(FLOOR + 0.27f, -0.24f);
+        mount.Pen.Paint(GUNMETAL).Cylinder(0.03f, 0.06f, sides: 5);
+        mount.Weapon(0.06f, -0.06f, shot: Shot.Bullets).Barrels(0.2f, 0.016f, paint: GUNMETAL);
         return model;
     }
 
@@ -60,7 +63,7 @@ static class TrainModels
         var model = new Blueprint(livery, 0.46f, 1.5f);
         GunCarriage(model.Hull.Pen, livery);
         model.Hull.Pen.At(0, 0.33f, -0.62f).Yaw(90).Shells(2, 0.04f);
-        var gun = model.Hull.Weapon(0.5f, -0.24f, elevation: 22).Barrels(1.16f, 0.056f);
+        var gun = Cradle(model.Turret(0.44f, -0.24f), size: 0.13f).Weapon(0.1f, 0, elevation: 20).Barrels(1.16f, 0.056f);
         gun.Pen.Paint(STEEL).At(0, -0.09f, -0.07f).Box(0.17f, 0.18f, 0.22f, bevel: 0.02f);
         return model;
     }
@@ -75,10 +78,18 @@ static class TrainModels
         hull.At(0, 0.55f, -0.68f).Yaw(90).Shells(3, 0.05f);
         hull.Paint(YELLOW).Mirror().Rod(new(0.33f, 0.55f, -0.56f), new(0.33f, 0.9f, -0.6f), 0.022f)
             .Rod(new(0.33f, 0.9f, -0.55f), new(0.24f, 0.96f, -0.82f), 0.02f);
-        var gun = model.Hull.Weapon(0.66f, -0.26f, elevation: 27).Barrels(1.3f, 0.095f);
+        var gun = Cradle(model.Turret(0.56f, -0.24f), size: 0.22f).Weapon(0.16f, 0, elevation: 25).Barrels(1.3f, 0.095f);
         gun.Pen.Paint(livery.Light).At(0, -0.16f, 0.06f).Box(0.32f, 0.32f, 0.44f, bevel: 0.05f);
         gun.Pen.Paint(STEEL).At(0, 0, 0.96f).Pitch(90).Row(2, y: 0.5f).Cylinder(0.11f, 0.05f, sides: 6);
         return model;
+    }
+
+    /// <summary>A turntable with two cheeks, so that the gun can be trained while its carriage keeps to the rails.</summary>
+    static Section Cradle(Section mount, float size)
+    {
+        var pen = mount.Pen.Scale(size);
+        pen.Cylinder(1.3f, 0.25f).Row(2, x: 1.7f).Taper(0.3f, 1.1f, 1.8f, 0.3f, 0.7f);
+        return mount;
     }
 
     /// <summary>A girder that bridges two bogies.</summary>
