@@ -7,7 +7,7 @@ namespace Salient.Game.Art;
 public static class UnitModels
 {
     /// <summary>How far the land's top face lies above a tile's position, where a model's root stands.</summary>
-    public const float LAND_LEVEL = 0.49f;
+    public const float LAND_LEVEL = TileManager.GROUND_HEIGHT;
 
     public const float SEA_LEVEL = 0.29f;
 

@@ -80,8 +80,8 @@ sealed class Airframe
 
         if (Guns is { } right)
         {
-            Muzzles.MachineGun(plane, centreLine + right);
-            Muzzles.MachineGun(plane, centreLine + right with { X = -right.X });
+            PendingMuzzles.Any(plane, centreLine + right);
+            PendingMuzzles.Any(plane, centreLine + right with { X = -right.X });
         }
         return plane;
     }

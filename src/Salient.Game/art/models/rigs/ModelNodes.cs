@@ -63,11 +63,11 @@ sealed class ModelNodes
 
     static VisualEffect Flash(Weapon weapon, Node gun, Vector3 muzzle) => weapon.Shot switch
     {
-        Shot.Bullets => Muzzles.MachineGun(gun, muzzle),
-        Shot.Rocket => Muzzles.Rocket(gun, muzzle),
-        Shot.Torpedo => Muzzles.Torpedo(gun, muzzle),
-        Shot.Exhaust => Muzzles.Exhaust(gun, muzzle),
-        _ => Muzzles.Cannon(gun, muzzle, weapon.FlashSize),
+        Shot.Bullets => PendingMuzzles.Any(gun, muzzle),
+        Shot.Rocket => PendingMuzzles.Any(gun, muzzle),
+        Shot.Torpedo => PendingMuzzles.Any(gun, muzzle),
+        Shot.Exhaust => PendingMuzzles.Any(gun, muzzle),
+        _ => PendingMuzzles.Any(gun, muzzle, weapon.FlashSize),
     };
 
     public sealed record Piece(Section Section, Node Node, Gun[] Guns);
