@@ -28,7 +28,7 @@ static class TrainModels
         wagon.Paint(RUST).At(0, FLOOR, 0).Tub(EARTH, 0.4f, 0.15f, 0.72f);
         wagon.At(0, FLOOR + 0.05f, 0.19f).Crate(0.27f);
         wagon.At(0, FLOOR + 0.05f, -0.15f).Row(2, x: 0.16f).Row(2, z: 0.17f).Drum(livery.Accent, 0.075f, 0.2f);
-        
+
         var mount = model.Turret(FLOOR + 0.27f, -0.24f);
         mount.Pen.Paint(GUNMETAL).Cylinder(0.03f, 0.06f, sides: 5);
         mount.Weapon(0.06f, -0.06f, shot: Shot.Bullets).Barrels(0.2f, 0.016f, paint: GUNMETAL);
