@@ -70,13 +70,18 @@ public sealed partial class HeadlessHost
     {
         if (!widget.IsShown)
             throw new InvalidOperationException($"{widget} is not shown.");
-        for (Widget? outer = widget.Parent; outer != null; outer = outer.Parent)
+        for (Widget? outer = widget.Parent; outer != null && !IsInReach(widget); outer = outer.Parent)
             (outer as ScrollView)?.CenterOn(widget);
+        if (!IsInReach(widget))
+            throw new InvalidOperationException($"{widget} is off the screen or under '{App.Ui.WidgetAt(widget.ScreenCenter)}'.");
+    }
 
-        Widget? hit = App.Ui.WidgetAt(widget.ScreenCenter);
-        Widget owner = widget.Closest<Control>() ?? widget;
-        if (hit == null || !(hit.IsWithin(owner) || (owner is not Control && owner.IsWithin(hit))))
-            throw new InvalidOperationException($"{widget} is out of reach: the pointer lands on {hit?.ToString() ?? "nothing"}.");
+    static bool IsInReach(Widget widget)
+    {
+        Vector2 point = widget.ScreenCenter;
+        if (point != Vector2.Clamp(point, Vector2.Zero, Display.Size) || App.Ui.WidgetAt(point) is not { } hit)
+            return false;
+        return widget.Closest<Control>() is { } control ? hit.Closest<Control>() == control : widget.IsWithin(hit) || hit.IsWithin(widget);
     }
 
     InvalidOperationException NotShown(string textOrName) =>

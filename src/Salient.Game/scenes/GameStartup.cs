@@ -8,6 +8,7 @@ public static class GameStartup
     {
         GameSettings.Current = settings;
         PersistentDict.Unload();
+        Theme.Apply();
     }
 
     /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>
@@ -15,5 +16,6 @@ public static class GameStartup
     {
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());
+        Fonts.Language = Language.Current.Code;
     }
 }

@@ -27,6 +27,7 @@ sealed partial class Studio : IDisposable
         Display.Resize(settings.Window.Width, settings.Window.Height);
         GameStartup.Begin(new GameSettings());
         PersistentDict.SetString(Keys.LANGUAGE, settings.Language.Name);
+        Fonts.Language = settings.Language.Code;
     }
 
     /// <summary>Steps frames, taps, and scripts the network.</summary>

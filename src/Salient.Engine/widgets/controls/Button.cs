@@ -9,7 +9,7 @@ public class Button(params IEnumerable<Widget> children) : Control(children)
 
     public ButtonSkins? Skins { get; set => SetLook(ref field, value); }
 
-    protected override Skin? CurrentSkin => Skins?.For(this) ?? Background;
+    protected override WidgetSkin? CurrentSkin => Skins?.For(this) ?? Background;
 
     /// <summary>Does what a click does.</summary>
     public void Click()

@@ -25,7 +25,7 @@ public class Dropdown : ValueControl<int>
     /// <summary>Shows the chosen option while the list is closed.</summary>
     public Label Caption { get; } = new Label().OneLine().Plain();
 
-    protected override Skin? CurrentSkin => WidgetLook.Current.Dropdown.For(this);
+    protected override WidgetSkin? CurrentSkin => WidgetLook.Current.Dropdown.For(this);
 
     /// <summary>Replaces the options. The value stays, as far as the new list reaches, and no change is raised.</summary>
     public void SetOptions(IEnumerable<DropdownOption> replacement)

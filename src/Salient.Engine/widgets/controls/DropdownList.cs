@@ -42,7 +42,7 @@ sealed class DropdownList : Widget
         return true;
     }
 
-    // The list hangs below the dropdown, or stands above it where there is more room that way.
+    // The list hangs below the dropdown, or stands above it when there is little room below.
     protected override void ArrangeContent(SKRect area)
     {
         Vector2 top = ToLocal(dropdown.ToScreen(Vector2.Zero));
@@ -51,7 +51,7 @@ sealed class DropdownList : Widget
         float below = area.Bottom - bottom.Y - 2 * GAP;
         float above = top.Y - area.Top - 2 * GAP;
         float width = Math.Max(bottom.X - top.X, wish.X + ScrollBar.GUTTER);
-        float height = Math.Min(Math.Min(wish.Y, TALLEST), Math.Max(below, above));
+        float height = Math.Min(Math.Min(wish.Y, TALLEST), below >= TALLEST / 2 ? below : Math.Max(below, above));
         float x = Math.Max(0, Math.Min(top.X, area.Right - width - GAP));
         Children[0].Place(area);
         Children[1].Place(SKRect.Create(x, height <= below ? bottom.Y + GAP : top.Y - GAP - height, width, height));

@@ -18,7 +18,7 @@ public partial class TextInput
 
     protected internal override bool TakesDrags => Interactable;
 
-    protected override Skin CurrentSkin => WidgetLook.Current.Well;
+    protected override WidgetSkin CurrentSkin => WidgetLook.Current.Well;
 
     /// <summary>The text with what the input method has so far in the place of the selection.</summary>
     string ShownText => composition.Length > 0 ? TextWith(composition) : Text;

@@ -30,7 +30,7 @@ public static class Fluent
 
         public T Padded(float horizontal, float vertical) => widget.Also(w => w.Padding = new Insets(horizontal, vertical));
 
-        public T Skinned(Skin? skin) => widget.Also(w => w.Background = skin);
+        public T Skinned(WidgetSkin? skin) => widget.Also(w => w.Background = skin);
 
         /// <summary>Keeps it at an edge, a corner or the middle of the room it is given, at a distance from the edges.</summary>
         public T At(Anchor anchor, float margin = 0) => widget.At(anchor, margin, margin);

@@ -13,7 +13,7 @@ public partial class Widget
     SKRect ownPixels;
     SKRect allPixels;
 
-    public Skin? Background { get; set => SetLook(ref field, value); }
+    public WidgetSkin? Background { get; set => SetLook(ref field, value); }
 
     /// <summary>Cuts off whatever of its children reaches outside it.</summary>
     public bool Clip { get; set => SetTransform(ref field, value); }
@@ -35,7 +35,7 @@ public partial class Widget
     /// <summary>How far its own painting reaches beyond its rectangle.</summary>
     protected virtual float Overhang => CurrentSkin?.Overhang ?? 0;
 
-    protected virtual Skin? CurrentSkin => Background;
+    protected virtual WidgetSkin? CurrentSkin => Background;
 
     /// <summary>False for a bare container, whose rectangle need not be painted again when it changes.</summary>
     protected virtual bool PaintsItself => CurrentSkin != null || GetType() != typeof(Widget);
@@ -95,7 +95,7 @@ public partial class Widget
 
     internal void Paint(SKCanvas canvas, SKRect pixels)
     {
-        if (!Visible || Opacity == 0 || !allPixels.IntersectsWith(pixels))
+        if (!Visible || Opacity == 0 || Overlap(allPixels, pixels).IsEmpty)
             return;
         int saved = canvas.Save();
         if (Opacity < 1)
@@ -104,7 +104,7 @@ public partial class Widget
             canvas.SaveLayer(SKRect.Inflate(allPixels, 1, 1), Brush.Fill(Color.White.WithAlpha(Opacity)));
         }
         canvas.SetMatrix(toPixels);
-        if (ownPixels.IntersectsWith(pixels))
+        if (!Overlap(ownPixels, pixels).IsEmpty)
         {
             CurrentSkin?.Paint(canvas, Box);
             OnPaint(canvas);

@@ -52,6 +52,8 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
         float[] widths = [.. items.Select(item => item.Grow > 0 ? Math.Min(Wish(item), room * GROWING_CLAIM) : Wish(item))];
         Squeeze(widths, room, i => items[i].Width == null && widths[i] > items[i].MinWidth);
         ShareOut(items, widths, room);
+        for (int i = 0; i < items.Count; i++)
+            widths[i] = Math.Min(widths[i], items[i].MaxWidth + items[i].Margin.Horizontal);
         return widths;
     }
 

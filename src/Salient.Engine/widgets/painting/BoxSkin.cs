@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Salient.Engine.Widgets;
 
 /// <summary>A rounded box shaded from top to bottom, with any of a border, a lit top edge, a lip and a shadow.</summary>
-public sealed record BoxSkin(Color Top, Color Bottom) : Skin
+public sealed record BoxSkin(Color Top, Color Bottom) : WidgetSkin
 {
     public BoxSkin(Color fill) : this(fill, fill)
     {

@@ -8,6 +8,9 @@ public static class Glyphs
 {
     const int SIZE = 24;
     const string PREFIX = "glyph/";
+    const string STAR = "M12 2.2 14.9 9 22.3 9.7 16.8 14.5 18.3 21.7 12 18 5.7 21.7 7.2 14.5 1.7 9.7 9.1 9Z";
+    const string STAR_FACETS =
+        "M12 13 12 2.2 14.9 9ZM12 13 22.3 9.7 16.8 14.5ZM12 13 18.3 21.7 12 18ZM12 13 5.7 21.7 7.2 14.5ZM12 13 1.7 9.7 9.1 9Z";
 
     public static Sprite Tick { get; } = Stroked("M5 12.5 10 17.5 19 7", 3.2f);
 
@@ -28,6 +31,9 @@ public static class Glyphs
     /// <summary>Cut in facets, so that it looks like metal in any tint.</summary>
     public static Sprite Star { get; } = new(PREFIX + nameof(Star), SIZE, SIZE, PaintStar);
 
+    /// <summary>Shows around a star of the same size that is drawn over it.</summary>
+    public static Sprite StarRim { get; } = Stroked(STAR, 2);
+
     /// <summary>Whether a sprite is one of these, and so wants the colour of the text beside it.</summary>
     public static bool Includes(Sprite sprite) => sprite.Name.StartsWith(PREFIX, StringComparison.Ordinal);
 
@@ -40,19 +46,9 @@ public static class Glyphs
 
     static void PaintStar(SKCanvas canvas)
     {
-        using var ray = SKPath.ParseSvgPathData("M0 1.5-3.2-4.4 0-11.6 3.2-4.4Z");
-        using var shaded = SKPath.ParseSvgPathData("M0 0V-11.6L3.2-4.4Z");
-        canvas.Translate(SIZE / 2f, SIZE / 2f + 1);
-        PaintFiveTimes(canvas, ray, Color.White);
-        PaintFiveTimes(canvas, shaded, new Color(0.78f, 0.72f, 0.62f));
-    }
-
-    static void PaintFiveTimes(SKCanvas canvas, SKPath path, Color color)
-    {
-        for (int point = 0; point < 5; point++)
-        {
-            canvas.DrawPath(path, Brush.Fill(color));
-            canvas.RotateDegrees(72);
-        }
+        using var outline = SKPath.ParseSvgPathData(STAR);
+        using var facets = SKPath.ParseSvgPathData(STAR_FACETS);
+        canvas.DrawPath(outline, Brush.Fill(Color.White));
+        canvas.DrawPath(facets, Brush.Fill(new Color(0.9f, 0.76f, 0.6f)));
     }
 }

@@ -23,7 +23,7 @@ public sealed record WidgetLook
     public Color Shade { get; init; } = Color.Black;
 
     /// <summary>What a modal lays over the screen behind it.</summary>
-    public Skin Scrim { get; init; } = new BoxSkin(new Color(0, 0, 0, 0.5f));
+    public WidgetSkin Scrim { get; init; } = new BoxSkin(new Color(0, 0, 0, 0.5f));
 
     /// <summary>A sunken place: text inputs, tick boxes and the tracks of sliders and bars.</summary>
     public BoxSkin Well { get; init; } = Dark;
@@ -32,7 +32,7 @@ public sealed record WidgetLook
     public BoxSkin Knob { get; init; } = Light;
 
     /// <summary>The open list of a dropdown.</summary>
-    public Skin Popup { get; init; } = Dark;
+    public WidgetSkin Popup { get; init; } = Dark;
 
     public ButtonSkins Dropdown { get; init; } = new(Light, Light, Dark, Dark);
 

@@ -10,6 +10,7 @@ public static class LanguageDetector
 
         var spoken = Language.All.FirstOrDefault(language => language.Code == Platform.Device.Language) ?? Language.English;
         PersistentDict.SetString(Keys.LANGUAGE, spoken.Name, saveNow: true);
+        Fonts.Language = spoken.Code;
     }
 
     /// <summary>Stores the choice and builds the menu anew, so that every text is translated again.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Salient.Engine.Widgets;
 
 /// <summary>A background that fits a rectangle of any size.</summary>
-public abstract record Skin
+public abstract record WidgetSkin
 {
     /// <summary>How far it paints beyond the rectangle.</summary>
     public virtual float Overhang => 0;

@@ -1,0 +1,31 @@
+namespace Salient.Game.Foundation;
+
+/// <summary>Remembers the English options that a dropdown was made with, and shows their translations instead.</summary>
+public sealed class DropdownTranslator
+{
+    /// <summary>Every translator so far, in order. They hold their dropdowns weakly.</summary>
+    public static readonly List<DropdownTranslator> allDropdowns = [];
+
+    public readonly IReadOnlyList<string> englishTranslation;
+
+    readonly WeakReference<Dropdown> dropdown;
+
+    public DropdownTranslator(Dropdown dropdown)
+    {
+        this.dropdown = new WeakReference<Dropdown>(dropdown);
+        englishTranslation = [.. dropdown.Options.Select(option => option.Text)];
+        ReTranslate();
+        allDropdowns.Add(this);
+    }
+
+    public static void UpdateDropdowns() => allDropdowns.ForEach(translator => translator.ReTranslate());
+
+    /// <summary>Options that were added later stay as they are.</summary>
+    public void ReTranslate()
+    {
+        if (!dropdown.TryGetTarget(out Dropdown? target))
+            return;
+        target.SetOptions(target.Options.Select((option, i) =>
+            i < englishTranslation.Count ? option with { Text = Translator.Translate(englishTranslation[i]) } : option));
+    }
+}

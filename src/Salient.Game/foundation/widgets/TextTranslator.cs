@@ -1,0 +1,35 @@
+namespace Salient.Game.Foundation;
+
+/// <summary>Remembers the English text that a label was made with, and shows its translation instead.</summary>
+public sealed class TextTranslator
+{
+    /// <summary>Every translator so far, in order. They hold their labels weakly, so that a scene's widgets die with it.</summary>
+    public static readonly List<TextTranslator> allTexts = [];
+
+    public readonly string englishTranslation;
+    public readonly bool originallyBold;
+
+    readonly WeakReference<Label> label;
+
+    public TextTranslator(Label label)
+    {
+        this.label = new WeakReference<Label>(label);
+        englishTranslation = label.Text;
+        originallyBold = label.Bold;
+        ReTranslate();
+        allTexts.Add(this);
+    }
+
+    /// <summary>The dense characters of these languages clog when they are bold.</summary>
+    public static bool LanguageCanBold() => PersistentDict.GetString(Keys.LANGUAGE) is not ("Chinese" or "Japanese" or "Korean");
+
+    public static void UpdateTexts() => allTexts.ForEach(text => text.ReTranslate());
+
+    public void ReTranslate()
+    {
+        if (!label.TryGetTarget(out Label? target))
+            return;
+        target.Bold = originallyBold && LanguageCanBold();
+        target.Text = Translator.Translate(englishTranslation);
+    }
+}
