@@ -9,7 +9,7 @@ sealed class WorldPainter
     const double SHIMMER_PERIOD = 1000;
 
     /// <summary>High on the viewer's left, and a little toward them so that the faces they see are lit.</summary>
-    static readonly Vector3 toSun = Vector3.Normalize(new Vector3(-0.58f, 0.78f, -0.22f));
+    static readonly Vector3 toSun = Vector3.Normalize(new Vector3(-0.56f, 0.78f, -0.28f));
 
     readonly GL gl;
     readonly SpritePass sprites;

@@ -42,17 +42,18 @@ float blotches(vec3 point)
 #endif
 
 #ifdef WATER
+// A broad, slow swell of lighter and darker water, and on it short wavy crests that come and go.
 vec3 shimmer(vec2 point)
 {
-    vec3 swell = wave(vec3(dot(point, vec2(0.071, 0.113)), dot(point, vec2(-0.137, 0.083)), dot(point, vec2(0.193, 0.029)))
-        + seconds * vec3(0.05, 0.04, -0.06));
-    vec3 ripple = wave(vec3(dot(point, vec2(0.23, 1.31)), dot(point, vec2(-0.41, 1.07)), dot(point, vec2(0.67, 0.19)))
-        + swell * 0.9 + seconds * vec3(0.16, -0.11, 0.07));
+    vec3 swell = wave(vec3(dot(point, vec2(0.071, 0.113)), dot(point, vec2(-0.137, 0.083)), dot(point, vec2(1.37, 0.53)))
+        + seconds * vec3(0.05, 0.04, -0.2));
+    float along = point.y * 1.5 + swell.z * 0.11 + swell.y * 0.4 + seconds * 0.1;
+    vec3 crest = wave(vec3(along, point.x * vec2(0.47, -0.29) + floor(along + 0.5) * vec2(0.382, 0.727) + swell.xy * 0.7));
 
-    // Ripples smaller than a few pixels would only sparkle.
-    float nearness = clamp(1.3 - fwidth(point.y) * 9.0, 0.0, 1.0);
-    float glint = max(ripple.x * ripple.y * ripple.z - 0.62, 0.0) * 0.42 + (ripple.x + ripple.y - 1.0) * 0.012;
-    return vec3(0.5, 0.9, 1.0) * (swell.x + swell.y - 1.0) * 0.02 + vec3(0.85, 1.0, 1.0) * glint * nearness;
+    // Crests thinner than a pixel or so would only sparkle.
+    float nearness = clamp(1.35 - fwidth(point.y) * 14.0, 0.0, 1.0);
+    float foam = clamp((crest.x - 0.9) * 10.0, 0.0, 1.0) * max(crest.y * crest.z - 0.45, 0.0);
+    return vec3(0.5, 0.9, 1.0) * (swell.x + swell.y - 1.0) * 0.022 + vec3(0.3, 0.31, 0.27) * foam * nearness;
 }
 #endif
 

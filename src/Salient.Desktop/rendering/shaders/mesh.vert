@@ -20,10 +20,10 @@ out vec3 worldPoint;
 flat out float cutoff;
 #endif
 
-const vec3 SUN = vec3(0.54, 0.47, 0.35);
-const vec3 SKY = vec3(0.58, 0.63, 0.71);
-const vec3 BOUNCE = vec3(0.46, 0.45, 0.47);
-const float GROUND_SHADE = 0.26;
+const vec3 SUN = vec3(0.50, 0.42, 0.29);
+const vec3 SKY = vec3(0.62, 0.68, 0.78);
+const vec3 BOUNCE = vec3(0.58, 0.56, 0.60);
+const float GROUND_SHADE = 0.2;
 const float GROUND_SHADE_REACH = 0.45;
 
 void main()

@@ -1,0 +1,164 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Salient.Desktop.Tests;
+
+// The camera looks along +z at the origin, and sees about five units from top to bottom.
+[Collection(VirtualDisplay.SHARED)]
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color blue = new(0, 0, 1);
+    static readonly Mesh cube = NewCube();
+
+    readonly GameWindow window = new("Test", WindowSize.Default, hidden: true);
+    readonly Renderer renderer;
+    readonly HeadlessHost host;
+    readonly Camera camera;
+
+    public RendererTests()
+    {
+        renderer = new Renderer(window);
+        host = new HeadlessHost(adjust: ports => ports with { Renderer = renderer });
+        camera = new Node("Camera") { Position = new Vector3(0, 0, -10) }.Add(new Camera());
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void ThePictureFollowsEveryChangeOfTheScene()
+    {
+        var place = new Vector3(2, 1.5f, 0);
+        var parent = new Node("Parent") { Position = new Vector3(300, 0, 0) };
+        var box = Box(Color.Red, place);
+        box.Node.SetParent(parent, keepWorldPlacement: false);
+        Assert.Equal(Color.Black, Seen(place));
+
+        (Action Change, Color Expected)[] steps =
+        [
+            (() => parent.Position = Vector3.Zero, Color.Red),
+            (() => box.Materials[0].BaseColor = Color.Green, Color.Green),
+            (() => box.Materials[0].Cutoff = 1, Color.Black),
+            (() => box.Materials = [new Material("Blue", blue, Shading.Unlit)], blue),
+            (() => (box.Node.Layer, camera.LayerMask) = (2, 1), Color.Black),
+            (() => camera.LayerMask = ~0, blue),
+            (() => parent.SetActive(false), Color.Black),
+            (() => parent.SetActive(true), blue),
+            (() => (Display.RenderScale, Display.Quality) = (0.24f, 3), blue),
+            (() => parent.Destroy(), Color.Black),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Assert.Equal(expected, Seen(place));
+        }
+    }
+
+    [Fact]
+    public void SpritesLieByOrderThenDistanceAndOnlyLabelsShowThroughMeshes()
+    {
+        Square(Color.Red, z: 0);
+        var behind = Square(Color.Green, z: 1);
+        Assert.Equal(Color.Red, Seen(Vector3.Zero));
+
+        behind.SortingOrder = 1;
+        Assert.Equal(Color.Green, Seen(Vector3.Zero));
+
+        Box(blue, new Vector3(0, 0, -2));
+        Assert.Equal(blue, Seen(Vector3.Zero));
+
+        behind.AlwaysOnTop = true;
+        Assert.Equal(Color.Green, Seen(Vector3.Zero));
+
+        behind.Fill = 0.4f;
+        Assert.Equal((Color.Green, blue), (Seen(new Vector3(-0.3f, 0, 1)), Seen(Vector3.Zero)));
+    }
+
+    [Fact]
+    public void SpritesStayRightWhenTheAtlasStartsAfreshAndGrows()
+    {
+        var squares = Enumerable.Range(-3, 6).Select(x => Square(Color.White, x: x)).ToList();
+        for (var round = 0; round < 4; round++)
+        {
+            var paints = squares.Select((_, index) => Color.Hex((uint)(round * 0x300000 + index * 0x20))).ToList();
+            foreach (var (square, paint) in squares.Zip(paints))
+                square.Sprite = new Sprite("Large", 900, 900, canvas => canvas.Clear(paint));
+            Assert.Equal(paints, squares.Select(square => Seen(square.Node.Position)));
+        }
+    }
+
+    [Fact]
+    public void AnImageShowsOnlyItsSubjectUprightOnNothing()
+    {
+        var subject = Box(Color.Red, new Vector3(0, 1.5f, 0)).Node;
+        subject.SetActive(false);
+        Box(blue, new Vector3(0, -1.5f, 0));
+        Display.Look = new ColorLook(Saturation: 0, Contrast: 1);
+
+        using var picture = SKBitmap.FromImage(renderer.RenderToImage(camera, 100, 100, subject));
+        Assert.Equal(SKColors.Red, picture.GetPixel(50, 22));
+        Assert.Equal(0, picture.GetPixel(50, 78).Alpha);
+    }
+
+    [Fact]
+    public void AWideFieldCostsFewCallsOnlyWhatIsSeenAndNoAllocation()
+    {
+        for (var i = 0; i < 2000; i++)
+        {
+            Box(Color.Hex((uint)i), new Vector3(i % 100 - 50, 0, i / 100));
+            Square(Color.Red, i % 100 - 50, i / 100);
+        }
+
+        host.Step(5);
+        Assert.Equal(3, renderer.Stats.DrawCalls);
+        Assert.InRange(renderer.Stats.Triangles, 1000, 2000 * 14 / 3);
+
+        Display.Quality = 2;
+        host.Step(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(5);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AMeshTheGameHasForgottenLeavesTheGraphicsCard()
+    {
+        Box(Color.Red, Vector3.Zero);
+        ShowForAFrame();
+        Assert.Equal(2, renderer.UploadedMeshes);
+
+        GC.Collect();
+        host.Step();
+        Assert.Equal(1, renderer.UploadedMeshes);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void ShowForAFrame()
+        {
+            var node = new Node("Passing");
+            node.Add(new MeshRenderer(NewCube()));
+            host.Step();
+            node.DestroyNow();
+            renderer.CatchUp();
+        }
+    }
+
+    static Mesh NewCube() => new MeshBuilder().Paint(Color.White).At(0, -0.5f, 0).Box(1, 1, 1).Build();
+
+    static MeshRenderer Box(Color color, Vector3 position) =>
+        new Node("Box") { Position = position }.Add(new MeshRenderer(cube, new Material("Plain", color, Shading.Unlit)));
+
+    static SpriteRenderer Square(Color color, float x = 0, float z = 0) => new Node("Square") { Position = new Vector3(x, 0, z) }
+        .Add(new SpriteRenderer(new Sprite("White", 4, 4, canvas => canvas.Clear(SKColors.White))) { Color = color, Size = Vector2.One });
+
+    Color Seen(Vector3 place)
+    {
+        host.Step();
+        using var screen = renderer.CaptureScreen();
+        using var pixels = screen.PeekPixels();
+        var point = camera.WorldToScreenPoint(place);
+        return Color.Hex((uint)pixels.GetPixelColor((int)point.X, Display.Height - (int)point.Y));
+    }
+}

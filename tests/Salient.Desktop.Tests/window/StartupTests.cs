@@ -1,0 +1,63 @@
+namespace Salient.Desktop.Tests;
+
+[Collection(VirtualDisplay.SHARED)]
+public sealed class StartupTests : IDisposable
+{
+    readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", null, "'--fullscreen'")]
+    [InlineData("--window big", null, "960x540")]
+    [InlineData("--window 320x200", null, "960x540")]
+    [InlineData("--scene credits", null, "troop-viewer")]
+    [InlineData("--service-host http://example.org/", null, "host name")]
+    [InlineData("", "DISPLAY=", "needs a display")]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
+    public void BadInputGivesOneClearLine(string options, string? variable, string expected)
+    {
+        using var game = new GameProcess(data.Path, options, variable);
+        AssertRefused(game, expected);
+    }
+
+    [Fact]
+    public void AnUnwritableDataFolderIsRefused()
+    {
+        var file = Path.Combine(data.Path, "file");
+        File.WriteAllText(file, "");
+        using var game = new GameProcess(Path.Combine(file, "data"));
+        AssertRefused(game, "Cannot write to the data folder");
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasEndedHoweverItEnds()
+    {
+        using (var first = new GameProcess(data.Path))
+        {
+            first.WaitUntilStarted();
+            using var second = new GameProcess(data.Path);
+            AssertRefused(second, "already running");
+            Assert.Contains("with its data in", File.ReadAllText(Path.Combine(data.Path, "salient.log")));
+        }
+
+        using var afterTheKill = new GameProcess(data.Path);
+        afterTheKill.WaitUntilStarted();
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceTheGameRunsAndClosesCleanly()
+    {
+        using var game = new GameProcess(data.Path, variable: "SDL_AUDIO_DRIVER=none");
+        game.WaitUntilStarted();
+        Assert.Equal(0, game.Close());
+        Assert.Contains(game.Output, line => line.Contains("without sound"));
+    }
+
+    static void AssertRefused(GameProcess game, string expected)
+    {
+        Assert.NotEqual(0, game.WaitForExitCode());
+        Assert.Contains(expected, Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+}
