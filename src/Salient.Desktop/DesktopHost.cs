@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Salient.Desktop;
 
 /// <summary>Runs the application in a real window, on real time.</summary>
@@ -24,10 +26,12 @@ public static class DesktopHost
             Shell = new DesktopShell(window, picker),
             Device = Machine.Describe(window),
         };
-        Log.Info($"{title} on {ports.Device.GraphicsName}, with its data in {folder.FullPath}");
 
         Display.Resize(window.Pixels.Width, window.Pixels.Height);
         App.Start(ports, scenes);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        Log.Info($"{title} on {ports.Device.GraphicsName}, with its data in {folder.FullPath}");
         try
         {
             begin();
@@ -40,6 +44,13 @@ public static class DesktopHost
         }
 
         App.Stop();
+    }
+
+    /// <summary>The first signal closes the window between two frames; a second one ends a game that did not listen.</summary>
+    static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     static void RunFrames(EventPump events)
