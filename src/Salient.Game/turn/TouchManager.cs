@@ -12,9 +12,6 @@ public sealed class TouchManager : Component
     /// <summary>From this many seconds a touch is no longer a tap.</summary>
     const float CLICK_TIME_THRESHOLD = 0.5f;
 
-    /// <summary>A finger that has rested this long before it lifts leaves the map where it is.</summary>
-    const float RESTING_SECONDS = 0.25f;
-
     const float MAX_PINCH_STEP = 120;
     const float PINCH_AFTERMATH_SECONDS = 0.01f;
     const float FALLBACK_DPI = 460;
@@ -90,7 +87,7 @@ public sealed class TouchManager : Component
         {
             Player.instance.WorldClick(touch.lastPos);
         }
-        else if (touches.Count == 0 && Time.Now - touch.lastMoveTime <= RESTING_SECONDS)
+        else if (touches.Count == 0)
         {
             inertiaRoutine = Run(PanInertia());
         }
@@ -143,7 +140,6 @@ public sealed class TouchManager : Component
         Vector2 earlierSteps = touch.lastMoveFrame == Time.FrameCount ? panVelocity : Vector2.Zero;
         panVelocity = Time.Delta > 0 ? earlierSteps + pan / Time.Delta : Vector2.Zero;
         touch.lastMoveFrame = Time.FrameCount;
-        touch.lastMoveTime = Time.Now;
     }
 
     IEnumerable<Wait> PanInertia()
@@ -161,7 +157,6 @@ public sealed class TouchManager : Component
         public readonly float startTime = Time.Now;
         public Vector2 lastPos = startPos;
         public float travel;
-        public float lastMoveTime;
         public long lastMoveFrame = -1;
     }
 }

@@ -1,0 +1,81 @@
+namespace Salient.Game.Tests;
+
+public class CameraTests
+{
+    static readonly Vector2 middle = new(640, 360);
+
+    [Theory]
+    [InlineData(5, 3, 0, 42, false)]
+    [InlineData(20, 30, 0, 125, true)]
+    [InlineData(10, 8, 2, 62, false)]
+    public void The_wheel_zooms_within_the_maps_limits_and_far_out_shows_the_atlas(int w, int h, int setting, float top, bool atlas)
+    {
+        using var game = new TestGame();
+        PersistentDict.SetInt(Keys.ZOOM_OUT, setting, false);
+        game.StartBattle(map => map.Size(w, h));
+
+        game.Host.TurnWheel(middle, -20);
+        Assert.Equal((top, atlas, !atlas), (game.Map.rig.Height, game.Map.ZoomedOut, game.Map.CanSelect()));
+
+        game.Host.TurnWheel(middle, 20);
+        Assert.Equal((12, false), (game.Map.rig.Height, game.Map.ZoomedOut));
+    }
+
+    [Theory]
+    [InlineData(false, 9)]
+    [InlineData(true, 17)]
+    public void The_camera_stops_at_the_side_of_the_map(bool editor, float limit)
+    {
+        using var game = editor ? TestGame.Editor(map => map.Size(5, 3)) : TestGame.Battle();
+        game.Map.rig.Height = 30;
+
+        game.Map.UpdateCamera(new Vector2(-100, 0));
+
+        Assert.Equal(-limit, game.Map.CameraParent.Position.X);
+    }
+
+    [Fact]
+    public void Where_its_bounds_cross_the_camera_rests_between_them()
+    {
+        using var game = TestGame.Battle(map => map.Size(5, 1));
+        game.Map.rig.Height = 42;
+
+        foreach (int push in (int[])[5, -5, 0])
+        {
+            game.Map.UpdateCamera(new Vector2(0, push));
+            Assert.Equal(-8.5f, game.Map.CameraParent.Position.Z, precision: 4);
+        }
+    }
+
+    [Fact]
+    public void A_world_map_follows_the_camera_around_and_around()
+    {
+        using var game = TestGame.Battle(map => map.Size(10, 3, wrap: true));
+
+        for (int step = 0; step < 100; step++)
+        {
+            game.Map.UpdateCamera(new Vector2(1, 0));
+            float x = game.Map.CameraParent.Position.X;
+            Assert.InRange(x, -42, 42);
+            Assert.All(game.Map.Tiles, tile => Assert.InRange(tile.Position.X - x, -21.5f, 21.5f));
+            Assert.InRange(game.Map.TileUnder(middle, out _)!.Position.X - x, -1, 1);
+        }
+    }
+
+    [Fact]
+    public void While_the_computer_plays_it_alone_moves_the_camera_and_shows_the_near_view()
+    {
+        using var game = TestGame.Battle(map => map.Size(40, 20));
+        game.Map.ZoomCamera(-60, middle);
+        Vector3 start = game.Map.CameraParent.Position;
+        AIController.instance.skippingTurn = true;
+
+        game.Map.UpdateCamera(Vector2.One);
+        game.Map.ZoomCamera(10, middle);
+        Assert.Equal((start, 80, false), (game.Map.CameraParent.Position, game.Map.rig.Height, game.Map.ZoomedOut));
+
+        game.Map.AIAimCamera(start + new Vector3(40, 0, 0), instant: false, speed: 2.5f);
+        Assert.Equal(start.X + 8, game.Map.CameraParent.Position.X, precision: 3);
+        Assert.Equal(68, game.Map.rig.Height, precision: 3);
+    }
+}

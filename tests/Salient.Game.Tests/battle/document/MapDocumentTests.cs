@@ -1,0 +1,102 @@
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+public class MapDocumentTests
+{
+    [Fact]
+    public void Every_field_is_written_in_order_with_floats_as_floats_and_text_as_it_is()
+    {
+        var map = new MapSaveData
+        {
+            mapName = "東京 𠮷 <\"\\\n>",
+            troops = [new() { t = "tank", c = "ger", hp = 1, r = 0.1f, com = new() { commanderId = "x", medals = [3] } }],
+            cities = [new() { ct = [new(1, -2)] }],
+            extraData = new() { events = [new()] },
+        };
+
+        Assert.Equal(
+            """
+            {"mapWidth":0,"mapHeight":0,"isWorldMap":false,"mapUUID":null,"mapName":"東京 𠮷 <\"\\\n>","currentTurn":0,
+            "ongoingGame":false,"threeStarTurn":0,"twoStarTurn":0,"oneStarTurn":0,"commanderCount":0,"gameMode":0,
+            "playerCountry":"","fogDistance":0,"useFog":false,"tiles":null,"rivers":null,
+            "troops":[{"x":0,"y":0,"t":"tank","c":"ger","hp":1.0,"r":0.1,"s":0,"xp":0.0,"cr":0,"m":false,"a":false,"l":false,
+            "o":false,"mo":0,"mt":0,"su":0,"com":{"commanderId":"x","level":0,"isPlayer":false,"medals":[3]}}],
+            "cities":[{"x":0,"y":0,"t":0,"ft":0,"tt":0,"nt":0,"ht":0,"hp":0.0,"n":null,"a":false,"o":false,"dt":0,"d":0,
+            "ct":[{"x":1,"y":-2}]}],"countries":null,
+            "extraData":{"events":[{"title":"","description":"","affectedCountries":[],"triggerTurn":0,"eventCategory":0,
+            "eventValue":0,"useCity":false,"cityX":0,"cityY":0}],"assignedCommanders":[],"thumbnail":"","specialTroopsBuilt":{},
+            "assignedSpecialTroops":[],"maxSpecialTroops":2,"aiAggression":0,"enemyIncomeMultiplier":1.0,
+            "friendlyIncomeMultiplier":1.0,"aiTechLevel":0,"playerTechLevel":0,"aiUseNukes":false,"customFlagIds":null,
+            "customCommanderIds":null}}
+            """.ReplaceLineEndings(""),
+            MapJson.Write(map));
+    }
+
+    [Fact]
+    public void A_sparse_document_is_enough_for_a_battle()
+    {
+        using var game = new TestGame();
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1, false);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, """
+            {"mapWidth":2,"mapHeight":2,"future":[1],"tiles":[{"x":0,"y":0,"t":4,"c":"atlantis","st":99}],"rivers":[],
+             "troops":[null,{"t":"rifle","c":"usa","s":1,"hp":1}],"countries":[{"c":null}],
+             "extraData":{"assignedCommanders":null,"specialTroopsBuilt":{"gustav":1},"events":[{"affectedCountries":null}]}}
+            """, false);
+
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded();
+
+        Assert.Equal((TileTypes.TileType.Forest, "usa"), (game.Tile(0, 0).tileType, game.Troop(0, 0).country));
+        Assert.Equal(2, GameManager.instance.extraData.maxSpecialTroops);
+        Assert.Contains("\"assignedCommanders\":[],\"thumbnail\":\"\",\"specialTroopsBuilt\":{\"gustav\":1}", game.Capture());
+    }
+
+    [Theory]
+    [InlineData("\"mapWidth\":5", "\"mapWidth\":151", "mapWidth 151")]
+    [InlineData("\"mapHeight\":3", "\"mapHeight\":-1", "mapHeight -1")]
+    [InlineData("\"mapHeight\":3", "\"mapHeight\":\"tall\"", "mapHeight")]
+    [InlineData("\"mapHeight\":3", "\"mapHeight\":2", "outside the map")]
+    [InlineData("\"tiles\":", "\"lost\":", "tiles is missing")]
+    [InlineData("\"rivers\":[", "\"rivers\":[null,", "rivers[0]: it is null")]
+    [InlineData("\"x2\":1", "\"x2\":3", "not neighbours")]
+    [InlineData("\"t\":1,", "\"t\":23,", "unknown terrain 23")]
+    [InlineData("\"st\":2", "\"st\":8", "unknown structure 8")]
+    [InlineData("\"c\":\"sov\"", "\"c\":\"\"", "no country")]
+    [InlineData("\"x\":3,\"y\":0,\"t\":\"tank\"", "\"x\":0,\"y\":0,\"t\":\"tank\"", "second unit")]
+    [InlineData("\"hp\":0.5", "\"hp\":1e39", "finite")]
+    [InlineData("\"medals\":[]", "\"medals\":[20]", "unknown medal 20")]
+    [InlineData("\"ft\":0", "\"ft\":6", "factory tier 6")]
+    [InlineData("\"events\":[]", "\"events\":null", "events is missing")]
+    [InlineData("\"events\":[]", "\"events\":[{\"eventCategory\":11}]", "unknown kind 11")]
+    public void A_damaged_document_is_refused_with_the_reason(string sound, string damaged, string reason)
+    {
+        string json = new MapBuilder().Water((2, 2)).Structure(StructureTypes.StructureType.Farm, (2, 1)).River((0, 0), (1, 0))
+            .Troop("rifle", "sov", at: (0, 0), health: 0.5f).Troop("tank", "usa", at: (3, 0)).LedBy("someone")
+            .City("ger", at: (1, 1)).ToJson();
+        Assert.True(MapJson.TryRead(json, out _, out _));
+
+        Assert.False(MapJson.TryRead(json.Replace(sound, damaged), out _, out string? problem));
+
+        Assert.Contains(reason, problem);
+    }
+
+    [Fact]
+    public void Save_slots_are_found_by_identifier_and_keep_their_places()
+    {
+        using var game = new TestGame();
+        static MapSaveData Map(string id, string name) => new MapBuilder().With(m => (m.mapUUID, m.mapName) = (id, name)).Build();
+
+        MapSave.SaveEditorMap(Map("a", "First"));
+        MapSave.SaveEditorMap(Map("b", "Second"));
+        MapSave.SaveEditorMap(Map("c", "Third"));
+        MapSave.SaveEditorMap(Map("b", "Revised"));
+        MapSave.DeleteEditorMap("a");
+        MapSave.DeleteEditorMap("unknown");
+        game.Restart();
+
+        Assert.Equal(["Revised", "Third"], MapSave.GetEditorMapsNames());
+        Assert.Equal("Revised", MapSave.GetEditorMapData(0)!.mapName);
+        Assert.Null(MapSave.GetEditorMapData(2));
+        game.ExpectError("Index 2 out of range for editor saves.");
+    }
+}
