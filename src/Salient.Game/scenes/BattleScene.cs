@@ -12,7 +12,9 @@ public static class BattleScene
         managers.Add(new TroopManager());
         managers.Add(new Player());
         managers.Add(new AIController());
-        managers.Add(new TouchManager());
+
+        // The map's surface goes into the interface first, so that every panel lies over it.
+        App.Ui.Add(new MapSurface(managers.Add(new TouchManager())));
         managers.Add(new UIManager());
         managers.Add(new SpecialCardsManager());
         managers.Add(new MapEditor());

@@ -76,6 +76,7 @@ public sealed class CameraRig : Component
         Lookat = new Node("Look-at", Node) { LocalPosition = new Vector3(0, -PLAY_HEIGHT, LOOK_AHEAD) };
         Anchor = new Node("Anchor", Node) { LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) };
         Camera = Anchor.Add(new Camera { FieldOfView = FIELD_OF_VIEW, Background = TABLE_COLOR, LayerMask = Layers.NEAR_VIEW });
+        Camera.GroundHeight = TileManager.GROUND_HEIGHT;
         Anchor.LookAt(Lookat.Position);
     }
 

@@ -1,0 +1,60 @@
+namespace Salient.Game.Tests;
+
+public class TouchTests
+{
+    [Theory]
+    [InlineData(24, 0.4f, true)]
+    [InlineData(25, 0.1f, false)]
+    [InlineData(0, 0.55f, false)]
+    public void Only_a_short_and_steady_touch_is_a_tap(float travel, float seconds, bool selects)
+    {
+        using var game = OneUnit();
+        Vector2 start = Vector2.Round(game.ScreenPointOf(0, 0));
+
+        Send(game, InputKind.PointerDown, 0, start);
+        game.Host.StepSeconds(seconds);
+        Send(game, InputKind.PointerUp, 0, start + new Vector2(travel, 0));
+
+        Assert.Equal(selects ? game.Tile(0, 0) : null, Player.instance.selectedTile);
+    }
+
+    [Fact]
+    public void A_drag_pulls_the_map_along_and_it_glides_on_until_it_is_touched()
+    {
+        using var game = OneUnit();
+        float X() => game.ScreenPointOf(0, 0).X;
+
+        game.Host.Drag(new Vector2(640, 360), new Vector2(840, 360));
+        float released = X();
+        Assert.InRange(released, 800, 880);
+        game.Host.Step(2);
+        Assert.True(X() > released);
+
+        Send(game, InputKind.PointerDown, 0, new Vector2(640, 360));
+        float caught = X();
+        game.Host.Step(5);
+        Assert.Equal(caught, X());
+    }
+
+    [Fact]
+    public void A_pinch_zooms_by_a_bounded_step_and_its_fingers_select_nothing()
+    {
+        using var game = OneUnit();
+        Vector2 onUnit = game.ScreenPointOf(0, 0);
+        float height = game.Map.rig.Height;
+
+        Send(game, InputKind.PointerDown, 0, onUnit);
+        Send(game, InputKind.PointerDown, 1, onUnit + new Vector2(50, 0));
+        Send(game, InputKind.PointerUp, 1, onUnit + new Vector2(350, 0));
+        Send(game, InputKind.PointerUp, 0, onUnit);
+
+        float inchesOverSix = Display.Size.Length() / 460 / 6;
+        Assert.Equal(height - 120 * 0.042f * inchesOverSix, game.Map.rig.Height, precision: 3);
+        Assert.Null(Player.instance.selectedTile);
+        Assert.Same(game.Tap(0, 0).Tile(0, 0), Player.instance.selectedTile);
+    }
+
+    static TestGame OneUnit() => TestGame.Battle(map => map.Size(20, 10).Troop("tank", "usa", at: (0, 0)));
+
+    static void Send(TestGame game, InputKind kind, int finger, Vector2 position) => game.Host.Send(new InputEvent(kind, position, finger));
+}
