@@ -30,5 +30,5 @@ public sealed partial class CommanderManager
 
 public sealed partial class MedalsManager
 {
-    public enum MedalType { }
+    public enum MedalType { A, B, C, D }
 }

@@ -71,6 +71,12 @@ public static partial class MapJson
                 writer.WriteRawValue($"\"{string.Concat(value.EnumerateRunes().Select(Escape))}\"");
         }
 
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value);
+
         static string Escape(Rune rune) =>
             rune.IsAscii ? JavaScriptEncoder.UnsafeRelaxedJsonEscaping.Encode(rune.ToString()) : rune.ToString();
     }

@@ -4,7 +4,7 @@ namespace Salient.Game.Tests;
 
 public class MapLoadingTests
 {
-    static string AnyCommander => CommanderManager.instance.commanders[0].idName;
+    static string AnyCommander => "x";
 
     [Fact]
     public void A_captured_battle_loads_and_is_captured_again_to_the_same_text()
