@@ -93,6 +93,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Gives the pen's colour to everything that has the colour <paramref name="under"/>.</summary>
+    public MeshBuilder Repaint(Color under) => Stripe(under, Vector3.UnitY, float.MinValue, float.MaxValue);
+
     /// <summary>Darkens the whole mesh toward y = 0, where the sky's light reaches least.</summary>
     public MeshBuilder DarkenBelow(float height, float darkest = 0.65f)
     {

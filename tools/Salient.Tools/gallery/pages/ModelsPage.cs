@@ -29,7 +29,16 @@ sealed class ModelsPage : GalleryPage
             Parade(studio, name, color, FACTIONS[index]);
     }
 
-    static (string, Func<Node>) Posed(string key, string faction) => ($"{key} {faction}", () => Facing(125, key, faction));
+    static (string, Func<Node>) Posed(string key, string faction) => ($"{key} {faction}", () => Centred(Facing(235, key, faction)));
+
+    /// <summary>A model stands well above its root, which is where a contact sheet aims.</summary>
+    static Node Centred(Node model)
+    {
+        var stand = new Node("Stand");
+        model.SetParent(stand);
+        model.LocalPosition = new Vector3(0, -UnitModels.LAND_LEVEL - 0.1f, 0);
+        return stand;
+    }
 
     static Node Facing(float heading, string key, string faction)
     {
@@ -42,7 +51,7 @@ sealed class ModelsPage : GalleryPage
     static void Parade(Studio studio, string name, Color ground, string faction)
     {
         const int COLUMNS = 10;
-        const float ROW = 2, BACK = 7.5f, SHORE = 6.3f, FIELD = 60;
+        const float ROW = 2.3f, BACK = 7.5f, SHORE = 6.2f, FIELD = 60;
 
         var parade = new Node("Parade");
         var land = studio.Ground(ground, height: UnitModels.LAND_LEVEL, size: FIELD);
@@ -58,11 +67,11 @@ sealed class ModelsPage : GalleryPage
             model.SetParent(parade);
             bool afloat = model.Children.Any(child => child.LocalPosition.Y == UnitModels.SEA_LEVEL);
             var (row, column) = Math.DivRem(afloat ? ships++ : others++, COLUMNS);
-            model.Position = new Vector3(2 * column - COLUMNS + 1, 0, BACK - ROW * row - (afloat ? 0 : 0.4f));
+            model.Position = new Vector3(2 * column - COLUMNS + 1, 0, BACK - ROW * row - (afloat ? 0 : 0.3f));
             studio.Label(key, model.Position + new Vector3(0, UnitModels.LAND_LEVEL, -0.7f));
         }
 
-        studio.LookAt(new Vector3(0, 0, 1.2f), PLAY_SPAN);
+        studio.LookAt(new Vector3(0, 0, 1.4f), PLAY_SPAN);
         studio.Shot(name);
         parade.DestroyNow();
     }

@@ -114,7 +114,8 @@ static class AircraftModels
     };
 
     static void Glazing(Airframe plane, float radius, float z) =>
-        plane.Pen.Paint(GLASS).At(0, 0, z).Scale(1, 1.12f, 1.5f).Pitch(90).Dome(radius);
+        plane.Pen.At(0, 0, z).Scale(radius, radius * 1.12f, radius).Pitch(90).Lathe(8, (1, 0), (0.8f, 0.8f))
+            .Paint(GLASS).Lathe(8, (0.8f, 0.8f), (0.5f, 1.4f), (0, 1.7f));
 
     static void GunBlister(MeshBuilder pen) =>
         pen.Paint(GLASS).Dome(0.06f, sides: 6).Paint(GUNMETAL).Row(2, x: 0.035f).Rod(new(0, 0.03f, 0), new(0, 0.07f, -0.15f), 0.009f, 3);

@@ -30,17 +30,17 @@ public sealed record Livery(string Faction, Styling Styling)
     [
         new("usa", Styling.Cast)
         {
-            Body = Color.Hex(0x6F6B3A), Accent = Color.Hex(0x3568C4), Uniform = Color.Hex(0x9C8A58), Helmet = Color.Hex(0x555A30),
-            Navy = Color.Hex(0xB4BEC8), Deck = Color.Hex(0x6A7B92), Air = Color.Hex(0xC5CDD4),
+            Body = Color.Hex(0x726E3E), Accent = Color.Hex(0x3568C4), Uniform = Color.Hex(0x9C8A58), Helmet = Color.Hex(0x555A30),
+            Navy = Color.Hex(0xB4BEC8), Deck = Color.Hex(0xB49B76), Air = Color.Hex(0xC5CDD4),
         },
         new("ger", Styling.Angular)
         {
-            Body = Color.Hex(0x66717F), Accent = Paints.YELLOW, Uniform = Color.Hex(0x636E6C), Helmet = Color.Hex(0x414950),
+            Body = Color.Hex(0x697584), Accent = Paints.YELLOW, Uniform = Color.Hex(0x636E6C), Helmet = Color.Hex(0x414950),
             Navy = Color.Hex(0xA3ABB5), Deck = Color.Hex(0xC9A872), Air = Color.Hex(0x8594A3), AirCamouflage = Color.Hex(0x4F5A66),
         },
         new("sov", Styling.Sloped)
         {
-            Body = Color.Hex(0x4B6B47), Accent = Paints.RED, Uniform = Color.Hex(0x8C7448), Helmet = Color.Hex(0x42593A),
+            Body = Color.Hex(0x4E7052), Accent = Paints.RED, Uniform = Color.Hex(0x8C7448), Helmet = Color.Hex(0x42593A),
             Navy = Color.Hex(0xA5B3B3), Deck = Color.Hex(0x9C5741), Air = Color.Hex(0x587C55), AirCamouflage = Color.Hex(0x33483A),
         },
         new("eng", Styling.Slab)
@@ -89,7 +89,7 @@ public sealed record Livery(string Faction, Styling Styling)
 
     public Color? AirCamouflage { get; init; }
 
-    public Color Light => Color.Lerp(Body, Paints.WHITE, 0.22f);
+    public Color Light => Color.Lerp(Body.Shade(1.25f), Paints.WHITE, 0.14f);
 
     public Color Dark => Color.Lerp(Body, Paints.SOOT, 0.45f);
 

@@ -9,7 +9,7 @@ public static class Paints
     public static readonly Color IRON = Color.Hex(0x62666B);
     public static readonly Color STEEL = Color.Hex(0xAEB6BD);
     public static readonly Color WHITE = Color.Hex(0xF4F1E6);
-    public static readonly Color GLASS = Color.Hex(0x9AD6EC);
+    public static readonly Color GLASS = Color.Hex(0x7DBBD9);
     public static readonly Color BRASS = Color.Hex(0xD9AE4A);
     public static readonly Color RED = Color.Hex(0xD0352B);
     public static readonly Color BLUE = Color.Hex(0x27488F);

@@ -3,7 +3,8 @@ namespace Salient.Game.Art;
 /// <summary>A hull or a turret of a <see cref="Blueprint"/>, drawn about its own pivot.</summary>
 sealed class Section(Livery livery, Vector3 pivot, float heading)
 {
-    const float SHADED_HEIGHT = 0.3f;
+    const float TURRET_BRIGHTNESS = 1.24f;
+    const float TURRET_RING_HEIGHT = 0.12f;
 
     /// <summary>Starts out in the faction's body colour.</summary>
     public MeshBuilder Pen { get; } = new MeshBuilder().Paint(livery.Body);
@@ -14,12 +15,20 @@ sealed class Section(Livery livery, Vector3 pivot, float heading)
 
     public List<Weapon> Weapons { get; } = [];
 
-    public Mesh Mesh => field ??= Pen.Camouflaged(livery.Body, livery.Camouflage)
-        .DarkenBelow(pivot.Y > 0 ? SHADED_HEIGHT / 3 : SHADED_HEIGHT, darkest: 0.75f).Build();
+    public Mesh Mesh => field ??= Finish();
 
     public Weapon Weapon(float y, float z, float elevation = 0, Shot shot = Shot.Shell, float x = 0)
     {
         Weapons.Add(new Weapon(new Vector3(x, y, z), elevation, shot, livery.Dark));
         return Weapons[^1];
+    }
+
+    /// <summary>A turret is paler than its hull and dark at its foot: from play distance the two would melt into one lump.</summary>
+    Mesh Finish()
+    {
+        Pen.Camouflaged(livery.Body, livery.Camouflage);
+        if (pivot != Vector3.Zero)
+            Pen.Paint(livery.Body.Shade(TURRET_BRIGHTNESS)).Repaint(livery.Body).DarkenBelow(TURRET_RING_HEIGHT, darkest: 0.55f);
+        return Pen.Build();
     }
 }

@@ -12,8 +12,9 @@ static class CarriageModels
         hull.Tracks(livery, 0.74f, 0.21f, 1.1f, wheels: 5);
         hull.Paint(livery.Dark).At(0, 0.07f, 0).Box(0.42f, 0.13f, 0.98f);
         hull.At(0, 0.19f, 0).Taper(0.68f, 0.24f, 1.1f, 0.42f, 0.56f, shift: -0.14f);
-        hull.At(0, 0.43f, -0.04f).Emblem(livery, 0.14f);
-        hull.At(0, 0.43f, -0.3f).Row(2, x: 0.2f).Paint(livery.Light).Box(0.14f, 0.025f, 0.15f);
+        hull.Paint(livery.Light).At(0, 0.43f, -0.14f).Box(0.4f, 0.015f, 0.54f);
+        hull.At(0, 0.445f, -0.03f).Emblem(livery, 0.14f);
+        hull.At(0, 0.445f, -0.3f).Row(2, x: 0.2f).Paint(livery.Dark).Box(0.14f, 0.025f, 0.15f);
         hull.Paint(GUNMETAL).Mirror().At(0.285f, 0.26f, -0.1f).Row(4, z: 0.1f).Roll(28).Box(0.03f, 0.11f, 0.075f);
         hull.Paint(livery.Light).At(0, 0.32f, 0.24f).Pitch(90).Cylinder(0.13f, 0.22f, topRadius: 0.06f);
         model.Hull.Weapon(0.32f, 0.24f).Barrels(0.66f, 0.037f, brake: true);
@@ -32,7 +33,7 @@ static class CarriageModels
         hull.Paint(SOOT).At(0, 0.3f + Markings.COAT, -0.24f).Plate(0.56f, 0.62f);
         hull.At(-0.19f, 0.3f, -0.4f).Shells(3, 0.036f);
         hull.At(0.15f, 0.38f, -0.38f).Crewman(livery);
-        var gun = model.Hull.Weapon(0.47f, -0.04f, elevation: 28).Barrels(0.74f, 0.052f, brake: true);
+        var gun = model.Hull.Weapon(0.47f, -0.04f, elevation: 28).Barrels(0.86f, 0.052f, brake: true);
         gun.Pen.Paint(STEEL).At(0, -0.07f, -0.08f).Box(0.15f, 0.14f, 0.18f);
         return model;
     }
@@ -47,7 +48,7 @@ static class CarriageModels
         hull.Paint(GUNMETAL).At(0, 0.47f, -0.08f).Wheel(0.07f, 0.58f);
         hull.At(0, 0.3f, 0.54f).Emblem(livery, 0.12f);
         hull.At(0, 0.3f, -0.58f).Yaw(90).Shells(2, 0.065f);
-        var tube = model.Hull.Weapon(0.45f, -0.1f, elevation: 48).Barrels(0.56f, 0.135f);
+        var tube = model.Hull.Weapon(0.45f, -0.1f, elevation: 40).Barrels(0.62f, 0.135f);
         tube.Pen.At(0, -0.17f, -0.06f).Box(0.36f, 0.34f, 0.22f, bevel: 0.04f);
         tube.Pen.Paint(STEEL).At(0, 0, 0.47f).Pitch(90).Cylinder(0.15f, 0.07f, sides: 6);
         return model;

@@ -7,14 +7,13 @@ static class GunModels
 {
     public static Blueprint LightHowitzer(Livery livery)
     {
-        var model = new Blueprint(livery, 0.6f, 0.8f);
-        var hull = model.Hull.Pen.At(0, 0, 0.12f);
-        SpokedWheels(hull, width: 0.6f, radius: 0.2f);
-        Trails(hull.At(0, 0.18f, 0), livery, length: 0.62f, spread: 0.22f, thickness: 0.04f);
-        hull.At(0, 0.14f, 0.09f).Pitch(-14).Taper(0.46f, 0.36f, 0.03f, 0.36f, 0.03f);
-        hull.At(0.4f, 0, -0.38f).Crate(0.16f);
-        Gunner(hull.At(-0.34f, 0, -0.32f), livery);
-        Breech(model.Hull.Weapon(0.32f, 0.1f, elevation: 24).Barrels(0.44f, 0.044f), livery, 0.1f);
+        var model = new Blueprint(livery, 0.62f, 0.7f);
+        var hull = model.Hull.Pen.At(0, 0, 0.06f);
+        SpokedWheels(hull, width: 0.64f, radius: 0.22f);
+        Trails(hull.At(0, 0.18f, 0), livery, length: 0.62f, spread: 0.14f, thickness: 0.048f);
+        hull.Paint(livery.Light).At(0, 0.14f, 0.2f).Pitch(-28).Taper(0.52f, 0.38f, 0.035f, 0.42f, 0.035f);
+        hull.At(-0.36f, 0, -0.42f).Crate(0.17f);
+        Breech(model.Hull.Weapon(0.33f, 0.06f, elevation: 20).Barrels(0.58f, 0.052f), livery, 0.12f);
         return model;
     }
 
@@ -23,14 +22,13 @@ static class GunModels
         var model = new Blueprint(livery, 0.7f, 0.9f);
         var hull = model.Hull.Pen.At(0, 0, -0.04f);
         hull.Axle(livery.Light, 0.68f, 0.13f);
-        Trails(hull.At(0, 0.13f, 0), livery, length: 0.62f, spread: 0.36f, thickness: 0.034f);
-        var shield = hull.At(0, 0.08f, 0.22f);
-        shield.Pitch(-32).Box(0.3f, 0.34f, 0.025f);
-        shield.Mirror().At(0.14f, 0, 0).Yaw(24).Pitch(-32).At(0.13f, 0, 0).Taper(0.28f, 0.32f, 0.025f, 0.24f, 0.025f);
-        shield.Mirror().At(0.14f, 0, 0).Yaw(24).Pitch(-32).At(0.13f, 0.18f, 0.013f).Pitch(90).Emblem(livery, 0.075f);
-        hull.At(0.42f, 0, -0.3f).Shells(3, 0.026f);
-        Gunner(hull.At(0, 0, -0.44f), livery);
-        Breech(model.Hull.Weapon(0.26f, 0).Barrels(0.86f, 0.029f, brake: true), livery, 0.085f);
+        Trails(hull.At(0, 0.13f, 0), livery, length: 0.62f, spread: 0.32f, thickness: 0.042f);
+        var shield = hull.Paint(livery.Light).At(0, 0.1f, 0.32f);
+        shield.Pitch(-45).Box(0.24f, 0.4f, 0.025f);
+        shield.Mirror().At(0.11f, 0, 0).Yaw(16).Pitch(-45).At(0.14f, 0, 0).Taper(0.3f, 0.38f, 0.025f, 0.3f, 0.025f)
+            .At(0, 0.2f, 0.013f).Pitch(90).Emblem(livery, 0.09f);
+        Gunner(hull.At(0, 0, -0.5f), livery);
+        Breech(model.Hull.Weapon(0.28f, -0.06f).Barrels(0.94f, 0.033f, brake: true), livery, 0.095f);
         return model;
     }
 
@@ -56,15 +54,18 @@ static class GunModels
         hull.Yaw(45).Ring(4).Profile([(0, 0.02f), (0.56f, 0.02f), (0.56f, 0.07f), (0, 0.14f)], 0.1f)
             .Paint(GUNMETAL).At(0, 0, 0.56f).Cylinder(0.08f, 0.09f, sides: 6, topRadius: 0.05f);
         hull.Paint(livery.Dark).Cylinder(0.17f, 0.16f);
+        hull.Sandbags(0.52f, 58, 122);
+        hull.Sandbags(0.52f, 148, 212);
+        hull.Sandbags(0.52f, 238, 302);
 
         var mount = model.Turret(0.16f, 0);
-        mount.Pen.Cylinder(0.28f, 0.04f, sides: 10);
+        mount.Pen.Paint(livery.Light).Cylinder(0.28f, 0.05f, sides: 10);
         mount.Pen.Paint(livery.Light).Taper(0.1f, 0.28f, 0.3f, 0.08f, 0.14f);
         mount.Pen.Mirror().At(0.22f, 0.04f, 0.14f).Yaw(30).Pitch(-15).Taper(0.2f, 0.24f, 0.025f, 0.14f, 0.025f);
         mount.Pen.Mirror().At(0.21f, 0.06f, -0.08f).Crewman(livery);
         foreach (float x in (float[])[-0.09f, 0.09f])
         {
-            mount.Weapon(0.25f, -0.02f, elevation: 52, Shot.Shell, x).Barrels(0.7f, 0.025f, brake: true, paint: GUNMETAL)
+            mount.Weapon(0.25f, -0.02f, elevation: 48, Shot.Shell, x).Barrels(0.76f, 0.028f, brake: true, paint: GUNMETAL)
                 .Pen.At(0, -0.05f, -0.02f).Box(0.08f, 0.1f, 0.28f).Paint(BRASS).At(0, 0.1f, -0.02f).Box(0.04f, 0.07f, 0.11f);
         }
         return model;
@@ -75,7 +76,7 @@ static class GunModels
     {
         var foot = new Vector3(spread, -0.11f, -length);
         pen.Paint(GUNMETAL).Wheel(0.035f, 0.5f, sides: 4);
-        pen.Mirror().Rod(new(0.06f, 0, 0), foot, thickness * 1.3f, endRadius: thickness)
+        pen.Paint(livery.Body.Shade(1.15f)).Mirror().Rod(new(0.06f, 0, 0), foot, thickness * 1.3f, endRadius: thickness)
             .Paint(livery.Dark).At(foot).Yaw(-20).At(0, -0.07f, 0).Pitch(-20).Box(0.16f, 0.13f, 0.03f);
     }
 

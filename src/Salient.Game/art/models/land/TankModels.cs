@@ -12,7 +12,7 @@ static class TankModels
         var turret = tank.Turret(deck, 0.02f);
         Turret(turret.Pen.Scale(0.72f, 0.9f, 0.68f), livery);
         turret.Pen.Paint(GUNMETAL).Rod(new(-0.1f, 0.1f, -0.1f), new(-0.12f, 0.46f, -0.2f), 0.008f);
-        turret.Weapon(0.08f, 0.14f).Barrels(0.32f, 0.023f);
+        turret.Weapon(0.08f, 0.14f).Barrels(0.42f, 0.025f);
         return tank;
     }
 
@@ -22,7 +22,7 @@ static class TankModels
         float deck = Chassis(tank, livery, wheels: 5);
         var turret = tank.Turret(deck, 0.04f);
         Turret(turret.Pen, livery);
-        turret.Weapon(0.095f, 0.22f).Barrels(0.52f, 0.034f, brake: livery.Styling == Styling.Angular);
+        turret.Weapon(0.095f, 0.22f).Barrels(0.6f, 0.037f, brake: livery.Styling == Styling.Angular);
         return tank;
     }
 
@@ -34,7 +34,7 @@ static class TankModels
         var turret = tank.Turret(deck, -0.02f);
         Turret(turret.Pen.Scale(1.28f, 1.2f, 1.25f), livery);
         turret.Pen.Mirror().Paint(GUNMETAL).At(0.27f, 0.04f, -0.04f).Row(3, z: 0.08f).Roll(12).Box(0.03f, 0.12f, 0.06f);
-        turret.Weapon(0.115f, 0.28f).Barrels(0.62f, 0.046f, brake: true);
+        turret.Weapon(0.115f, 0.28f).Barrels(0.68f, 0.048f, brake: true);
         return tank;
     }
 
@@ -83,7 +83,7 @@ static class TankModels
         turret.Pen.Profile([(-0.38f, 0), (0.32f, 0), (0.38f, 0.12f), (0.28f, 0.26f), (-0.33f, 0.26f)], 0.66f, bevel: 0.05f);
         turret.Pen.At(0, 0.26f, -0.2f).Row(2, x: 0.32f).Cupola(livery, 0.075f);
         turret.Pen.At(0, 0.26f, 0.07f).Emblem(livery, 0.15f);
-        turret.Weapon(0.13f, 0.33f).Barrels(0.76f, 0.05f, count: 2, brake: true);
+        turret.Weapon(0.13f, 0.33f).Barrels(0.84f, 0.05f, count: 2, brake: true);
         return tank;
     }
 
@@ -157,7 +157,8 @@ static class TankModels
             case Styling.Cast:
                 turret.Scale(1, 1, 1.12f).Lathe(10, (0.2f, 0), (0.235f, 0.05f), (0.22f, 0.14f), (0.165f, ROOF));
                 turret.At(0, 0.06f, -0.25f).Box(0.24f, 0.11f, 0.14f, bevel: 0.025f);
-                turret.Paint(GUNMETAL).Rod(new(-0.08f, 0.27f, -0.2f), new(-0.08f, 0.3f, 0.02f), 0.016f);
+                turret.Paint(GUNMETAL).At(0.08f, 0.17f, -0.24f).Cylinder(0.014f, 0.09f, sides: 4)
+                    .Rod(new(0, 0.08f, -0.06f), new(0, 0.12f, 0.14f), 0.022f, endRadius: 0.011f);
                 break;
             case Styling.Angular:
                 turret.Prism(MeshBuilder.Symmetric((0.15f, 0.23f), (0.24f, -0.02f), (0.17f, -0.24f)), ROOF, topScale: 0.88f, bevel: 0.015f);

@@ -80,7 +80,7 @@ static class TruckModels
         var turret = model.Turret(0.41f, -0.04f);
         turret.Pen.Cylinder(0.18f, 0.13f, sides: 6, topRadius: 0.135f).At(0, 0.13f, -0.02f).Cupola(livery, 0.07f);
         turret.Pen.Paint(GUNMETAL).Rod(new(0.08f, 0.1f, -0.08f), new(0.1f, 0.42f, -0.2f), 0.008f);
-        turret.Weapon(0.07f, 0.11f, shot: Shot.Bullets).Barrels(0.33f, 0.021f, brake: true);
+        turret.Weapon(0.07f, 0.11f, shot: Shot.Bullets).Barrels(0.4f, 0.023f, brake: true);
         return model;
     }
 

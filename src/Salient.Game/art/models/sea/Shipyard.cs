@@ -37,7 +37,7 @@ static class Shipyard
         var turret = ship.Turret(y, z, heading: z < 0 ? 180 : 0);
         var house = turret.Pen.Scale(size);
         house.Paint(livery.NavyLight).Prism(MeshBuilder.Symmetric((0.36f, 0.45f), (0.5f, 0.1f), (0.42f, -0.5f)), 0.42f, topScale: 0.8f);
-        turret.Weapon(size * 0.22f, size * 0.3f, elevation: 10).Barrels(size * 1.05f, size * 0.075f, barrels, paint: GUNMETAL);
+        turret.Weapon(size * 0.22f, size * 0.3f, elevation: 10).Barrels(size * 1.1f, size * (barrels > 1 ? 0.075f : 0.1f), barrels, paint: GUNMETAL);
     }
 
     /// <summary>The armoured drum that lifts a turret over the one before it.</summary>
@@ -62,7 +62,7 @@ static class Shipyard
             float share = 1 - 0.5f * tier / tiers;
             var storey = pen.At(0, TIER * tier, 0).Scale(share, 1, share);
             storey.Paint(livery.NavyLight).Box(width, TIER, length, bevel: 0.015f);
-            storey.Paint(SOOT).At(0, TIER * 0.45f, length * 0.14f).Box(width + 0.008f, 0.025f, length * 0.75f);
+            storey.Paint(GUNMETAL).At(0, TIER * 0.45f, length * 0.27f).Box(width + 0.006f, 0.025f, length * 0.48f);
         }
         pen.At(0, TIER * tiers, -length * 0.1f).Mast(0.2f);
     }

@@ -8,13 +8,13 @@ static class WarshipModels
     public static Blueprint Destroyer(Livery livery)
     {
         const float DECK = 0.12f;
-        var ship = Shipyard.Ship(livery, 0.32f, 1.4f, DECK);
+        var ship = Shipyard.Ship(livery, 0.35f, 1.46f, DECK);
         var deck = ship.Hull.Pen.At(0, DECK, 0);
         deck.At(0, 0, 0.17f).Bridge(livery, 0.2f, 0.2f, tiers: 2);
         deck.At(0, 0, -0.04f).Funnel(livery, 0.07f, 0.23f);
         deck.Paint(GUNMETAL).At(0, 0.04f, -0.29f).Row(3, x: 0.055f).Pitch(90).Cylinder(0.026f, 0.16f, sides: 5);
-        ship.MainTurret(livery, DECK, 0.39f, size: 0.19f, barrels: 1);
-        ship.MainTurret(livery, DECK, -0.43f, size: 0.19f, barrels: 1);
+        ship.MainTurret(livery, DECK, 0.39f, size: 0.21f, barrels: 1);
+        ship.MainTurret(livery, DECK, -0.43f, size: 0.21f, barrels: 1);
         return ship;
     }
 
@@ -79,7 +79,7 @@ static class WarshipModels
         hull.Paint(livery.NavyLight).At(0, FLIGHT_DECK - 0.04f, 0).Prism(plan, 0.04f);
 
         var deck = hull.At(0, FLIGHT_DECK + Markings.COAT, 0);
-        deck.Paint(livery.Deck.Shade(0.75f)).Scale(0.9f, 1, 0.98f).Patch(plan);
+        deck.Paint(Color.Lerp(livery.Deck, GUNMETAL, 0.6f)).Scale(0.9f, 1, 0.98f).Patch(plan);
         deck.Paint(WHITE).At(0, Markings.COAT, 0.1f).Row(5, z: 0.19f).Plate(0.028f, 0.11f);
         deck.Paint(WHITE).At(0, Markings.COAT, -0.8f).Row(5, x: 0.08f).Plate(0.04f, 0.1f);
         deck.At(0, 0, 0.66f).Emblem(livery, 0.12f);
