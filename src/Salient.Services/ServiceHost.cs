@@ -1,0 +1,104 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Kestrel = Microsoft.AspNetCore.Server.Kestrel.Core;
+
+namespace Salient.Services;
+
+/// <summary>All seven services on one web server and one SQLite file.</summary>
+public sealed class ServiceHost : IAsyncDisposable
+{
+    const int LARGEST_REQUEST = 16 << 20;
+
+    readonly Dictionary<Service, Kestrel.ListenOptions> listeners = [];
+    readonly HostOptions options;
+    readonly Database database;
+    readonly WebApplication app;
+
+    ServiceHost(HostOptions options)
+    {
+        this.options = options;
+        database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "services.db"));
+        var operatorFiles = new OperatorFiles(options.DataFolder);
+        var accounts = new Accounts(database);
+
+        // The empty builder has no logger. That is on purpose: request lines carry user ids.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        app = builder.Build();
+        app.Use(AnswerFailures);
+
+        On(Service.Time).MapGet("/", () => $"{DateTimeOffset.UtcNow.ToUnixTimeSeconds()}");
+        new Maps(database, accounts).Map(On(Service.Maps));
+        accounts.Map(On(Service.Accounts));
+        new News(operatorFiles).Map(On(Service.News));
+        new Feedback(database, operatorFiles).Map(On(Service.Feedback));
+        new Statistics(database).Map(On(Service.Statistics));
+        new Designs(database, accounts, DesignKind.Flag).Map(On(Service.FlagsAndCommanders));
+        new Designs(database, accounts, DesignKind.Commander).Map(On(Service.FlagsAndCommanders));
+    }
+
+    /// <exception cref="HostStartException"/>
+    public static async Task<ServiceHost> StartAsync(HostOptions options)
+    {
+        ServiceHost? host = null;
+        try
+        {
+            host = new ServiceHost(options);
+            await host.app.StartAsync();
+            return host;
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or SqliteException or UnauthorizedAccessException)
+        {
+            if (host != null)
+                await host.DisposeAsync();
+            throw new HostStartException(failure);
+        }
+    }
+
+    public int PortOf(Service service) => listeners[service].IPEndPoint!.Port;
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.DisposeAsync();
+        database.Dispose();
+    }
+
+    void Listen(Kestrel.KestrelServerOptions server)
+    {
+        server.Limits.MaxRequestBodySize = LARGEST_REQUEST;
+        foreach (var service in Enum.GetValues<Service>())
+            server.Listen(options.Address, options.AnyFreePorts ? 0 : (int)service, listener => listeners[service] = listener);
+    }
+
+    /// <summary>Routes that answer only on one service's port.</summary>
+    RouteGroupBuilder On(Service service) => app.MapGroup("").AddEndpointFilter((call, next) =>
+        call.HttpContext.Connection.LocalPort == PortOf(service) ? next(call) : throw Refusal.NotFound("service"));
+
+    async Task AnswerFailures(HttpContext context, RequestDelegate next)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception failure) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
+        {
+            if (failure is not BadHttpRequestException refusal)
+            {
+                options.ReportError($"{context.GetEndpoint()?.DisplayName} failed: {failure}");
+                refusal = new BadHttpRequestException("The service failed.", StatusCodes.Status500InternalServerError);
+            }
+            await Results.Text(refusal.Message, statusCode: refusal.StatusCode).ExecuteAsync(context);
+        }
+    }
+
+    /// <summary>Leaves the process's signals to its owner, who may be the game.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancel) => Task.CompletedTask;
+        public Task StopAsync(CancellationToken cancel) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Salient.Services.Tests;
+
+public class HostProcessTests : RunningHost
+{
+    /// <summary>A loopback address of its own, so that a game running on this machine keeps its ports.</summary>
+    static readonly string address = OperatingSystem.IsMacOS() ? "127.0.0.1" : $"127.77.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}";
+
+    [Fact]
+    public async Task An_acknowledged_upload_survives_killing_the_host_and_a_second_host_says_why_it_cannot_start()
+    {
+        using var process = StartHost();
+        try
+        {
+            Assert.StartsWith("Serving", await process.StandardOutput.ReadLineAsync());
+            using var second = StartHost();
+            Assert.StartsWith("Cannot start the services", await second.StandardError.ReadLineAsync());
+
+            await Json(client.PostAsync($"http://{address}:10003/upload_map", new FormUrlEncodedContent(MapForm(ANNA, "Kursk"))));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        await using var revived = await ServiceHost.StartAsync(new HostOptions(Path.Combine(Folder, "process")) { AnyFreePorts = true });
+        Assert.Contains("Kursk", await client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}"));
+    }
+
+    Process StartHost() => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(ServiceHost).Assembly.Location, "--data-dir", Path.Combine(Folder, "process"), "--bind", address])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}

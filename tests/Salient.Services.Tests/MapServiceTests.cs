@@ -1,0 +1,69 @@
+using System.Net;
+
+namespace Salient.Services.Tests;
+
+public class MapServiceTests : RunningHost
+{
+    [Fact]
+    public async Task A_published_map_is_listed_counted_and_handed_out()
+    {
+        var picture = Png(300, 150);
+        var id = await Publish(ANNA, "Kursk", picture);
+        await PostForm(Service.Maps, "/add_view", ("map_id", id));
+        await PostForm(Service.Maps, "/add_rating", ("map_id", id), ("rating", "4"));
+
+        var entry = (await Json(Get(Service.Maps, $"/recent_maps?{FIRST_PAGE}")))[0]!;
+        Assert.Equal((PublicId(ANNA), true), ((string)entry["user_uid"]!, (bool)entry["allow_reupload"]!));
+        Assert.Equal([1, 1, 4], new[] { "views", "total_ratings", "total_stars" }.Select(field => (int)entry[field]!));
+        Assert.Equal(picture, await client.GetByteArrayAsync(Url(Service.Maps, $"/get_thumbnail/{id}")));
+        Assert.Equal(MapForm(ANNA, "")["data"], await client.GetStringAsync(Url(Service.Maps, $"/download_map/{id}")));
+    }
+
+    [Theory]
+    [InlineData("/popular_maps?offset=0&amount=11", "Курск|100% 'Alps'|Midway")]
+    [InlineData("/recent_maps?offset=1&amount=1", "Midway")]
+    [InlineData("/search_by_name?name=%D0%BA%D0%A3%D1%80&offset=0&amount=11", "Курск")]
+    [InlineData("/search_by_name?name=%25&offset=0&amount=11", "100% 'Alps'")]
+    [InlineData("/search_by_name?name=%27+OR+1%3D1+--&offset=0&amount=11", "")]
+    public async Task Listings_choose_and_order_their_maps(string path, string names)
+    {
+        await PostForm(Service.Maps, "/add_rating", ("map_id", await Publish(ANNA, "Курск")), ("rating", "5"));
+        await PostForm(Service.Maps, "/add_rating", ("map_id", await Publish(BORIS, "Midway")), ("rating", "1"));
+        await Publish(ANNA, "100% 'Alps'");
+
+        Assert.Equal(names, string.Join('|', await Listed(Service.Maps, path, "map_name")));
+    }
+
+    [Fact]
+    public async Task A_bad_upload_is_refused_and_stores_nothing()
+    {
+        (string Field, string Value)[] faults =
+        [
+            ("user_uid", ""), ("map_name", new string('n', 200)), ("allow_reupload", "maybe"), ("data", "not base64!"),
+            ("data", "bm90IGd6aXA="), ("data", Pack("[]")), ("data", Pack("{}")), ("data", Pack(new string(' ', 65 << 20) + "{}")),
+        ];
+        foreach (var (field, value) in faults)
+            await AssertRefused(Upload(new(MapForm(ANNA, "Kursk")) { [field] = value }));
+        foreach (var thumbnail in new[] { [1, 2, 3], Png(300, 150)[..^20], Png(2000, 1) })
+            await AssertRefused(Upload(MapForm(ANNA, "Kursk"), thumbnail));
+        await AssertRefused(PostJson(Service.Maps, "/upload_map", MapForm(ANNA, "Kursk")));
+
+        Assert.Empty(await Listed(Service.Maps, $"/recent_maps?{FIRST_PAGE}", "map_id"));
+        await AssertRefused(Get(Service.Accounts, $"/get_name_by_hash?hashed_uid={PublicId(ANNA)}"), HttpStatusCode.NotFound);
+    }
+
+    [Fact]
+    public async Task Bad_numbers_and_unknown_ids_are_refused()
+    {
+        var id = await Publish(ANNA, "Kursk");
+        foreach (var rating in new[] { "0", "6", "4.5", "" })
+            await AssertRefused(PostForm(Service.Maps, "/add_rating", ("map_id", id), ("rating", rating)));
+        foreach (var page in new[] { "offset=-1&amount=11", "offset=0&amount=0", "offset=0&amount=9999", "" })
+            await AssertRefused(Get(Service.Maps, $"/popular_maps?{page}"));
+
+        await AssertRefused(PostForm(Service.Maps, "/add_view", ("map_id", "nobody")), HttpStatusCode.NotFound);
+        await AssertRefused(Get(Service.Maps, "/download_map/nobody"), HttpStatusCode.NotFound);
+        await AssertRefused(Get(Service.Maps, $"/get_thumbnail/{id}"), HttpStatusCode.NotFound);
+        await AssertRefused(Get(Service.News, $"/download_map/{id}"), HttpStatusCode.NotFound);
+    }
+}
