@@ -7,8 +7,10 @@ public static class DesktopHost
 {
     /// <summary>Returns when the window is closed.</summary>
     /// <param name="begin">Runs once the application has started, and loads its first scene.</param>
+    /// <param name="adjust">Replaces some of the desktop's ports.</param>
     /// <exception cref="StartupException">This machine or this data folder cannot run the game.</exception>
-    public static void Run(string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin)
+    public static void Run(
+        string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin, Func<Ports, Ports>? adjust = null)
     {
         using var folder = DataFolder.Open(dataPath);
         using var log = new GameLog(folder.FullPath);
@@ -28,7 +30,7 @@ public static class DesktopHost
         };
 
         Display.Resize(window.Pixels.Width, window.Pixels.Height);
-        App.Start(ports, scenes);
+        App.Start(adjust?.Invoke(ports) ?? ports, scenes);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Log.Info($"{title} on {ports.Device.GraphicsName}, with its data in {folder.FullPath}");

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Salient;
 using Salient.Desktop;
 using Salient.Engine;
 using Salient.Game.Foundation;
@@ -16,22 +17,28 @@ var scene = new Option<string>("--scene")
     Description = "The scene to start in.",
     DefaultValueFactory = _ => GameScenes.All[GameScenes.MENU].Name,
 }.AcceptOnlyFromAmong([.. GameScenes.All.Select(each => each.Name)]);
-var serviceHost = new Option<string>("--service-host")
+var serviceHost = new Option<string?>("--service-host")
 {
-    Description = "The machine on which the community services run.",
+    Description = "The machine on which the community services run (or SALIENT_SERVICE_HOST). Without one, the game runs its own.",
     HelpName = "host",
-    DefaultValueFactory = _ => new GameSettings().ServiceHost,
+    DefaultValueFactory = _ => Environment.GetEnvironmentVariable("SALIENT_SERVICE_HOST") is { Length: > 0 } host ? host : null,
 };
-serviceHost.Validators.Add(result =>
-{
-    if (result.Tokens is [var host] && Uri.CheckHostName(host.Value) == UriHostNameType.Unknown)
-        result.AddError($"--service-host takes a host name or an address, not '{host.Value}'.");
-});
 
 var play = new RootCommand("Salient, a turn-based war game on a hex map.") { dataDir, window, scene, serviceHost };
-play.SetAction(given => DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, () =>
+play.SetAction(given =>
 {
-    GameStartup.Begin(new GameSettings { ServiceHost = given.GetRequiredValue(serviceHost) });
-    App.LoadScene(given.GetRequiredValue(scene));
-}));
+    var host = given.GetValue(serviceHost);
+    if (host != null && Uri.CheckHostName(host) == UriHostNameType.Unknown)
+        throw new StartupException($"--service-host takes a host name or an address, not '{host}'.");
+
+    DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, Begin, Connect);
+
+    Ports Connect(Ports ports) => host == null ? ports with { Http = new LocalServices(ports.DataFolder, ports.Http) } : ports;
+
+    void Begin()
+    {
+        GameStartup.Begin(host == null ? new GameSettings() : new GameSettings { ServiceHost = host });
+        App.LoadScene(given.GetRequiredValue(scene));
+    }
+});
 return Launcher.Run(play, args);
