@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Salient.Game.Art;
@@ -86,5 +87,5 @@ sealed class Layer(string text)
 
     string Word() => words.TryDequeue(out string? word) ? word : throw Fault("is too short");
 
-    FormatException Fault(string problem) => new($"the layer \"{text}\" {problem}");
+    public JsonException Fault(string problem) => new($"The layer \"{text}\" {problem}.");
 }

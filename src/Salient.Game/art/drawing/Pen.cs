@@ -69,6 +69,8 @@ public sealed class Pen(SKCanvas canvas)
 
     public void Flipped(float axisX, Action<Pen> draw) => Within(draw, () => canvas.Scale(-1, 1, axisX, 0));
 
+    public void Stretched(float scaleX, float scaleY, Action<Pen> draw) => Within(draw, () => canvas.Scale(scaleX, scaleY));
+
     /// <summary>Draws one half of something, and its mirror image across a vertical axis.</summary>
     public void Mirrored(float axisX, Action<Pen> draw)
     {

@@ -9,11 +9,11 @@ public static class FlagArt
     const float HEIGHT = 40;
     const string CLOTH = "M0 0 h60 v40 h-60z";
 
-    /// <exception cref="FormatException">A layer cannot be read.</exception>
-    public static Sprite Paint(IEnumerable<string> layers)
+    /// <exception cref="System.Text.Json.JsonException">A layer cannot be read.</exception>
+    public static Sprite Paint(string name, IEnumerable<string> layers)
     {
         var strokes = layers.Select(text => Read(new Layer(text))).ToList();
-        return Drawings.Sprite(WIDTH, HEIGHT, p => p.Inside(CLOTH, cloth =>
+        return Drawings.Sprite(name, WIDTH, HEIGHT, 2, p => p.Inside(CLOTH, cloth =>
         {
             strokes.ForEach(stroke => stroke(cloth));
             cloth.Fade(0x14FFFFFF, 0x1C000000, CLOTH);

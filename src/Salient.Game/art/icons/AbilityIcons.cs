@@ -16,7 +16,9 @@ public static class AbilityIcons
     static readonly SKColor Cunning = 0xFF5F4A8C;
     static readonly SKColor Leadership = 0xFF2B7A78;
 
-    public static Sprite Paint(AbilityEnum ability) => ability switch
+    public static Sprite Paint(AbilityEnum ability) => Drawings.Sprite($"{ability}", 48, 48, Icons.PIXELS / 48f, BadgeOf(ability));
+
+    static Action<Pen> BadgeOf(AbilityEnum ability) => ability switch
     {
         AbilityEnum.InfantryExpert => Expert(Soldier),
         AbilityEnum.TankExpert => Expert(Tank),
@@ -48,11 +50,11 @@ public static class AbilityIcons
         _ => throw new ArgumentOutOfRangeException(nameof(ability)),
     };
 
-    static Sprite Expert(Action<Pen> arm) => Badge(Expertise, arm, mark => Arrow(mark, Leaf));
+    static Action<Pen> Expert(Action<Pen> arm) => Badge(Expertise, arm, mark => Arrow(mark, Leaf));
 
-    static Sprite Ace(Action<Pen> arm) => Badge(Daring, arm, mark => mark.Star(Brass, 24, 24, 25, 5, 0.48f));
+    static Action<Pen> Ace(Action<Pen> arm) => Badge(Daring, arm, mark => mark.Star(Brass, 24, 24, 25, 5, 0.48f));
 
-    static Sprite Badge(SKColor family, Action<Pen> motif, Action<Pen>? mark = null) => Drawings.Sprite(48, 48, p =>
+    static Action<Pen> Badge(SKColor family, Action<Pen> motif, Action<Pen>? mark = null) => p =>
     {
         p.Line(Ink, 3, PLATE);
         p.Fade(family.Lighter(0.15f), family.Darker(0.3f), PLATE);
@@ -60,7 +62,7 @@ public static class AbilityIcons
         p.Inset(24, 23.5f, 0.68f, motif);
         if (mark is not null)
             p.Inset(37, 38, 0.36f, mark);
-    });
+    };
 
     static void Dagger(Pen p) => p.Turned(24, 24, 35, blade =>
     {

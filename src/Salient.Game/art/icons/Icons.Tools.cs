@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Salient.Game.Art.Motifs;
 using static Salient.Game.Art.Pigments;
 
@@ -131,7 +132,7 @@ public static partial class Icons
     public static Sprite Down { get; } = Stroke("M8 17 L24 33 L40 17");
     public static Sprite List { get; } = Stroke("M9 12 h30 M9 24 h30 M9 36 h30");
 
-    static Sprite Stroke(string outline) => Icon(p => p.Line(Ivory, 6.5f, outline));
+    static Sprite Stroke(string outline, [CallerMemberName] string name = "") => Icon(p => p.Line(Ivory, 6.5f, outline), name);
 
     static void Pencil(Pen p) => p.Turned(24, 24, 45, pencil =>
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Salient.Game.Art.Motifs;
 using static Salient.Game.Art.Pigments;
 
@@ -9,7 +10,10 @@ namespace Salient.Game.Art;
 /// </summary>
 public static partial class Icons
 {
-    const float SIZE = 48;
+    /// <summary>The side of every icon: one unit in the world.</summary>
+    public const int PIXELS = 100;
+
+    const float GRID = 48;
     const float RIM = 1.7f;
 
     public static Sprite Money { get; } = Icon(p =>
@@ -120,8 +124,10 @@ public static partial class Icons
 
     public static Sprite Star { get; } = Icon(p => p.Star(0xFFFFFFFF, 24, 25.5f, 22, 5, 0.48f));
 
-    static Sprite Morale(int level) => Icon(p =>
-        p.Turned(24, 24, level > 0 ? 0 : 180, arrows => Chevrons(arrows, level > 0 ? Leaf : Scarlet, Math.Abs(level))));
+    static Sprite Morale(int level, [CallerMemberName] string name = "") => Icon(
+        p => p.Turned(24, 24, level > 0 ? 0 : 180, arrows => Chevrons(arrows, level > 0 ? Leaf : Scarlet, Math.Abs(level))),
+        name);
 
-    static Sprite Icon(Action<Pen> draw) => Drawings.Sprite(SIZE, SIZE, p => p.Rimmed(Ink, RIM, draw));
+    static Sprite Icon(Action<Pen> draw, [CallerMemberName] string name = "") =>
+        Drawings.Sprite(name, GRID, GRID, PIXELS / GRID, p => p.Rimmed(Ink, RIM, draw));
 }

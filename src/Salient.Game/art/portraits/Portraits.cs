@@ -1,0 +1,35 @@
+using SkiaSharp;
+using static Salient.Game.Art.Pigments;
+
+namespace Salient.Game.Art;
+
+/// <summary>Commanders' portraits: poster-like busts, two wide by three high, against their country's colour.</summary>
+public static class Portraits
+{
+    const float WIDTH = 200;
+    const float HEIGHT = 300;
+    const float PIXELS_PER_STEP = 1.28f;
+    const string SHEET = "M0 0 h200 v300 h-200z";
+
+    /// <summary>A faceless bust, for a unit without a commander.</summary>
+    public static Sprite Nobody { get; } = Drawings.Sprite("Nobody", WIDTH, HEIGHT, PIXELS_PER_STEP, p =>
+    {
+        p.Fade(0xFF30435A, 0xFF1B2633, SHEET);
+        p.Mirrored(100, half => half.Fill(Slate,
+            "M101 46 q-48 0 -66 34 q2 14 20 20 l-4 16 l6 4 q0 50 19 70 v22 q-66 14 -76 44 v44 h101z"));
+    });
+
+    public static Sprite Paint(string name, Likeness likeness, SKColor nation) =>
+        Drawings.Sprite(name, WIDTH, HEIGHT, PIXELS_PER_STEP, p => p.Inside(SHEET, sheet =>
+        {
+            Backdrop(sheet, nation);
+            new Sitter(name, likeness).Draw(sheet);
+        }));
+
+    static void Backdrop(Pen p, SKColor nation)
+    {
+        p.Fade(nation.Darker(0.12f), nation.Darker(0.55f), SHEET);
+        p.Around(100, 140, 14, ray => ray.Fill(0x14FFFFFF, "M100 140 L76 -70 h48z"));
+        p.Disc(nation.Lighter(0.45f).WithAlpha(120), 100, 128, 88);
+    }
+}

@@ -1,0 +1,36 @@
+using static Salient.Game.Online.CustomCommanders;
+
+namespace Salient.Game.Online;
+
+// Turning a player's design into an entry of the commander catalog.
+public sealed partial class CommanderBrowser
+{
+    /// <exception cref="FormatException">The portrait is missing or not Base64.</exception>
+    public static CommanderScriptable CreateCustomCommander(CustomCommanderData cmd)
+    {
+        (int Kind, int Level)[] slots =
+            [(cmd.abl1, cmd.lvl1), (cmd.abl2, cmd.lvl2), (cmd.abl3, cmd.lvl3), (cmd.abl4, cmd.lvl4), (cmd.abl5, cmd.lvl5)];
+        return new CommanderScriptable
+        {
+            portrait = GetCommanderSprite(cmd),
+            idName = cmd.commander_id,
+            displayName = cmd.commander_name,
+            countryId = CommanderScriptable.CUSTOM_COUNTRY,
+            hideFromLootbox = true,
+            standardAbilities = slots
+                .Where(slot => slot.Kind != CustomCommanderData.NO_ABILITY)
+                .Select(slot => new CommanderAbility((CommanderAbility.AbilityEnum)slot.Kind, slot.Level))
+                .ToList(),
+            standardHealth = cmd.hp,
+            standardAttack = cmd.atk,
+            standardDefense = cmd.def,
+            standardMovement = cmd.mvt,
+        };
+    }
+
+    /// <summary>The design's portrait, or a blank bust when its bytes are no picture.</summary>
+    /// <exception cref="FormatException">The portrait is missing or not Base64.</exception>
+    public static Sprite GetCommanderSprite(CustomCommanderData cmd) =>
+        SharedPicture.Decode(cmd.commander_id, cmd.data ?? throw new FormatException("The commander has no portrait."))
+        ?? Portraits.Nobody;
+}
