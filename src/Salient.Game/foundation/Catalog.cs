@@ -29,6 +29,19 @@ public static class Catalog
     public static List<T> Read<T>(string file, JsonTypeInfo<T> entryType, Func<T, string?>? check = null) =>
         Parse(file, File.ReadAllText(Platform.ResourcePath($"Catalogs/{file}")), entryType, check);
 
+    /// <summary>What the entries of a catalog file are made into. A bad one is logged as by <see cref="Read"/>, and left out.</summary>
+    /// <param name="build">Throws a <see cref="JsonException"/> that says what is wrong with an entry.</param>
+    public static List<T> Build<TEntry, T>(string file, JsonTypeInfo<TEntry> entryType, Func<TEntry, T> build)
+    {
+        var built = new List<T>();
+        Read(file, entryType, entry =>
+        {
+            built.Add(build(entry));
+            return null;
+        });
+        return built;
+    }
+
     public static List<T> Parse<T>(string file, string json, JsonTypeInfo<T> entryType, Func<T, string?>? check = null)
     {
         var entries = new List<T>();

@@ -17,5 +17,6 @@ public static class GameStartup
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());
         Fonts.Language = Language.Current.Code;
+        new Node("CommanderManager").Add(new CommanderManager());
     }
 }

@@ -4,7 +4,7 @@ namespace Salient.Game.Art;
 public sealed class Likeness
 {
     public enum Face { Oval, Square, Long, Round, Gaunt, Heart }
-    public enum Skin { Fair, Pale, Ruddy, Olive, Golden, Tan, Brown, Dark }
+    public enum Complexion { Fair, Pale, Ruddy, Olive, Golden, Tan, Brown, Dark }
     public enum Eyes { Round, Narrow, Hooded, Almond }
     public enum Mouth { Firm, Stern, Smile }
     public enum HairColor { Brown, Black, Blond, Auburn, Grey, White }
@@ -20,7 +20,7 @@ public sealed class Likeness
     }
 
     public Face face;
-    public Skin skin;
+    public Complexion skin;
     public int age = 40;
     public bool woman;
     public Eyes eyes;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static Salient.Game.Art.Pigments;
 
@@ -10,6 +11,8 @@ public static class Portraits
     const float HEIGHT = 300;
     const float PIXELS_PER_STEP = 1.28f;
     const string SHEET = "M0 0 h200 v300 h-200z";
+
+    static readonly ConditionalWeakTable<Sprite, Sprite> headshots = [];
 
     /// <summary>A faceless bust, for a unit without a commander.</summary>
     public static Sprite Nobody { get; } = Drawings.Sprite("Nobody", WIDTH, HEIGHT, PIXELS_PER_STEP, p =>
@@ -25,6 +28,10 @@ public static class Portraits
             Backdrop(sheet, nation);
             new Sitter(name, likeness).Draw(sheet);
         }));
+
+    /// <summary>The square of a portrait that holds the head, for places too small for the whole bust.</summary>
+    public static Sprite Headshot(Sprite portrait) => headshots.GetValue(portrait, static whole =>
+        new Sprite(whole.Name, 128, 128, canvas => whole.Draw(canvas, SKRect.Create(-4, -20, 136, 204))));
 
     static void Backdrop(Pen p, SKColor nation)
     {

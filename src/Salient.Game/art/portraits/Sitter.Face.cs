@@ -39,7 +39,7 @@ sealed partial class Sitter
         {
             float hollow = looks.face == Face.Gaunt ? 18 : looks.face == Face.Round || looks.woman ? 32 : 25;
             face.Fill(SkinShade, $"M20 -70 Q36 -40 30 -14 Q39 4 35 14 Q{hollow} 24 {hollow} 42 Q22 62 2 76 H60 V-70z");
-            if (looks.woman || looks.skin == Skin.Ruddy)
+            if (looks.woman || looks.skin == Complexion.Ruddy)
                 face.Oval(0x28E04040, -27, 22, 12, 8);
             if (looks.headgear != Headgear.None)
                 face.Fill(SkinShade, "M-50 -70 V-12 Q0 -26 50 -10 V-70z");
@@ -96,7 +96,7 @@ sealed partial class Sitter
 
     void DrawNose(Pen p) => p.At(TURN, 0, 1, 0, nose =>
     {
-        float wing = (looks.woman ? 7.5f : 10) + 2 * Quirk("nose width") + (looks.skin == Skin.Dark ? 2 : 0);
+        float wing = (looks.woman ? 7.5f : 10) + 2 * Quirk("nose width") + (looks.skin == Complexion.Dark ? 2 : 0);
         nose.Fill(SkinShade, $"M4 -6 Q4 10 {wing + 1} {NoseTip - 3} q1 6 -6 7 L-2 {NoseTip + 7} L{-wing + 1} {NoseTip + 2} " +
             $"L-2 {NoseTip - 1} Q{1 + 3 * Quirk("nose bridge")} 10 1 -2z");
         nose.Line(SkinLine, 1.8f, $"M{-wing} {NoseTip - 3} q-2 4 3 4 Q-2 {NoseTip + 5} {wing - 5} {NoseTip + 1} q5 0 4 -3");

@@ -18,13 +18,13 @@ sealed partial class Sitter(string name, Likeness looks)
 
     readonly SKColor skin = looks.skin switch
     {
-        Skin.Pale => 0xFFF7DCC6,
-        Skin.Ruddy => 0xFFEDB595,
-        Skin.Olive => 0xFFDDAE7E,
-        Skin.Golden => 0xFFEDC592,
-        Skin.Tan => 0xFFD59E6E,
-        Skin.Brown => 0xFFB87C50,
-        Skin.Dark => 0xFF8A573A,
+        Complexion.Pale => 0xFFF7DCC6,
+        Complexion.Ruddy => 0xFFEDB595,
+        Complexion.Olive => 0xFFDDAE7E,
+        Complexion.Golden => 0xFFEDC592,
+        Complexion.Tan => 0xFFD59E6E,
+        Complexion.Brown => 0xFFB87C50,
+        Complexion.Dark => 0xFF8A573A,
         _ => 0xFFF2C9A5,
     };
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Salient.Game.Battle;
 
 /// <summary>A commander as the catalog lists them, before any promotion.</summary>
@@ -8,18 +6,11 @@ public sealed class CommanderScriptable
     /// <summary>The country of the commanders that players design.</summary>
     public const string CUSTOM_COUNTRY = "unit";
 
-    const int MAX_STARS = 4;
     const int ABILITY_WORTH = 3;
     const int TWO_STAR_WORTH = 25;
     const int THREE_STAR_WORTH = 40;
 
-    [JsonIgnore]
     public Sprite portrait = Portraits.Nobody;
-
-    /// <summary>What a built-in commander's portrait is painted from.</summary>
-    [JsonPropertyName("portrait")]
-    public Likeness? likeness;
-
     public string idName = "";
     public string displayName = "";
     public string countryId = "";
@@ -36,7 +27,8 @@ public sealed class CommanderScriptable
     public int stars;
 
     /// <summary>The game's own commanders, read when first needed.</summary>
-    public static IReadOnlyList<CommanderScriptable> BuiltIn => field ??= ReadCatalog();
+    public static IReadOnlyList<CommanderScriptable> BuiltIn =>
+        field ??= Catalog.Build("commanders.json", RosterJson.Reader.CommanderEntry, entry => entry.Build());
 
     /// <summary>Gives an unrated entry the stars that its stats and abilities are worth.</summary>
     public void Rate()
@@ -52,27 +44,5 @@ public sealed class CommanderScriptable
             < THREE_STAR_WORTH => 2,
             _ => 3,
         };
-    }
-
-    internal static string? FaultOf(CommanderScriptable entry) => entry switch
-    {
-        { idName: "" } or { displayName: "" } => "A commander needs an id and a display name.",
-        { stars: < 0 or > MAX_STARS } => $"Stars run from 0 to {MAX_STARS}.",
-        _ when CountryScriptable.Catalog.Find(entry.countryId) is null => $"There is no country \"{entry.countryId}\".",
-        _ when entry.standardAbilities.Any(ability => ability.level < 0 || !Enum.IsDefined(ability.abilityType)) =>
-            "An ability needs a known type and a level of 0 or more.",
-        _ => null,
-    };
-
-    static List<CommanderScriptable> ReadCatalog()
-    {
-        var entries = Catalog.Read("commanders.json", RosterJson.Reader.CommanderScriptable, FaultOf);
-        foreach (var entry in entries)
-        {
-            entry.Rate();
-            if (entry.likeness is { } likeness)
-                entry.portrait = Portraits.Paint(entry.idName, likeness, CountryScriptable.Catalog.Find(entry.countryId)!.borderColor);
-        }
-        return entries;
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class Troop : Component
 
     /// <summary>How strong the commander is at an ability, medals included; 0 when he lacks it or there is none.</summary>
     public float AbilityStrength(CommanderAbility.AbilityEnum type) =>
-        LastAbility(type) is { } ability ? MedalsManager.ModifyAbility(type, ability.level + 1, commander!.GetMedals()) : 0;
+        LastAbility(type) is { } ability ? commander!.StrengthOf(ability) : 0;
 
     public override string ToString() => $"{country} {troopType.troopName}";
 

@@ -5,11 +5,6 @@ public static partial class Keys
     public const string CUSTOM_COMMANDER_IDS = "custom_commander_ids";
     public const string CUSTOM_FLAG_IDS = "custom_flag_ids";
 
-    /// <summary>0 for a commander whom the player does not own, else the level plus one.</summary>
-    public static string CommanderLevel(string commanderId) => $"comm_{commanderId}";
-
-    public static string CommanderMedals(string commanderId) => $"comm_medals_{commanderId}";
-
     /// <summary>1 when the player owns the medal.</summary>
     public static string Medal(MedalsManager.MedalType medal) => $"medal_{medal}";
 
