@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Salient.Game.Art.Motifs;
 using static Salient.Game.Art.Pigments;
 
@@ -99,4 +100,21 @@ public static partial class Icons
         p.Fill(Brass, "M24 5 L45 42 H3z");
         p.Line(Ink, 4.2f, "M24 18 v11 M24 36 v0.100");
     });
+
+    /// <summary>Indexed by the number of a scenario event's kind.</summary>
+    public static IReadOnlyList<Sprite> Events =>
+        [Alliance, Money, Industry, Tech, Fuel, Losses, Recovery, Veterancy[2], LowSpirits, HighSpirits, MushroomCloud];
+
+    public static Sprite Losses { get; } = Trend(p => Heart(p, Scarlet), rising: false);
+    public static Sprite Recovery { get; } = Trend(p => Heart(p, Scarlet), rising: true);
+    public static Sprite LowSpirits { get; } = Trend(p => Banner(p, Steel), rising: false);
+    public static Sprite HighSpirits { get; } = Trend(p => Banner(p, Brass), rising: true);
+
+    static Sprite Trend(Action<Pen> subject, bool rising, [CallerMemberName] string name = "") => Icon(
+        p =>
+        {
+            p.Inset(21, 21, 0.88f, subject);
+            p.Inset(35, 34, 0.55f, way => Arrow(way, rising ? Leaf : Flame), rising ? 0 : 180);
+        },
+        name);
 }

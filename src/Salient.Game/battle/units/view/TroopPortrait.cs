@@ -15,6 +15,6 @@ public sealed class TroopPortrait
     internal void Show(Sprite? portrait)
     {
         label.Show(ref frame, FRAME, portrait == null ? null : BadgeArt.PortraitFrame);
-        label.Show(ref face, FACE, portrait);
+        label.Show(ref face, FACE, portrait == null ? null : Portraits.Headshot(portrait));
     }
 }
