@@ -10,6 +10,7 @@ public static class BattleScene
         var managers = new Node("Battle");
         managers.Add(new TileManager { rig = new Node("Camera rig").Add(new CameraRig()) });
         managers.Add(new TroopManager());
+        HitEffects.AddPool();
         managers.Add(new Player());
         managers.Add(new AIController());
 
