@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Text;
+using SDL;
+using SkiaSharp;
+
+namespace Salient.Desktop.Tests;
+
+// The scene: a button in the top left corner and a text field in the top right one, over a map.
+[Collection(VirtualDisplay.SHARED)]
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display;
+    readonly LiveWindow window;
+    readonly List<Vector2> mapTaps = [];
+    TextInput field = null!;
+    int clicks;
+    int wheelTurns;
+
+    public WindowTests(VirtualDisplay display)
+    {
+        this.display = display;
+        window = new LiveWindow([new Scene("test", Build)]);
+    }
+
+    public void Dispose() => window.Dispose();
+
+    [Fact]
+    public void AButtonActsOnEveryClickHoweverSlowTheFrames()
+    {
+        Assert.Equal(SKColors.Red, window.Ask(() => PixelAt(50, 50)));
+        window.Ask(() => Display.TargetFrameRate = 3);
+
+        display.Click(50, 50, times: 20);
+        display.Click(600, 700);
+        display.Do("click", "4");
+        window.Until(() => wheelTurns == 1);
+
+        Assert.Equal(20, clicks);
+        Assert.Equal([new Vector2(600, 20)], mapTaps);
+        Assert.Equal(SKColors.Lime, window.Ask(() => PixelAt(50, 50)));
+    }
+
+    [Fact]
+    public void TypedAndPastedTextArrivesInOrder()
+    {
+        display.Click(1200, 20);
+        display.Do("search", "--name", "^Test$", "windowfocus", "--sync");
+        window.Until(() => field.IsFocused);
+        window.Ask(() => Platform.Shell.Clipboard = "Курск");
+
+        display.Do("type", "Road to 1943");
+        display.Do("key", "Left", "Left", "Left", "Left", "ctrl+v", "space", "End", "BackSpace", "4");
+        window.Until(() => field.Text.EndsWith("44"));
+        Assert.Equal("Road to Курск 1944", field.Text);
+    }
+
+    [Fact]
+    public void FramesNeverOutrunTheTargetRate()
+    {
+        window.Ask(() => Display.TargetFrameRate = 20);
+        var watch = Stopwatch.StartNew();
+        var first = window.Ask(() => Time.FrameCount);
+        window.Until(() => Time.FrameCount >= first + 11);
+        Assert.True(watch.Elapsed.TotalSeconds >= 0.5);
+    }
+
+    [Fact]
+    public async Task WithoutAFileDialogADroppedFileAnswersThePicker()
+    {
+        using var folder = new TemporaryFolder();
+        var picture = Path.Combine(folder.Path, "флаг.png");
+        await File.WriteAllBytesAsync(picture, [1, 2, 3]);
+        window.Ask(() => SDL3.SDL_SetHint(SDL3.SDL_HINT_FILE_DIALOG_DRIVER, "none"));
+
+        var abandoned = window.Ask(Platform.Shell.PickPicture);
+        var picked = window.Ask(Platform.Shell.PickPicture);
+        Drop(picture);
+        Assert.Null(await abandoned);
+        Assert.Equal([1, 2, 3], await picked);
+
+        var unreadable = window.Ask(Platform.Shell.PickPicture);
+        Drop(folder.Path);
+        Assert.Null(await unreadable);
+    }
+
+    static SKColor PixelAt(int x, int y)
+    {
+        using var screen = Platform.Renderer.CaptureScreen();
+        using var pixels = screen.PeekPixels();
+        return pixels.GetPixelColor(x, y);
+    }
+
+    unsafe void Drop(string path)
+    {
+        fixed (byte* data = Encoding.UTF8.GetBytes(path + '\0'))
+        {
+            var drop = new SDL_Event { drop = new SDL_DropEvent { type = SDL_EventType.SDL_EVENT_DROP_FILE, data = data } };
+            SDL3.SDL_PushEvent(&drop);
+            var frame = window.Ask(() => Time.FrameCount);
+            window.Until(() => Time.FrameCount > frame);
+        }
+    }
+
+    void Build()
+    {
+        var map = App.Ui.Add(new PointerSurface());
+        map.Released += pointer => mapTaps.Add(pointer.Position);
+        map.Wheeled += _ => wheelTurns++;
+
+        var face = new Widget().Skinned(new BoxSkin(Color.Red));
+        App.Ui.Add(new Button(face).Sized(100, 100).At(Anchor.TopLeft)).Clicked += () =>
+        {
+            clicks++;
+            face.Background = new BoxSkin(Color.Green);
+        };
+        field = App.Ui.Add(new TextInput().Sized(300, 40).At(Anchor.TopRight));
+    }
+}
