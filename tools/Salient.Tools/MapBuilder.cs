@@ -55,10 +55,12 @@ public sealed class MapBuilder
 
     /// <summary>Gives a country a record. Without one it has the usual starting resources and its catalog team.</summary>
     public MapBuilder Country(
-        string id, int team, int money = 250, int industry = 100, int tech = 25, int fuel = 500, Action<CountryData>? with = null) =>
+        string id, int team, int money = 250, int industry = 100, int tech = 25, int fuel = 500,
+        Action<CountryData>? with = null) =>
         Add(countries, new CountryData { c = id, a = team, m = money, i = industry, t = tech, f = fuel }, with);
 
-    public MapBuilder Terrain(TileTypes.TileType terrain, params IEnumerable<Vector2Int> at) => Paint(at, tile => tile.t = (int)terrain);
+    public MapBuilder Terrain(TileTypes.TileType terrain, params IEnumerable<Vector2Int> at) =>
+        Paint(at, tile => tile.t = (int)terrain);
 
     public MapBuilder Water(params IEnumerable<Vector2Int> at) => Terrain(TileTypes.TileType.Water, at);
 
@@ -67,12 +69,14 @@ public sealed class MapBuilder
     public MapBuilder Structure(StructureTypes.StructureType type, params IEnumerable<Vector2Int> at) =>
         Paint(at, tile => (tile.s, tile.st) = (true, (int)type));
 
-    public MapBuilder River(Vector2Int a, Vector2Int b) => Add(rivers, new RiverData { x1 = a.x, y1 = a.y, x2 = b.x, y2 = b.y }, null);
+    public MapBuilder River(Vector2Int a, Vector2Int b) =>
+        Add(rivers, new RiverData { x1 = a.x, y1 = a.y, x2 = b.x, y2 = b.y }, null);
 
     /// <param name="health">A share of full health.</param>
     public MapBuilder Troop(
-        string type, string country, Vector2Int at, int stack = 1, float health = 1, bool objective = false, Action<TroopData>? with = null) =>
-        Add(troops, new TroopData { x = at.x, y = at.y, t = type, c = country, s = stack, hp = health, r = 90, o = objective }, with);
+        string type, string country, Vector2Int at, int stack = 1, float health = 1, bool objective = false,
+        Action<TroopData>? with = null) =>
+        Add(troops, new() { x = at.x, y = at.y, t = type, c = country, s = stack, hp = health, r = 90, o = objective }, with);
 
     /// <summary>Puts a commander in charge of the unit that was added last.</summary>
     public MapBuilder LedBy(string commanderId, int level = 0, bool isPlayer = false, params MedalsManager.MedalType[] medals)
@@ -85,8 +89,10 @@ public sealed class MapBuilder
     /// <summary>Also gives the city's tile to the country. On water it is a port.</summary>
     /// <param name="health">A share of full health.</param>
     public MapBuilder City(
-        string country, Vector2Int at, int tier = 0, float health = 1, string name = "", bool objective = false, Action<CityData>? with = null) =>
-        Land(country, at).Add(cities, new CityData { x = at.x, y = at.y, t = tier, hp = health, n = name, o = objective, ct = [] }, with);
+        string country, Vector2Int at, int tier = 0, float health = 1, string name = "", bool objective = false,
+        Action<CityData>? with = null) =>
+        Land(country, at)
+            .Add(cities, new() { x = at.x, y = at.y, t = tier, hp = health, n = name, o = objective, ct = [] }, with);
 
     public MapSaveData Build()
     {
@@ -110,7 +116,7 @@ public sealed class MapBuilder
     TileData TileAt(Vector2Int cell)
     {
         if (!tiles.TryGetValue(cell, out TileData? tile))
-            tiles[cell] = tile = new TileData { x = cell.x, y = cell.y, c = "usa", st = (int)StructureTypes.StructureType.Factory1 };
+            tiles[cell] = tile = new() { x = cell.x, y = cell.y, c = "usa", st = (int)StructureTypes.StructureType.Factory1 };
         return tile;
     }
 

@@ -15,7 +15,7 @@ public static class BattleScene
         managers.Add(new AIController());
 
         // The map's surface goes into the interface first, so that every panel lies over it.
-        App.Ui.Add(new MapSurface(managers.Add(new TouchManager())));
+        managers.Add(new TouchManager(App.Ui.Add(new PointerSurface())));
         managers.Add(new UIManager());
         managers.Add(new SpecialCardsManager());
         managers.Add(new MapEditor());

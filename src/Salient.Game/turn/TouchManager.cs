@@ -2,9 +2,9 @@ namespace Salient.Game.Turn;
 
 /// <summary>
 /// Turns the touches on the map into gestures: a tap selects, one finger pans and lets the map glide on, two fingers zoom.
-/// In the map editor they also paint.
+/// In the map editor they also paint. The wheel stands in for a pinch.
 /// </summary>
-public sealed class TouchManager : Component
+public sealed class TouchManager(PointerSurface surface) : Component
 {
     /// <summary>From this many pixels of travel a touch is no longer a tap.</summary>
     const float CLICK_MOVE_THRESHOLD = 25;
@@ -39,58 +39,12 @@ public sealed class TouchManager : Component
     Vector2 FirstFinger => touches.GetAt(0).Value.lastPos;
     Vector2 SecondFinger => touches.GetAt(1).Value.lastPos;
 
-    public void OnPointerDown(int pointerId, Vector2 position)
+    protected override void OnCreate()
     {
-        touches[pointerId] = new TouchData(position);
-        inertiaRoutine?.Stop();
-        panVelocity = Vector2.Zero;
-        if (touches.Count == 2)
-        {
-            isPinching = wasPinching = true;
-            lastPinchDistance = Vector2.Distance(FirstFinger, SecondFinger);
-        }
-        Paint(position, touchDown: true);
-    }
-
-    public void OnDrag(int pointerId, Vector2 position)
-    {
-        if (!touches.TryGetValue(pointerId, out TouchData? touch))
-            return;
-
-        Vector2 delta = position - touch.lastPos;
-        touch.travel += delta.Length();
-        touch.lastPos = position;
-        if (isPinching)
-        {
-            Pinch();
-        }
-        else if (touches.Count == 1)
-        {
-            DoPan(touch, delta);
-            Paint(position, touchDown: false);
-        }
-    }
-
-    public void OnPointerUp(int pointerId)
-    {
-        if (!touches.Remove(pointerId, out TouchData? touch))
-            return;
-
-        if (touches.Count == 1 && isPinching)
-        {
-            // The finger that stays goes on as a fresh pan.
-            isPinching = false;
-            touches.SetAt(0, new TouchData(FirstFinger));
-            panVelocity = Vector2.Zero;
-        }
-        else if (touches.Count == 0 && IsTap(touch))
-        {
-            Player.instance.WorldClick(touch.lastPos);
-        }
-        else if (touches.Count == 0)
-        {
-            inertiaRoutine = Run(PanInertia());
-        }
+        surface.Pressed += pointer => OnPointerDown(pointer.Id, pointer.Position);
+        surface.Dragged += pointer => OnDrag(pointer.Id, pointer.Position);
+        surface.Released += pointer => OnPointerUp(pointer.Id);
+        surface.Wheeled += pointer => TileManager.instance.ZoomByWheel(pointer.Delta.Y, pointer.Position);
     }
 
     protected override void OnStart()
@@ -109,6 +63,60 @@ public sealed class TouchManager : Component
         {
             wasPinching = false;
             pinchTimer = PINCH_AFTERMATH_SECONDS;
+        }
+    }
+
+    void OnPointerDown(int pointerId, Vector2 position)
+    {
+        touches[pointerId] = new TouchData(position);
+        inertiaRoutine?.Stop();
+        panVelocity = Vector2.Zero;
+        if (touches.Count == 2)
+        {
+            isPinching = wasPinching = true;
+            lastPinchDistance = Vector2.Distance(FirstFinger, SecondFinger);
+        }
+        Paint(position, touchDown: true);
+    }
+
+    void OnDrag(int pointerId, Vector2 position)
+    {
+        if (!touches.TryGetValue(pointerId, out TouchData? touch))
+            return;
+
+        Vector2 delta = position - touch.lastPos;
+        touch.travel += delta.Length();
+        touch.lastPos = position;
+        if (isPinching)
+        {
+            Pinch();
+        }
+        else if (touches.Count == 1)
+        {
+            DoPan(touch, delta);
+            Paint(position, touchDown: false);
+        }
+    }
+
+    void OnPointerUp(int pointerId)
+    {
+        if (!touches.Remove(pointerId, out TouchData? touch))
+            return;
+
+        if (touches.Count == 1 && isPinching)
+        {
+            // The finger that stays goes on as a fresh pan.
+            isPinching = false;
+            touches.SetAt(0, new TouchData(FirstFinger));
+            panVelocity = Vector2.Zero;
+        }
+        else if (touches.Count == 0 && IsTap(touch))
+        {
+            Player.instance.WorldClick(touch.lastPos);
+        }
+        else if (touches.Count == 0)
+        {
+            inertiaRoutine = Run(PanInertia());
         }
     }
 

@@ -56,5 +56,6 @@ public class TouchTests
 
     static TestGame OneUnit() => TestGame.Battle(map => map.Size(20, 10).Troop("tank", "usa", at: (0, 0)));
 
-    static void Send(TestGame game, InputKind kind, int finger, Vector2 position) => game.Host.Send(new InputEvent(kind, position, finger));
+    static void Send(TestGame game, InputKind kind, int finger, Vector2 position) =>
+        game.Host.Send(new InputEvent(kind, position, finger));
 }

@@ -32,7 +32,8 @@ public sealed partial class TileManager
 
     /// <summary>The computer or the turn controller is showing the player something.</summary>
     static bool CameraIsSteered =>
-        AIController.instance is { skippingTurn: true, spectateMode: false } || Player.instance.focusingTroop || Player.instance.aimingTile;
+        AIController.instance is { skippingTurn: true, spectateMode: false }
+        || Player.instance.focusingTroop || Player.instance.aimingTile;
 
     static bool EditorIsPainting => GameManager.instance.isMapEditor && !MapEditor.instance.inMovementMode;
 

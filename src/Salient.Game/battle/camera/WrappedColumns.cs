@@ -1,6 +1,6 @@
 namespace Salient.Game.Battle;
 
-/// <summary>Makes a world map endless: every column of tiles stands in the copy of the world that is nearest the camera.</summary>
+/// <summary>Makes a world map endless: every column of tiles stands in the copy of the world nearest the camera.</summary>
 public sealed class WrappedColumns(IEnumerable<Tile> tiles, float worldWidth)
 {
     readonly Column[] columns =

@@ -18,7 +18,8 @@ public sealed class MapChecker
     MapChecker(MapShape shape) => this.shape = shape;
 
     /// <summary>The first reason why the document cannot be loaded, or null when it can.</summary>
-    public static string? FindProblem(MapSaveData? map) => map is null ? "there is no document" : new MapChecker(map.Shape).Check(map);
+    public static string? FindProblem(MapSaveData? map) =>
+        map is null ? "there is no document" : new MapChecker(map.Shape).Check(map);
 
     /// <summary>Whether the document can be loaded; when it cannot, the reason is logged.</summary>
     public static bool Accepts(MapSaveData map)
@@ -112,7 +113,8 @@ public sealed class MapChecker
     static string? Within(string what, int value, int max) =>
         value >= 0 && value <= max ? null : $"{what} {value} is not between 0 and {max}";
 
-    static string? Known<T>(string what, T value) where T : struct, Enum => Enum.IsDefined(value) ? null : $"unknown {what} {value}";
+    static string? Known<T>(string what, T value) where T : struct, Enum =>
+        Enum.IsDefined(value) ? null : $"unknown {what} {value}";
 
     static string? Named(string what, string? id) => string.IsNullOrEmpty(id) ? $"no {what}" : null;
 

@@ -58,7 +58,7 @@ public static partial class MapJson
         }
     }
 
-    /// <summary>Writes every script as it is; the framework's most lenient encoder still escapes emoji and rare ideographs.</summary>
+    /// <summary>Writes text as it is; the framework's most lenient encoder still escapes emoji and rare ideographs.</summary>
     sealed class PlainText : JsonConverter<string>
     {
         public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString();

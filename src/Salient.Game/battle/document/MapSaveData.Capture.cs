@@ -2,7 +2,7 @@ namespace Salient.Game.Battle;
 
 public sealed partial class MapSaveData
 {
-    /// <summary>Captures the live map. The extra data is shared with the battle, so turn the document into text at once.</summary>
+    /// <summary>Captures the live map. The extra data is shared with the battle, so write the document out at once.</summary>
     public MapSaveData(TileManager map)
     {
         GameManager game = GameManager.instance;

@@ -6,7 +6,7 @@ public static class FogOfWar
     /// <summary>Hiding and showing units is the costly part of moving the fog.</summary>
     const int UNITS_PER_FRAME = 10;
 
-    /// <summary>For each tile's index, whether it lies within sight of the side's land, cities or units. Nothing blocks sight.</summary>
+    /// <summary>By tile index, what lies within sight of the side's land, cities or units. Nothing blocks sight.</summary>
     public static bool[] FindVisible(TileManager map, int fogDistance)
     {
         var visible = new bool[map.TileCount];

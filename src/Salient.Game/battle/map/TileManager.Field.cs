@@ -120,5 +120,6 @@ public sealed partial class TileManager
         new Node("Tile", field) { LocalPosition = Hex.Centre(coords) }.Add(new Tile { axialCoords = coords, row = coords.y });
 
     /// <summary>The tile at coordinates that are known to be on the map.</summary>
-    Tile TileAt(Vector2Int coords) => GetTile(coords) ?? throw new ArgumentOutOfRangeException(nameof(coords), coords, "No such tile.");
+    Tile TileAt(Vector2Int coords) =>
+        GetTile(coords) ?? throw new ArgumentOutOfRangeException(nameof(coords), coords, "No such tile.");
 }

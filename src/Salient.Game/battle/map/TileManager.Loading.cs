@@ -29,7 +29,9 @@ public sealed partial class TileManager
         }
 
         UIManager.instance.loadingScreen.Visible = false;
-        BrokenMapNotice.Show(leaveForMenu: !InEditor);
+        if (!InEditor)
+            App.LoadScene(GameScenes.MENU);
+        BrokenMapNotice.Show();
         return false;
     }
 
@@ -178,7 +180,8 @@ public sealed partial class TileManager
 
     void LookAtHealthiestUnit()
     {
-        Troop? healthiest = TroopManager.instance.GetTroops().Where(troop => IsPlayer(troop.country)).MaxBy(troop => troop.health);
+        List<Troop> troops = TroopManager.instance.GetTroops();
+        Troop? healthiest = troops.Where(troop => IsPlayer(troop.country)).MaxBy(troop => troop.health);
         if (healthiest is null || UIManager.instance.victoryUI.Visible || UIManager.instance.defeatUI.Visible)
             return;
 

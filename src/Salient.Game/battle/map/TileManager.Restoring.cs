@@ -95,7 +95,7 @@ public sealed partial class TileManager
         int ownedRank = saved.isPlayer ? PersistentDict.GetInt(Keys.CommanderLevel(id)) : 0;
         int level = ownedRank != 0 ? ownedRank - 1 : saved.level;
         IEnumerable<int> medals = ownedRank != 0 ? PersistentDict.GetIntList(Keys.CommanderMedals(id)) : saved.medals ?? [];
-        return new Commander(id, level, [.. medals.Select(medal => (MedalsManager.MedalType)medal)]) { isPlayer = saved.isPlayer };
+        return new Commander(id, level, [.. medals.Cast<MedalsManager.MedalType>()]) { isPlayer = saved.isPlayer };
     }
 
     void RestoreCity(MapSaveData.CityData saved)

@@ -59,7 +59,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>A country that has no record takes no part in this battle, and an event does not bring it in.</summary>
-    List<CountryData> RecordsOf(string[] countries) => [.. countries.Where(countryDict.ContainsKey).Select(id => countryDict[id])];
+    List<CountryData> RecordsOf(string[] countries) =>
+        [.. countries.Where(countryDict.ContainsKey).Select(id => countryDict[id])];
 
     static List<Troop> TroopsOf(string[] countries) =>
         TroopManager.instance.GetTroops().FindAll(troop => countries.Contains(troop.country));

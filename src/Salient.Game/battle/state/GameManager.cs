@@ -37,7 +37,10 @@ public sealed partial class GameManager : Component
 
         // A country's and the player's setting count from 1, because 0 means "not set"; the map's own counts from 0.
         if (noBuild || country != Player.instance.playerCountry)
-            return countryDict.GetValueOrDefault(country) is { aiTechLevel: not 0 } own ? own.aiTechLevel - 1 : extraData.aiTechLevel;
+        {
+            int countryLevel = countryDict.GetValueOrDefault(country)?.aiTechLevel ?? 0;
+            return countryLevel != 0 ? countryLevel - 1 : extraData.aiTechLevel;
+        }
         return extraData.playerTechLevel != 0 ? extraData.playerTechLevel - 1 : PersistentDict.GetInt(Keys.TroopLevel(troopId));
     }
 

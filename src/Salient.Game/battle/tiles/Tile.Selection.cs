@@ -66,7 +66,8 @@ public sealed partial class Tile
     bool CanAttack(Troop troop) =>
         !troop.attacked && troop.HasAttackFuel()
         && TileManager.GetTilesInRange(axialCoords, troop.GetRange(), includeSelf: false, includeBorder: false).Exists(target =>
-            !target.inFog && AIController.CanAttack(troop.troopType.attackType, target, this) && target.HoldsEnemyOf(troop.country));
+            !target.inFog && AIController.CanAttack(troop.troopType.attackType, target, this)
+            && target.HoldsEnemyOf(troop.country));
 
     bool HoldsEnemyOf(string attacker) =>
         (HasOccupant && TileManager.instance.IsEnemy(attacker, occupiedTroop.country))

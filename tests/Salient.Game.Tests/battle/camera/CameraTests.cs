@@ -8,7 +8,7 @@ public class CameraTests
     [InlineData(5, 3, 0, 42, false)]
     [InlineData(20, 30, 0, 125, true)]
     [InlineData(10, 8, 2, 62, false)]
-    public void The_wheel_zooms_within_the_maps_limits_and_far_out_shows_the_atlas(int w, int h, int setting, float top, bool atlas)
+    public void The_wheel_zooms_within_limits_and_far_out_shows_the_atlas(int w, int h, int setting, float top, bool atlas)
     {
         using var game = new TestGame();
         PersistentDict.SetInt(Keys.ZOOM_OUT, setting, false);

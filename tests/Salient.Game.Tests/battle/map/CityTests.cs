@@ -9,7 +9,8 @@ public class CityTests
     [InlineData(2, true, true, 225, 24)]
     public void Health_and_income_follow_size_and_kind(int tier, bool airport, bool onWater, int health, int income)
     {
-        using var game = TestGame.Battle(map => map.Water((1, 0)).City("usa", (onWater ? 1 : 0, 0), tier, with: c => c.a = airport));
+        using var game = TestGame.Battle(map => map.Water((1, 0))
+            .City("usa", at: (onWater ? 1 : 0, 0), tier, with: city => city.a = airport));
         City city = game.Map.Cities.Single();
 
         Assert.Equal(health, city.health);

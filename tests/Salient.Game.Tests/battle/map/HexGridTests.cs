@@ -55,7 +55,7 @@ public class HexGridTests
     {
         using var game = TestGame.Editor(map => map.River((0, 0), (1, 0)));
         Assert.True(TileManager.HasRiver((1, 0), (0, 0)));
-        Assert.Equal([(1, -1), (0, 1)], game.Map.Tiles.Where(tile => tile.neighborRivers.Count > 0).Select(tile => tile.axialCoords));
+        Assert.Equal([game.Tile(1, -1), game.Tile(0, 1)], game.Map.Tiles.Where(tile => tile.neighborRivers.Count > 0));
 
         game.Map.AddRiver((0, 0), (1, 0), addToDict: true);
         game.Map.AddRiver((1, 0), (0, 0), addToDict: true);

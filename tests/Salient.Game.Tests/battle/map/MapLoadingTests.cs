@@ -51,7 +51,8 @@ public class MapLoadingTests
         PersistentDict.SetInt(Keys.CommanderLevel(AnyCommander), storedRank, false);
         PersistentDict.SetIntList(Keys.CommanderMedals(AnyCommander), [2], false);
 
-        game.StartBattle(map => map.Troop("tank", "usa", (0, 0)).LedBy(AnyCommander, 7, isPlayer: true, (MedalsManager.MedalType)1));
+        game.StartBattle(map => map.Troop("tank", "usa", at: (0, 0))
+            .LedBy(AnyCommander, level: 7, isPlayer: true, (MedalsManager.MedalType)1));
 
         Commander commander = game.Troop(0, 0).commander!;
         Assert.Equal((level, medal, true), (commander.level, (int)commander.GetMedals().Single(), commander.isPlayer));
@@ -77,7 +78,8 @@ public class MapLoadingTests
     [Fact]
     public void The_editor_opens_a_saved_game_as_a_map_that_has_not_been_played()
     {
-        using var game = TestGame.Editor(map => map.With(m => m.currentTurn = 5).Troop("tank", "usa", (0, 0), with: unit => unit.m = true));
+        using var game = TestGame.Editor(map => map.With(m => m.currentTurn = 5)
+            .Troop("tank", "usa", at: (0, 0), with: unit => unit.m = true));
 
         var saved = new MapSaveData(game.Map);
 
@@ -110,6 +112,7 @@ public class MapLoadingTests
         game.ExpectError("tier 9");
         Assert.Equal(before, game.Capture());
         Assert.False(UIManager.instance.loadingScreen.Visible);
+        Assert.True(game.Host.Shows("Cannot open map"));
     }
 
     [Fact]
@@ -119,8 +122,9 @@ public class MapLoadingTests
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1, false);
         PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, "{\"mapWidth\":", false);
 
-        game.Load(GameScenes.BATTLE).Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+        game.Load(GameScenes.BATTLE).Host.StepUntil(() => game.Host.Shows("Cannot open map"));
 
+        Assert.Equal(GameScenes.MENU, App.SceneIndex);
         game.ExpectError("Map document rejected");
     }
 }

@@ -10,7 +10,7 @@ public class CountryTests
     [InlineData(-1, 3, 3, "ger", "sov", false, true)]
     [InlineData(-1, 3, 3, "ger", "usa", false, true)]
     [InlineData(-1, 3, 3, "ger", "ger", true, false)]
-    public void Teams_decide_between_allies_enemies_and_neutrals(int usa, int ger, int sov, string a, string b, bool ally, bool enemy)
+    public void Teams_decide_who_is_friend_or_foe(int usa, int ger, int sov, string a, string b, bool ally, bool enemy)
     {
         using var game = TestGame.Battle(map => map.Country("usa", usa).Country("ger", ger).Country("sov", sov));
 
@@ -38,7 +38,7 @@ public class CountryTests
     [InlineData("usa", false, 3, 0, 9)]
     [InlineData("usa", false, 3, 2, 1)]
     [InlineData("usa", true, 0, 2, 5)]
-    public void A_units_tech_level_comes_from_the_nearest_setting(string country, bool noBuild, int ownLevel, int playerLevel, int level)
+    public void The_nearest_tech_setting_counts(string country, bool noBuild, int ownLevel, int playerLevel, int level)
     {
         using var game = TestGame.Battle(map => map.Country(country, team: 0, with: record => record.tl = ownLevel)
             .Extra(extra => (extra.aiTechLevel, extra.playerTechLevel) = (5, playerLevel)));
