@@ -89,7 +89,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Stripe(Color under, Vector3 direction, float from, float to)
     {
         var across = Vector3.Normalize(direction);
-        sheet.Facets = [.. sheet.Facets.SelectMany(facet => facet.Color == under ? facet.Striped(across, from, to, color) : [facet])];
+        IEnumerable<Facet> Striped(Facet facet) => facet.Color == under ? facet.Striped(across, from, to, color) : [facet];
+        sheet.Facets = [.. sheet.Facets.SelectMany(Striped)];
         return this;
     }
 

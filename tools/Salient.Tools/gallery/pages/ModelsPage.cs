@@ -18,7 +18,8 @@ sealed class ModelsPage : GalleryPage
     public override void Draw(Studio studio)
     {
         foreach (var (index, keys) in UnitModels.Keys.Chunk(CLOSE_UPS_TO_A_SHEET).Index())
-            studio.ContactSheet($"close-{index + 1}", keys.Select(key => Posed(key, "usa")), columns: 5, cell: 340, span: 2.1f, pitch: 42);
+            studio.ContactSheet($"close-{index + 1}", keys.Select(key => Posed(key, "usa")), columns: 5, cell: 340, span: 2.1f,
+                pitch: 42);
 
         var liveries = VARIED.SelectMany(key => FACTIONS.Select(faction => Posed(key, faction)));
         studio.ContactSheet("liveries", liveries, FACTIONS.Length, cell: 210, span: 2.1f, pitch: 42);
@@ -29,7 +30,8 @@ sealed class ModelsPage : GalleryPage
             Parade(studio, name, color, FACTIONS[index]);
     }
 
-    static (string, Func<Node>) Posed(string key, string faction) => ($"{key} {faction}", () => Centred(Facing(235, key, faction)));
+    static (string, Func<Node>) Posed(string key, string faction) =>
+        ($"{key} {faction}", () => Centred(Facing(235, key, faction)));
 
     /// <summary>A model stands well above its root, which is where a contact sheet aims.</summary>
     static Node Centred(Node model)

@@ -40,7 +40,8 @@ sealed class Airframe
     {
         float chord = span * 0.7f;
         var tail = Pen.At(0, 0.01f, z);
-        tail.Prism(MeshBuilder.Symmetric((0, chord), (span * 0.9f, chord * 0.55f), (span, chord * 0.2f), (span * 0.85f, 0)), 0.022f);
+        tail.Prism(
+            MeshBuilder.Symmetric((0, chord), (span * 0.9f, chord * 0.55f), (span, chord * 0.2f), (span * 0.85f, 0)), 0.022f);
         var fins = twin ? tail.Mirror().At(span * 0.92f, -0.04f, 0) : tail;
         fins.Profile([(fin * 0.95f, 0), (fin * 0.5f, fin * 0.9f), (fin * 0.22f, fin), (fin * 0.22f, 0)], 0.028f);
         fins.Paint(livery.Accent).Profile([(fin * 0.22f, 0), (fin * 0.22f, fin), (0, fin * 0.85f), (-fin * 0.12f, 0)], 0.028f);
@@ -49,7 +50,7 @@ sealed class Airframe
     public void Canopy(float y, float z, float width, float length) =>
         Pen.Paint(GLASS).At(0, y, z).Scale(width / 2, width * 0.65f, length / 2).Dome(1, sides: 6);
 
-    /// <summary>A cowling with its propeller; one off the centre line has a nacelle behind it and a twin on the other wing.</summary>
+    /// <summary>A cowling with its propeller; one out on a wing has a nacelle, and a twin on the other wing.</summary>
     public void Engine(Vector3 front, float radius, float blade, Color cowling)
     {
         var engine = (front.X == 0 ? Pen : Pen.Mirror()).At(front).Pitch(90);
@@ -76,12 +77,15 @@ sealed class Airframe
         plane.Add(new MeshRenderer(Mesh));
         var centreLine = new Vector3(0, height, 0);
         foreach (var (hub, radius) in propellers)
-            new Node("Propeller", plane) { LocalPosition = centreLine + hub, LocalScale = new(radius) }.Add(new MeshRenderer(PROPELLER));
+        {
+            var propeller = new Node("Propeller", plane) { LocalPosition = centreLine + hub, LocalScale = new(radius) };
+            propeller.Add(new MeshRenderer(PROPELLER));
+        }
 
         if (Guns is { } right)
         {
-            PendingMuzzles.Any(plane, centreLine + right);
-            PendingMuzzles.Any(plane, centreLine + right with { X = -right.X });
+            Muzzles.MachineGun(plane, centreLine + right);
+            Muzzles.MachineGun(plane, centreLine + right with { X = -right.X });
         }
         return plane;
     }

@@ -13,7 +13,8 @@ static class FortModels
         ground.Paint(OLD_CONCRETE).Cylinder(0.43f, 0.2f, sides: 6, topRadius: 0.4f);
         ground.Paint(SOOT).Cylinder(0.35f, 0.3f, sides: 6);
         ground.Paint(OLD_CONCRETE).Yaw(30).Ring(6).At(0, 0.2f, 0.35f).Box(0.09f, 0.1f, 0.07f);
-        ground.Paint(CONCRETE).At(0, 0.3f, 0).Lathe(6, (0.39f, 0), (0.39f, 0.04f), (0.29f, 0.11f)).At(0, 0.11f, 0).Emblem(livery, 0.15f);
+        ground.Paint(CONCRETE).At(0, 0.3f, 0).Lathe(6, (0.39f, 0), (0.39f, 0.04f), (0.29f, 0.11f)).At(0, 0.11f, 0)
+            .Emblem(livery, 0.15f);
         ground.Sandbags(0.6f, -75, 125);
         ground.At(-0.25f, 0, -0.42f).Pennant(livery, 0.66f);
 
@@ -45,11 +46,13 @@ static class FortModels
         ground.Paint(OLD_CONCRETE).Prism(plan, 0.13f, topScale: 0.96f);
         ground.Paint(CONCRETE).At(0, 0.13f, 0).Scale(0.86f).Prism(plan, 0.16f, topScale: 0.94f);
         ground.Paint(SOOT).At(0, 0.18f, -0.12f).Row(3, z: 0.22f).Box(0.92f, 0.04f, 0.12f);
-        ground.Paint(CONCRETE).At(-0.34f, 0.26f, -0.46f).Cylinder(0.12f, 0.3f, sides: 6).Paint(SOOT).Cylinder(0.1f, 0.36f, sides: 6)
+        ground.Paint(CONCRETE).At(-0.34f, 0.26f, -0.46f).Cylinder(0.12f, 0.3f, sides: 6)
+            .Paint(SOOT).Cylinder(0.1f, 0.36f, sides: 6)
             .Paint(OLD_CONCRETE).At(0, 0.35f, 0).Cylinder(0.14f, 0.04f, sides: 6).Pennant(livery, 0.28f);
 
         var turret = fort.Turret(0.27f, -0.04f);
-        turret.Pen.Prism(MeshBuilder.Symmetric((0.24f, 0.3f), (0.32f, 0.05f), (0.27f, -0.34f)), 0.23f, topScale: 0.8f, bevel: 0.02f);
+        turret.Pen.Prism(
+            MeshBuilder.Symmetric((0.24f, 0.3f), (0.32f, 0.05f), (0.27f, -0.34f)), 0.23f, topScale: 0.8f, bevel: 0.02f);
         turret.Pen.Paint(livery.Light).At(0, 0.17f, -0.2f).Wheel(0.04f, 0.7f, sides: 5);
         turret.Pen.At(0, 0.23f, 0).Emblem(livery, 0.13f);
         turret.Weapon(0.11f, 0.2f, elevation: 12).Barrels(0.8f, 0.048f, count: 2);
@@ -83,7 +86,8 @@ static class FortModels
         var pad = fort.Hull.Pen;
         pad.Paint(OLD_CONCRETE).Cylinder(0.62f, 0.07f, topRadius: 0.57f);
         pad.Paint(SOOT).At(0, 0.07f + Markings.COAT, 0).Disc(0.47f, sides: 16);
-        pad.Paint(YELLOW).At(0, 0.07f + 2 * Markings.COAT, 0).Ring(8).Patch((-0.07f, 0.37f), (0.07f, 0.37f), (0.09f, 0.46f), (-0.09f, 0.46f));
+        pad.Paint(YELLOW).At(0, 0.07f + 2 * Markings.COAT, 0).Ring(8)
+            .Patch((-0.07f, 0.37f), (0.07f, 0.37f), (0.09f, 0.46f), (-0.09f, 0.46f));
 
         var table = fort.Turret(0.07f, 0);
         table.Pen.Cylinder(0.35f, 0.06f, sides: 10);
@@ -94,7 +98,8 @@ static class FortModels
         body.Lathe(8, (0.075f, 0), (0.125f, 0.25f), (0.125f, 0.6f), (0.095f, 0.82f));
         body.Paint(RED).Lathe(8, (0.095f, 0.82f), (0.05f, 0.98f), (0, 1.1f));
         body.Paint(SOOT).Stripe(WHITE, Vector3.UnitZ, 0.45f, 0.56f);
-        body.Paint(livery.Accent).Yaw(45).Ring(4).Profile([(0.07f, 0.02f), (0.25f, -0.05f), (0.24f, 0.12f), (0.1f, 0.34f)], 0.025f);
+        body.Paint(livery.Accent).Yaw(45).Ring(4)
+            .Profile([(0.07f, 0.02f), (0.25f, -0.05f), (0.24f, 0.12f), (0.1f, 0.34f)], 0.025f);
         rocket.Muzzles.Add(Vector3.Zero);
         return fort;
     }
@@ -106,7 +111,8 @@ static class FortModels
         dome.Lathe(10, (1, 0), (1, 0.25f), (0.82f, 0.55f), (0.5f, 0.7f));
         dome.Paint(livery.Light).At(0, 0.1f, 0.8f).Box(0.35f + 0.3f * barrels, 0.48f, 0.5f, bevel: 0.08f);
         turret.Pen.At(0, radius * 0.7f, 0).Emblem(livery, radius * 0.4f);
-        turret.Weapon(radius * 0.34f, radius * 0.9f, elevation: 6).Barrels(radius * 1.7f, radius * 0.13f, barrels, brake: barrels == 1);
+        turret.Weapon(radius * 0.34f, radius * 0.9f, elevation: 6)
+            .Barrels(radius * 1.7f, radius * 0.13f, barrels, brake: barrels == 1);
     }
 
     /// <summary>A square tower of four legs with a cross-brace on each side of each storey.</summary>

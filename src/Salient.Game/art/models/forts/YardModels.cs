@@ -26,7 +26,8 @@ static class YardModels
         var yard = Yard(site);
         var walls = yard.At(0.06f, 0, 0.12f);
         walls.Paint(CONCRETE).Tub(OLD_CONCRETE, 0.54f, 0.13f, 0.54f, wall: 0.09f);
-        walls.Paint(CONCRETE).At(-0.225f, 0.13f, 0).Profile([(-0.27f, 0), (0.27f, 0), (0.27f, 0.08f), (0, 0.08f), (0, 0.17f), (-0.27f, 0.17f)], 0.09f);
+        walls.Paint(CONCRETE).At(-0.225f, 0.13f, 0)
+            .Profile([(-0.27f, 0), (0.27f, 0), (0.27f, 0.08f), (0, 0.08f), (0, 0.17f), (-0.27f, 0.17f)], 0.09f);
         walls.Paint(WOOD).Row(2, x: 0.64f).Row(3, z: 0.3f).Cylinder(0.02f, 0.36f, sides: 4);
         walls.Paint(PLANKS).At(0, 0.26f, 0.32f).Box(0.72f, 0.02f, 0.1f);
         walls.Paint(PLANKS).At(-0.32f, 0.32f, 0).Box(0.09f, 0.02f, 0.7f);
@@ -37,7 +38,8 @@ static class YardModels
         crane.Lattice(YELLOW, width: 0.13f, storeys: 4, storey: 0.18f);
         crane.At(0, 0.74f, 0).Profile([(-0.24f, 0), (0.72f, 0), (0.72f, 0.03f), (0, 0.11f), (-0.24f, 0.05f)], 0.06f);
         crane.Paint(livery.Dark).At(0, 0.68f, -0.2f).Box(0.13f, 0.13f, 0.13f);
-        crane.Paint(SOOT).At(0, 0.5f, 0.64f).Cylinder(0.009f, 0.25f, sides: 3).Paint(RUST).At(0, -0.04f, 0).Box(0.34f, 0.05f, 0.06f);
+        crane.Paint(SOOT).At(0, 0.5f, 0.64f).Cylinder(0.009f, 0.25f, sides: 3)
+            .Paint(RUST).At(0, -0.04f, 0).Box(0.34f, 0.05f, 0.06f);
         return site;
     }
 

@@ -44,7 +44,8 @@ static class Fittings
             .Paint(STEEL).At(0, height * 0.44f, 0).Cylinder(radius * 1.06f, height * 0.12f, sides: 7);
 
     public static void Crate(this MeshBuilder pen, float size) =>
-        pen.Paint(WOOD).Box(size, size * 0.8f, size).Paint(PLANKS).Row(2, z: size * 0.6f).Box(size * 1.04f, size * 0.83f, size * 0.16f);
+        pen.Paint(WOOD).Box(size, size * 0.8f, size)
+            .Paint(PLANKS).Row(2, z: size * 0.6f).Box(size * 1.04f, size * 0.83f, size * 0.16f);
 
     /// <summary>A row of brass rounds, standing ready.</summary>
     public static void Shells(this MeshBuilder pen, int count, float radius) =>
@@ -59,7 +60,8 @@ static class Fittings
         for (int i = 0; i < 2 * count - 1; i++)
         {
             var paint = i % 2 == 0 ? Color.Lerp(SANDBAG, EARTH, 0.3f) : SANDBAG;
-            pen.Yaw(from + step * (i + 1) / 2).At(0, i % 2 * 0.055f, radius).Paint(paint).Taper(BAG, 0.06f, 0.12f, BAG * 0.8f, 0.08f);
+            pen.Yaw(from + step * (i + 1) / 2).At(0, i % 2 * 0.055f, radius)
+                .Paint(paint).Taper(BAG, 0.06f, 0.12f, BAG * 0.8f, 0.08f);
         }
     }
 

@@ -36,18 +36,21 @@ public sealed record Livery(string Faction, Styling Styling)
         new("ger", Styling.Angular)
         {
             Body = Color.Hex(0x697584), Accent = Paints.YELLOW, Uniform = Color.Hex(0x636E6C), Helmet = Color.Hex(0x414950),
-            Navy = Color.Hex(0xA3ABB5), Deck = Color.Hex(0xC9A872), Air = Color.Hex(0x8594A3), AirCamouflage = Color.Hex(0x4F5A66),
+            Navy = Color.Hex(0xA3ABB5), Deck = Color.Hex(0xC9A872), Air = Color.Hex(0x8594A3),
+            AirCamouflage = Color.Hex(0x4F5A66),
         },
         new("sov", Styling.Sloped)
         {
             Body = Color.Hex(0x4E7052), Accent = Paints.RED, Uniform = Color.Hex(0x8C7448), Helmet = Color.Hex(0x42593A),
-            Navy = Color.Hex(0xA5B3B3), Deck = Color.Hex(0x9C5741), Air = Color.Hex(0x587C55), AirCamouflage = Color.Hex(0x33483A),
+            Navy = Color.Hex(0xA5B3B3), Deck = Color.Hex(0x9C5741), Air = Color.Hex(0x587C55),
+            AirCamouflage = Color.Hex(0x33483A),
         },
         new("eng", Styling.Slab)
         {
             Body = Color.Hex(0xA88A58), Camouflage = Color.Hex(0x4E5040), Accent = Color.Hex(0xC23B3B),
             Uniform = Color.Hex(0x82643C), Helmet = Color.Hex(0x5F5836),
-            Navy = Color.Hex(0xC6CDD0), Deck = Color.Hex(0xD2B681), Air = Color.Hex(0x9C7C4E), AirCamouflage = Color.Hex(0x4C5C3A),
+            Navy = Color.Hex(0xC6CDD0), Deck = Color.Hex(0xD2B681), Air = Color.Hex(0x9C7C4E),
+            AirCamouflage = Color.Hex(0x4C5C3A),
         },
         new("jpn", Styling.Riveted)
         {
@@ -59,13 +62,15 @@ public sealed record Livery(string Faction, Styling Styling)
         {
             Body = Color.Hex(0x587C8C), Camouflage = Color.Hex(0x3E5560), Accent = Color.Hex(0x3568C4),
             Uniform = Color.Hex(0x6683A6), Helmet = Color.Hex(0x435A78),
-            Navy = Color.Hex(0xB7C3CE), Deck = Color.Hex(0xC2A577), Air = Color.Hex(0x7593A8), AirCamouflage = Color.Hex(0x6A5844),
+            Navy = Color.Hex(0xB7C3CE), Deck = Color.Hex(0xC2A577), Air = Color.Hex(0x7593A8),
+            AirCamouflage = Color.Hex(0x6A5844),
         },
         new("itl", Styling.Riveted)
         {
             Body = Color.Hex(0xA9764A), Camouflage = Color.Hex(0x56633F), Accent = Paints.GREEN,
             Uniform = Color.Hex(0x6B7A62), Helmet = Color.Hex(0x4D5A47),
-            Navy = Color.Hex(0xC2C6C6), Deck = Color.Hex(0xB98F68), Air = Color.Hex(0xC29A5C), AirCamouflage = Color.Hex(0x5C6A3E),
+            Navy = Color.Hex(0xC2C6C6), Deck = Color.Hex(0xB98F68), Air = Color.Hex(0xC29A5C),
+            AirCamouflage = Color.Hex(0x5C6A3E),
         },
     ];
 

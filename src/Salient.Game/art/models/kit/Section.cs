@@ -23,7 +23,7 @@ sealed class Section(Livery livery, Vector3 pivot, float heading)
         return Weapons[^1];
     }
 
-    /// <summary>A turret is paler than its hull and dark at its foot: from play distance the two would melt into one lump.</summary>
+    /// <summary>A turret is paler than its hull and dark at its foot: from afar the two would melt into one lump.</summary>
     Mesh Finish()
     {
         Pen.Camouflaged(livery.Body, livery.Camouflage);

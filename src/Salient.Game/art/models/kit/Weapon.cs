@@ -41,7 +41,8 @@ sealed class Weapon(Vector3 pivot, float elevation, Shot shot, Color paint)
     {
         float spacing = MathF.Max(radius * 3.3f, tiers > 1 ? 0.13f : 0);
         var barrel = (paint is { } own ? Pen.Paint(own) : Pen).Row(count, x: spacing).Row(tiers, y: spacing).Pitch(90);
-        barrel.Lathe(6, (radius * 1.45f, 0), (radius * 1.4f, length * 0.27f), (radius * 1.05f, length * 0.3f), (radius * 0.9f, length));
+        barrel.Lathe(6, (radius * 1.45f, 0), (radius * 1.4f, length * 0.27f), (radius * 1.05f, length * 0.3f),
+            (radius * 0.9f, length));
         if (brake)
             barrel.Paint(Paints.GUNMETAL).At(0, length - radius * 3, 0).Cylinder(radius * 1.6f, radius * 3, sides: 6);
         barrel.Paint(Paints.SOOT).At(0, length + Markings.COAT, 0).Disc(radius * 0.7f, sides: 6);

@@ -28,7 +28,8 @@ static class CarriageModels
         hull.Tracks(livery, 0.72f, 0.21f, 1.16f, wheels: 6);
         hull.Profile([(-0.55f, 0.08f), (0.46f, 0.08f), (0.58f, 0.2f), (0.34f, 0.3f), (-0.55f, 0.3f)], 0.48f, bevel: 0.02f);
         hull.At(0, 0.3f, 0.24f).Emblem(livery, 0.1f);
-        hull.Mirror().At(0.3f, 0.22f, 0).Profile([(-0.57f, 0), (0.14f, 0), (0.02f, 0.36f), (-0.28f, 0.36f), (-0.57f, 0.2f)], 0.04f);
+        hull.Mirror().At(0.3f, 0.22f, 0)
+            .Profile([(-0.57f, 0), (0.14f, 0), (0.02f, 0.36f), (-0.28f, 0.36f), (-0.57f, 0.2f)], 0.04f);
         hull.Paint(livery.Light).Profile([(0.1f, 0.22f), (0.14f, 0.22f), (0.02f, 0.58f), (-0.02f, 0.58f)], 0.56f);
         hull.Paint(SOOT).At(0, 0.3f + Markings.COAT, -0.24f).Plate(0.56f, 0.62f);
         hull.At(-0.19f, 0.3f, -0.4f).Shells(3, 0.036f);
@@ -44,7 +45,8 @@ static class CarriageModels
         var hull = model.Hull.Pen;
         hull.Tracks(livery, 0.74f, 0.19f, 1.46f, wheels: 9);
         hull.At(0, 0.1f, 0).Box(0.54f, 0.2f, 1.4f, bevel: 0.03f);
-        hull.Paint(livery.Light).Mirror().At(0.23f, 0.3f, 0).Profile([(-0.42f, 0), (0.3f, 0), (0.04f, 0.26f), (-0.2f, 0.26f)], 0.07f);
+        hull.Paint(livery.Light).Mirror().At(0.23f, 0.3f, 0)
+            .Profile([(-0.42f, 0), (0.3f, 0), (0.04f, 0.26f), (-0.2f, 0.26f)], 0.07f);
         hull.Paint(GUNMETAL).At(0, 0.47f, -0.08f).Wheel(0.07f, 0.58f);
         hull.At(0, 0.3f, 0.54f).Emblem(livery, 0.12f);
         hull.At(0, 0.3f, -0.58f).Yaw(90).Shells(2, 0.065f);

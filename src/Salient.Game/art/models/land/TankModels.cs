@@ -63,7 +63,8 @@ static class TankModels
         turret.Pen.Scale(1, 1, 1.15f).Lathe(12, (0.28f, 0), (0.31f, 0.04f), (0.27f, 0.12f), (0.17f, 0.18f));
         turret.Pen.At(-0.1f, 0.17f, -0.08f).Cupola(livery, 0.07f);
         turret.Pen.At(0.05f, 0.18f, 0.05f).Emblem(livery, 0.095f);
-        turret.Pen.Paint(GUNMETAL).At(0.16f, 0.14f, 0.24f).Box(0.1f, 0.09f, 0.09f).Paint(GLASS).At(0, 0.01f, 0.045f).Box(0.08f, 0.07f, 0.01f);
+        turret.Pen.Paint(GUNMETAL).At(0.16f, 0.14f, 0.24f).Box(0.1f, 0.09f, 0.09f)
+            .Paint(GLASS).At(0, 0.01f, 0.045f).Box(0.08f, 0.07f, 0.01f);
         turret.Pen.Paint(CANVAS).At(0, 0.08f, -0.37f).Wheel(0.055f, 0.36f, sides: 6);
         var gun = turret.Weapon(0.09f, 0.28f).Barrels(0.74f, 0.034f);
         gun.Pen.Paint(livery.Light).At(0, 0, 0.44f).Pitch(90).Cylinder(0.052f, 0.13f, sides: 6);
@@ -75,7 +76,8 @@ static class TankModels
         var tank = new Blueprint(livery, 0.96f, 1.46f);
         var hull = tank.Hull.Pen;
         hull.Tracks(livery, 0.92f, 0.2f, 1.44f, wheels: 8);
-        hull.Profile([(-0.7f, 0.15f), (0.66f, 0.15f), (0.74f, 0.24f), (0.48f, 0.42f), (-0.62f, 0.42f), (-0.73f, 0.3f)], 0.92f, 0.03f);
+        hull.Profile(
+            [(-0.7f, 0.15f), (0.66f, 0.15f), (0.74f, 0.24f), (0.48f, 0.42f), (-0.62f, 0.42f), (-0.73f, 0.3f)], 0.92f, 0.03f);
         Skirts(hull.At(0, 0.15f, -0.03f), 0.96f, 0.17f, plates: 5, plate: 0.25f);
         hull.At(0, 0.42f, 0.34f).Row(3, x: 0.27f).Grille(0.2f, slats: 4);
 
@@ -100,8 +102,8 @@ static class TankModels
         return tank;
     }
 
-    /// <summary>Draws tracks and a hull of the blueprint's footprint in the faction's styling; returns the deck's height.</summary>
-    public static float Chassis(Blueprint tank, Livery livery, int wheels)
+    /// <summary>Draws tracks and a hull that fill the blueprint's footprint, and returns the height of the deck.</summary>
+    static float Chassis(Blueprint tank, Livery livery, int wheels)
     {
         var (width, length) = (tank.Footprint.X, tank.Footprint.Y);
         var size = new Vector3(width / 0.72f, 0.45f + 0.55f * length / 1.12f, length / 1.12f);
@@ -124,12 +126,14 @@ static class TankModels
                 hull.Paint(livery.Light).At(-0.07f, 0.27f, 0.42f).Pitch(31).Box(0.14f, 0.025f, 0.14f);
                 return 0.35f;
             case Styling.Cast:
-                hull.Profile([(-0.54f, 0.19f), (0.52f, 0.15f), (0.56f, 0.23f), (0.3f, 0.4f), (-0.46f, 0.4f), (-0.55f, 0.33f)], 0.58f, 0.05f);
+                hull.Profile([(-0.54f, 0.19f), (0.52f, 0.15f), (0.56f, 0.23f), (0.3f, 0.4f), (-0.46f, 0.4f), (-0.55f, 0.33f)],
+                    0.58f, 0.05f);
                 hull.Paint(CANVAS).At(0, 0.39f, -0.52f).Wheel(0.05f, 0.4f, sides: 6);
                 hull.At(0, 0.315f, 0.43f).Pitch(33).Emblem(livery, 0.1f);
                 return 0.4f;
             case Styling.Angular:
-                hull.Profile([(-0.53f, 0.19f), (0.56f, 0.19f), (0.53f, 0.25f), (0.36f, 0.27f), (0.34f, 0.36f), (-0.53f, 0.36f)], 0.58f, 0.015f);
+                hull.Profile([(-0.53f, 0.19f), (0.56f, 0.19f), (0.53f, 0.25f), (0.36f, 0.27f), (0.34f, 0.36f), (-0.53f, 0.36f)],
+                    0.58f, 0.015f);
                 hull.Paint(GUNMETAL).At(0, 0.255f, 0.45f).Row(4, x: 0.1f).Pitch(7).Box(0.08f, 0.025f, 0.1f);
                 hull.Paint(RUST).At(0, 0.28f, -0.56f).Wheel(0.04f, 0.34f, sides: 6);
                 return 0.36f;
@@ -152,7 +156,8 @@ static class TankModels
         switch (livery.Styling)
         {
             case Styling.Sloped:
-                turret.Prism(MeshBuilder.Symmetric((0.12f, 0.26f), (0.25f, 0.05f), (0.21f, -0.2f), (0.12f, -0.32f)), ROOF, topScale: 0.76f);
+                turret.Prism(MeshBuilder.Symmetric((0.12f, 0.26f), (0.25f, 0.05f), (0.21f, -0.2f), (0.12f, -0.32f)), ROOF,
+                    topScale: 0.76f);
                 break;
             case Styling.Cast:
                 turret.Scale(1, 1, 1.12f).Lathe(10, (0.2f, 0), (0.235f, 0.05f), (0.22f, 0.14f), (0.165f, ROOF));
@@ -161,7 +166,8 @@ static class TankModels
                     .Rod(new(0, 0.08f, -0.06f), new(0, 0.12f, 0.14f), 0.022f, endRadius: 0.011f);
                 break;
             case Styling.Angular:
-                turret.Prism(MeshBuilder.Symmetric((0.15f, 0.23f), (0.24f, -0.02f), (0.17f, -0.24f)), ROOF, topScale: 0.88f, bevel: 0.015f);
+                turret.Prism(MeshBuilder.Symmetric((0.15f, 0.23f), (0.24f, -0.02f), (0.17f, -0.24f)), ROOF, topScale: 0.88f,
+                    bevel: 0.015f);
                 turret.Paint(livery.Light).At(0, 0.05f, -0.28f).Box(0.28f, 0.11f, 0.11f);
                 break;
             case Styling.Slab:
@@ -179,5 +185,6 @@ static class TankModels
     }
 
     static void Skirts(MeshBuilder hull, float width, float height, int plates, float plate) =>
-        hull.Mirror().At(width / 2 - 0.07f, 0, 0).Row(plates, z: plate).Taper(0.17f, height, plate - 0.015f, 0.13f, plate - 0.015f);
+        hull.Mirror().At(width / 2 - 0.07f, 0, 0).Row(plates, z: plate)
+            .Taper(0.17f, height, plate - 0.015f, 0.13f, plate - 0.015f);
 }

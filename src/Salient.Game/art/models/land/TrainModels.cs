@@ -97,8 +97,8 @@ static class TrainModels
     {
         Underframe(pen.Row(2, z: 0.98f), length: 0.54f, axles: 3, radius: 0.08f, RED);
         pen.Profile(
-            [(-0.72f, FLOOR), (-0.24f, FLOOR), (-0.16f, 0.1f), (0.16f, 0.1f), (0.24f, FLOOR), (0.7f, FLOOR), (0.7f, 0.3f), (0.3f, 0.33f),
-             (-0.1f, 0.46f), (-0.36f, 0.46f), (-0.5f, 0.33f), (-0.72f, 0.33f)], 0.32f);
+            [(-0.72f, FLOOR), (-0.24f, FLOOR), (-0.16f, 0.1f), (0.16f, 0.1f), (0.24f, FLOOR), (0.7f, FLOOR), (0.7f, 0.3f),
+             (0.3f, 0.33f), (-0.1f, 0.46f), (-0.36f, 0.46f), (-0.5f, 0.33f), (-0.72f, 0.33f)], 0.32f);
         pen.Paint(livery.Dark).At(0, FLOOR, -0.02f).Row(6, z: 0.2f).Box(0.35f, 0.11f, 0.03f);
         pen.At(0, 0.315f, 0.52f).Pitch(4).Emblem(livery, 0.11f);
     }
@@ -108,7 +108,8 @@ static class TrainModels
         pen.Paint(SOOT).At(0, 0.08f, 0).Box(0.3f, 0.08f, length + 0.08f);
         pen.Paint(GUNMETAL).At(0, FLOOR - 0.035f, 0).Box(0.37f, 0.035f, length);
         pen.Mirror().At(0.16f, radius + 0.02f, 0).Row(axles, z: (length - 2.4f * radius) / (axles - 1)).Roll(-90)
-            .Paint(RUBBER).Cylinder(radius, 0.06f, sides: 7).Paint(wheels).At(0, 0.06f + Markings.COAT, 0).Disc(radius * 0.78f, sides: 7);
+            .Paint(RUBBER).Cylinder(radius, 0.06f, sides: 7)
+            .Paint(wheels).At(0, 0.06f + Markings.COAT, 0).Disc(radius * 0.78f, sides: 7);
     }
 
     static void Chimney(Blueprint model, float y, float z, float height)

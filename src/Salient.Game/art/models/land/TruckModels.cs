@@ -32,7 +32,8 @@ static class TruckModels
         model.Hull.Pen.At(0, BED, -0.26f).Box(0.52f, 0.04f, 0.7f);
 
         var mount = model.Turret(BED + 0.04f, -0.3f);
-        mount.Pen.Paint(livery.Dark).Cylinder(0.18f, 0.05f).Mirror().At(0.15f, 0, 0).Profile([(-0.16f, 0), (0.14f, 0), (0.1f, 0.26f)], 0.04f);
+        mount.Pen.Paint(livery.Dark).Cylinder(0.18f, 0.05f).Mirror().At(0.15f, 0, 0)
+            .Profile([(-0.16f, 0), (0.14f, 0), (0.1f, 0.26f)], 0.04f);
         var rack = mount.Weapon(0.23f, 0, elevation: 27, Shot.Rocket);
         rack.Pen.Paint(GUNMETAL).At(0, -0.03f, 0.06f).Row(3, z: 0.26f).Box(0.56f, 0.035f, 0.04f);
         for (float x = -0.22f; x < 0.25f; x += 0.11f)
@@ -75,7 +76,8 @@ static class TruckModels
         hull.At(0, 0.25f, 0).Taper(0.46f, 0.16f, 1.06f, 0.34f, 0.56f, shift: -0.06f, bevel: 0.06f);
         hull.Paint(WHITE).Mirror().At(0.14f, 0.3f, 0.47f).Sphere(0.035f, sides: 5, bands: 3);
         hull.At(0, 0.335f, 0.37f).Pitch(27).Emblem(livery, 0.095f);
-        hull.At(0, 0.35f, -0.44f).Pitch(-40).Paint(RUBBER).Cylinder(0.11f, 0.06f).Paint(livery.Light).Cylinder(0.05f, 0.07f, sides: 6);
+        hull.At(0, 0.35f, -0.44f).Pitch(-40).Paint(RUBBER).Cylinder(0.11f, 0.06f)
+            .Paint(livery.Light).Cylinder(0.05f, 0.07f, sides: 6);
 
         var turret = model.Turret(0.41f, -0.04f);
         turret.Pen.Cylinder(0.18f, 0.13f, sides: 6, topRadius: 0.135f).At(0, 0.13f, -0.02f).Cupola(livery, 0.07f);

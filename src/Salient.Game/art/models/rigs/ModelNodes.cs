@@ -5,11 +5,13 @@ sealed class ModelNodes
 {
     static readonly Material CHARRED = new("Charred", Color.Hex(0x7A6E66));
     static readonly Material FOAM = new("Foam", Color.White.WithAlpha(0.5f), Shading.Transparent);
+    static readonly Vector3 DROOP = new(10, 0, 0);
 
     public ModelNodes(Blueprint blueprint)
     {
         Root = new Node("Model");
-        Ground = new Node("Ground", Root) { LocalPosition = new(0, blueprint.Wake == null ? UnitModels.LAND_LEVEL : UnitModels.SEA_LEVEL, 0) };
+        float level = blueprint.Wake == null ? UnitModels.LAND_LEVEL : UnitModels.SEA_LEVEL;
+        Ground = new Node("Ground", Root) { LocalPosition = new(0, level, 0) };
         if (blueprint.Wake is { } wake)
             Ground.Add(new MeshRenderer(wake, FOAM));
         else
@@ -43,7 +45,10 @@ sealed class ModelNodes
         var hulk = new Node("Hulk", wreck) { LocalEulerAngles = skew };
         hulk.Add(new MeshRenderer(piece.Section.Mesh, CHARRED));
         foreach (var weapon in piece.Section.Weapons)
-            new Node("Gun", hulk) { LocalPosition = weapon.Pivot, LocalEulerAngles = new(10, 0, 0) }.Add(new MeshRenderer(weapon.Mesh, CHARRED));
+        {
+            var gun = new Node("Gun", hulk) { LocalPosition = weapon.Pivot, LocalEulerAngles = DROOP };
+            gun.Add(new MeshRenderer(weapon.Mesh, CHARRED));
+        }
         return wreck;
     }
 
@@ -63,11 +68,11 @@ sealed class ModelNodes
 
     static VisualEffect Flash(Weapon weapon, Node gun, Vector3 muzzle) => weapon.Shot switch
     {
-        Shot.Bullets => PendingMuzzles.Any(gun, muzzle),
-        Shot.Rocket => PendingMuzzles.Any(gun, muzzle),
-        Shot.Torpedo => PendingMuzzles.Any(gun, muzzle),
-        Shot.Exhaust => PendingMuzzles.Any(gun, muzzle),
-        _ => PendingMuzzles.Any(gun, muzzle, weapon.FlashSize),
+        Shot.Bullets => Muzzles.MachineGun(gun, muzzle),
+        Shot.Rocket => Muzzles.Rocket(gun, muzzle),
+        Shot.Torpedo => Muzzles.Torpedo(gun, muzzle),
+        Shot.Exhaust => Muzzles.Exhaust(gun, muzzle),
+        _ => Muzzles.Cannon(gun, muzzle, weapon.FlashSize),
     };
 
     public sealed record Piece(Section Section, Node Node, Gun[] Guns);

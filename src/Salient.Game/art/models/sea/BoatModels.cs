@@ -28,8 +28,10 @@ static class BoatModels
     {
         var boat = Shipyard.Afloat(livery, 0.3f, 1.52f);
         var hull = boat.Hull.Pen.Paint(livery.NavyDark);
-        hull.Scale(1, 0.72f, 1).Pitch(90).Lathe(8, (0, -0.76f), (0.1f, -0.5f), (0.17f, -0.18f), (0.17f, 0.2f), (0.1f, 0.55f), (0, 0.76f));
-        hull.Paint(livery.Navy).Prism(MeshBuilder.Symmetric((0, 0.76f), (0.075f, 0.4f), (0.085f, -0.2f), (0, -0.66f)), 0.135f, topScale: 0.94f);
+        hull.Scale(1, 0.72f, 1).Pitch(90)
+            .Lathe(8, (0, -0.76f), (0.1f, -0.5f), (0.17f, -0.18f), (0.17f, 0.2f), (0.1f, 0.55f), (0, 0.76f));
+        hull.Paint(livery.Navy)
+            .Prism(MeshBuilder.Symmetric((0, 0.76f), (0.075f, 0.4f), (0.085f, -0.2f), (0, -0.66f)), 0.135f, topScale: 0.94f);
         hull.Paint(SOOT).At(0, 0.135f + Markings.COAT, -0.3f).Row(4, z: 0.06f).Plate(0.06f, 0.025f);
         hull.At(0, 0.05f, 0.52f).Box(0.36f, 0.02f, 0.08f);
         Rudders(hull.At(0, 0, -0.66f), 0.16f);
@@ -49,20 +51,23 @@ static class BoatModels
     {
         var boat = Shipyard.Afloat(livery, 0.46f, 1.74f);
         var hull = boat.Hull.Pen.Paint(GUNMETAL);
-        hull.Scale(1, 0.8f, 1).Pitch(90).Lathe(10, (0, -0.87f), (0.13f, -0.66f), (0.23f, -0.36f), (0.23f, 0.48f), (0.17f, 0.72f), (0, 0.85f));
+        hull.Scale(1, 0.8f, 1).Pitch(90)
+            .Lathe(10, (0, -0.87f), (0.13f, -0.66f), (0.23f, -0.36f), (0.23f, 0.48f), (0.17f, 0.72f), (0, 0.85f));
         hull.Paint(IRON).At(0, 0.12f, -0.14f).Taper(0.34f, 0.1f, 0.8f, 0.26f, 0.64f);
         hull.Paint(WHITE).At(0, 0.22f, -0.22f).Row(2, x: 0.125f).Row(4, z: 0.125f).Cylinder(0.05f, 0.012f, sides: 6);
         Rudders(hull.At(0, 0, -0.74f), 0.27f);
 
         var sail = hull.At(0, 0.16f, 0.38f);
         sail.Taper(0.14f, 0.3f, 0.34f, 0.11f, 0.24f, shift: 0.02f, bevel: 0.04f);
-        sail.Paint(livery.Accent).At(0, 0.17f, 0.03f).Prism(MeshBuilder.Symmetric((0, 0.08f), (0.24f, 0.02f), (0.24f, -0.05f), (0, -0.06f)), 0.025f);
+        sail.Paint(livery.Accent).At(0, 0.17f, 0.03f)
+            .Prism(MeshBuilder.Symmetric((0, 0.08f), (0.24f, 0.02f), (0.24f, -0.05f), (0, -0.06f)), 0.025f);
         Periscopes(sail.At(0, 0.3f, 0.02f));
 
         var silo = boat.Turret(0.22f, 0.1f);
         silo.Pen.Paint(YELLOW).Cylinder(0.08f, 0.02f);
         var missile = silo.Weapon(0, 0, elevation: 80, Shot.Rocket);
-        missile.Pen.Pitch(90).Paint(WHITE).Cylinder(0.055f, 0.13f, sides: 6).Paint(RED).At(0, 0.13f, 0).Cone(0.055f, 0.12f, sides: 6);
+        missile.Pen.Pitch(90).Paint(WHITE).Cylinder(0.055f, 0.13f, sides: 6)
+            .Paint(RED).At(0, 0.13f, 0).Cone(0.055f, 0.12f, sides: 6);
         missile.Muzzles.Add(new Vector3(0, 0, 0.2f));
         return boat;
     }

@@ -8,6 +8,10 @@ static class Shipyard
     /// <summary>Deep enough that a rolling or sinking hull never shows its underside.</summary>
     const float DRAUGHT = 0.08f;
 
+    /// <summary>The plan of every hull, one unit wide and long.</summary>
+    static readonly (float X, float Z)[] LINES = MeshBuilder.Symmetric(
+        (0, 0.5f), (0.24f, 0.39f), (0.43f, 0.22f), (0.5f, 0.02f), (0.5f, -0.2f), (0.38f, -0.41f), (0.17f, -0.5f));
+
     /// <summary>A blueprint with nothing drawn yet but the foam about a hull of this size.</summary>
     public static Blueprint Afloat(Livery livery, float beam, float length)
     {
@@ -22,7 +26,8 @@ static class Shipyard
     public static Blueprint Ship(Livery livery, float beam, float length, float deck)
     {
         var ship = Afloat(livery, beam, length);
-        Vector3[] Level(float y, float across, float along) => [.. Plan(beam * across, length * along).Select(p => new Vector3(p.X, y, p.Z))];
+        Vector3[] Level(float y, float across, float along) =>
+            [.. Plan(beam * across, length * along).Select(p => new Vector3(p.X, y, p.Z))];
 
         var hull = ship.Hull.Pen.Paint(livery.Navy);
         hull.Loft(Level(-DRAUGHT, 0.95f, 0.9f), Level(deck, 1, 1));
@@ -36,8 +41,10 @@ static class Shipyard
     {
         var turret = ship.Turret(y, z, heading: z < 0 ? 180 : 0);
         var house = turret.Pen.Scale(size);
-        house.Paint(livery.NavyLight).Prism(MeshBuilder.Symmetric((0.36f, 0.45f), (0.5f, 0.1f), (0.42f, -0.5f)), 0.42f, topScale: 0.8f);
-        turret.Weapon(size * 0.22f, size * 0.3f, elevation: 10).Barrels(size * 1.1f, size * (barrels > 1 ? 0.075f : 0.1f), barrels, paint: GUNMETAL);
+        house.Paint(livery.NavyLight)
+            .Prism(MeshBuilder.Symmetric((0.36f, 0.45f), (0.5f, 0.1f), (0.42f, -0.5f)), 0.42f, topScale: 0.8f);
+        turret.Weapon(size * 0.22f, size * 0.3f, elevation: 10)
+            .Barrels(size * 1.1f, size * (barrels > 1 ? 0.075f : 0.1f), barrels, paint: GUNMETAL);
     }
 
     /// <summary>The armoured drum that lifts a turret over the one before it.</summary>
@@ -68,7 +75,8 @@ static class Shipyard
     }
 
     public static void Mast(this MeshBuilder pen, float height) =>
-        pen.Paint(GUNMETAL).Cylinder(0.018f, height, sides: 4, topRadius: 0.01f).At(0, height * 0.62f, 0).Box(height * 0.8f, 0.014f, 0.014f);
+        pen.Paint(GUNMETAL).Cylinder(0.018f, height, sides: 4, topRadius: 0.01f).At(0, height * 0.62f, 0)
+            .Box(height * 0.8f, 0.014f, 0.014f);
 
     /// <summary>Small gunhouses along both sides, trained outboard.</summary>
     public static void Secondaries(this MeshBuilder deck, Livery livery, float x, int count, float step) =>
@@ -76,8 +84,5 @@ static class Shipyard
             .Paint(GUNMETAL).Rod(new(0, 0.03f, 0), new(0.09f, 0.07f, 0.02f), 0.012f, sides: 3);
 
     static (float X, float Z)[] Plan(float beam, float length) =>
-    [
-        .. MeshBuilder.Symmetric((0, 0.5f), (0.24f, 0.39f), (0.43f, 0.22f), (0.5f, 0.02f), (0.5f, -0.2f), (0.38f, -0.41f), (0.17f, -0.5f))
-            .Select(point => (point.X * beam, point.Z * length)),
-    ];
+        [.. LINES.Select(point => (point.X * beam, point.Z * length))];
 }

@@ -97,7 +97,8 @@ static class WarshipModels
     static void DeckPlane(MeshBuilder pen, Livery livery)
     {
         var plane = pen.Paint(Color.Lerp(livery.Air, WHITE, 0.45f)).At(0, 0.04f, 0);
-        plane.Pitch(90).Lathe(5, (0.01f, -0.16f), (0.034f, 0.03f), (0.03f, 0.1f)).Paint(livery.Accent).At(0, 0.1f, 0).Cone(0.03f, 0.05f, 5);
+        plane.Pitch(90).Lathe(5, (0.01f, -0.16f), (0.034f, 0.03f), (0.03f, 0.1f))
+            .Paint(livery.Accent).At(0, 0.1f, 0).Cone(0.03f, 0.05f, 5);
         plane.Prism(MeshBuilder.Symmetric((0, 0.08f), (0.17f, 0.05f), (0.17f, 0), (0, -0.02f)), 0.012f);
         plane.At(0, 0, -0.14f).Box(0.13f, 0.012f, 0.04f).Box(0.012f, 0.06f, 0.04f);
     }
