@@ -17,6 +17,16 @@ public static class Muzzles
         Drift = Vector3.Zero,
     };
 
+    static readonly ParticleStyle burningFuel = blast with
+    {
+        Life = (0.4f, 0.5f),
+        Size = (0.3f, 0.46f),
+        Growth = Curve.Linear((0, 0.3f), (1, 1)),
+        Angle = (0, 5),
+        Speed = (4, 4.8f),
+        Drag = 2.2f,
+    };
+
     static readonly ParticleStyle gunsmoke = SmokeStyles.Puff with
     {
         Life = (0.4f, 0.65f),
@@ -62,6 +72,8 @@ public static class Muzzles
 
     static readonly Burst[] cannon = [new(gunsmoke, 7, Delay: 0.04f), new(glare), new(blast, 7), new(flash)];
     static readonly Burst[] machineGun = [new(flash with { Life = 0.07f, Size = (0.26f, 0.36f), Offset = new(0, 0, 0.07f) }), new(tracer)];
+    static readonly Burst[] machineGunBurst = [.. machineGun.Select(round => round with { Count = 6, Duration = 0.5f })];
+    static readonly Burst[] flameJet = [new(burningFuel, 44, Duration: 0.6f), new(glare, 5, Duration: 0.6f)];
     static readonly Burst[] rocketLaunch = [new(backblast, 3), new(glare), new(rocket)];
     static readonly Burst[] exhaust = [new(padSmoke, 14, Duration: 0.3f), new(plume, 46, Duration: 1), new(glare, 12, Duration: 1)];
     static readonly Burst[] torpedoLaunch = [new(gunsmoke with { Color = foam.Color }, 5), new(torpedo)];
@@ -69,6 +81,11 @@ public static class Muzzles
     public static VisualEffect Cannon(Node parent, Vector3 position, float size = 1) => Attach(parent, position, size, cannon);
 
     public static VisualEffect MachineGun(Node parent, Vector3 position, float size = 1) => Attach(parent, position, size, machineGun);
+
+    /// <summary>Several rounds at one event, for the animators that fire only once.</summary>
+    public static VisualEffect MachineGunBurst(Node parent, Vector3 position) => Attach(parent, position, 1, machineGunBurst);
+
+    public static VisualEffect Flame(Node parent, Vector3 position) => Attach(parent, position, 1, flameJet);
 
     /// <summary>A rocket that flies off with its trail.</summary>
     public static VisualEffect Rocket(Node parent, Vector3 position, float size = 1) => Attach(parent, position, size, rocketLaunch);

@@ -78,7 +78,7 @@ sealed class Airframe
         var centreLine = new Vector3(0, height, 0);
         foreach (var (hub, radius) in propellers)
         {
-            var propeller = new Node("Propeller", plane) { LocalPosition = centreLine + hub, LocalScale = new(radius) };
+            var propeller = new Node(AircraftRig.PROPELLER, plane) { LocalPosition = centreLine + hub, LocalScale = new(radius) };
             propeller.Add(new MeshRenderer(PROPELLER));
         }
 

@@ -5,6 +5,7 @@ enum Shot
 {
     Shell,
     Bullets,
+    Flame,
     Rocket,
     Torpedo,
     Exhaust,

@@ -45,7 +45,7 @@ static class TankModels
         tank.Hull.Pen.At(0.27f, deck + 0.07f, -0.41f).Row(2, z: 0.18f).Roll(90).Drum(RED, radius: 0.088f, height: 0.54f);
         var turret = tank.Turret(deck, 0.12f);
         Turret(turret.Pen.Scale(0.9f), livery);
-        var nozzle = turret.Weapon(0.09f, 0.2f, shot: Shot.Rocket).Barrels(0.26f, 0.05f, paint: GUNMETAL);
+        var nozzle = turret.Weapon(0.09f, 0.2f, shot: Shot.Flame).Barrels(0.26f, 0.05f, paint: GUNMETAL);
         nozzle.Pen.At(0, 0, 0.2f).Pitch(90).Paint(RED).Cylinder(0.055f, 0.08f, 6, topRadius: 0.08f)
             .Paint(YELLOW).At(0, 0.08f, 0).Lathe(5, (0.03f, 0), (0.05f, 0.04f), (0, 0.16f));
         return tank;

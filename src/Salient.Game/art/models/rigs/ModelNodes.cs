@@ -68,7 +68,8 @@ sealed class ModelNodes
 
     static VisualEffect Flash(Weapon weapon, Node gun, Vector3 muzzle) => weapon.Shot switch
     {
-        Shot.Bullets => Muzzles.MachineGun(gun, muzzle),
+        Shot.Bullets => Muzzles.MachineGunBurst(gun, muzzle),
+        Shot.Flame => Muzzles.Flame(gun, muzzle),
         Shot.Rocket => Muzzles.Rocket(gun, muzzle),
         Shot.Torpedo => Muzzles.Torpedo(gun, muzzle),
         Shot.Exhaust => Muzzles.Exhaust(gun, muzzle),

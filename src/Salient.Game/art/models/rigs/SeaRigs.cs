@@ -47,7 +47,7 @@ static class SeaRigs
         {
             hull = model.Hull.Node,
             turret = model.Turrets[0].Node,
-            plane = UnitCatalog.Types.First(type => type.troopName == CARRIER_PLANE),
+            plane = UnitCatalog.Types.troops.First(type => type.troopName == CARRIER_PLANE),
             dissolveMaterial = Dissolve.Material,
         });
     }

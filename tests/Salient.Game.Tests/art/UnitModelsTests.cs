@@ -1,0 +1,62 @@
+namespace Salient.Game.Tests;
+
+public sealed class UnitModelsTests : IDisposable
+{
+    const int MOST_TRIANGLES = 2500;
+
+    static readonly string[] FACTIONS = ["usa", "ger", "sov", "eng", "jpn"];
+
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryModelStandsOnItsSurfaceAndKeepsToItsHex() =>
+        Assert.All(UnitModels.Keys.SelectMany(key => FACTIONS.Select(faction => (key, faction))), model =>
+        {
+            var solids = SolidsOf(UnitModels.Create(model.key, model.faction));
+            var points = solids.SelectMany(solid => solid.Mesh.Vertices.Select(v => solid.Node.ToWorld(v.Position))).ToList();
+            var type = UnitCatalog.Types.troops.Find(type => type.troopName == model.key);
+            bool floats = model.key == "landing_craft" || type?.troopCategory == TroopScriptable.TroopCategory.Navy;
+            float depth = (floats ? UnitModels.SEA_LEVEL : UnitModels.LAND_LEVEL) - points.Min(point => point.Y);
+
+            Assert.InRange(depth, -0.03f, floats ? 0.2f : 0.06f);
+            Assert.InRange(points.Max(point => point.Flat().Length()), 0.45f, 1.15f);
+            Assert.InRange(solids.Sum(solid => solid.Mesh.Indices.Length / 3), 1, MOST_TRIANGLES);
+            Assert.DoesNotContain(solids.SelectMany(solid => solid.Mesh.Vertices), vertex => float.IsNaN(vertex.Normal.X));
+        });
+
+    // A unit replaces its model at every action: a mesh made each time would pile up on the graphics card.
+    [Fact]
+    public void ASecondModelDrawsNoNewMesh() => Assert.All(UnitModels.Keys, key =>
+    {
+        Mesh[] Meshes(string faction) => [.. UnitModels.Create(key, faction).GetAll<MeshRenderer>().Select(part => part.Mesh)];
+
+        Assert.Equal(Meshes("ger"), Meshes("ger"));
+        Assert.Equal(Meshes(""), Meshes("a faction without a livery"));
+    });
+
+    [Theory]
+    [InlineData("tank")]
+    [InlineData("fighter")]
+    public void TheGreatPowersDifferInShape(string key)
+    {
+        var extents = FACTIONS.Select(faction => SolidsOf(UnitModels.Create(key, faction))
+            .Aggregate(Vector3.Zero, (sum, solid) => sum + solid.Mesh.Max - solid.Mesh.Min));
+
+        Assert.Distinct(extents);
+    }
+
+    [Fact]
+    public void AnIconLeavesNothingInTheScene()
+    {
+        int before = Drawables.Changed.Count(drawable => drawable.IsRunning);
+
+        Assert.NotNull(UnitModels.Icon("fighter", "itl").Image);
+        Assert.Equal(before, Drawables.Changed.Count(drawable => drawable.IsRunning));
+        Assert.Empty(Camera.All);
+    }
+
+    static List<MeshRenderer> SolidsOf(Node model) =>
+        [.. model.GetAll<MeshRenderer>().Where(part => part.IsRunning && part.MaterialOf(0).Shading != Shading.Transparent)];
+}
