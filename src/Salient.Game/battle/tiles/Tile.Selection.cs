@@ -51,6 +51,15 @@ public sealed partial class Tile
         }
     }
 
+    /// <summary>Whether an enemy unit or an enemy city that still stands is here, of a kind that a unit can hit from where it is.</summary>
+    public bool IsTargetFor(Troop attacker) =>
+        (HoldsEnemyUnitOf(attacker.country) || HoldsEnemyCityOf(attacker.country))
+        && AIController.CanAttack(attacker.troopType.attackType, this, attacker.currentTile);
+
+    public bool HoldsEnemyUnitOf(string attacker) => HasOccupant && TileManager.instance.IsEnemy(attacker, occupiedTroop.country);
+
+    bool HoldsEnemyCityOf(string attacker) => IsCity && !assignedCity.Capturable() && TileManager.instance.IsEnemy(attacker, country);
+
     void MarkAction(bool available)
     {
         hasAction = available;
@@ -66,10 +75,5 @@ public sealed partial class Tile
     bool CanAttack(Troop troop) =>
         !troop.attacked && troop.HasAttackFuel()
         && TileManager.GetTilesInRange(axialCoords, troop.GetRange(), includeSelf: false, includeBorder: false).Exists(target =>
-            !target.inFog && AIController.CanAttack(troop.troopType.attackType, target, this)
-            && target.HoldsEnemyOf(troop.country));
-
-    bool HoldsEnemyOf(string attacker) =>
-        (HasOccupant && TileManager.instance.IsEnemy(attacker, occupiedTroop.country))
-        || (IsCity && !assignedCity.Capturable() && TileManager.instance.IsEnemy(attacker, country));
+            !target.inFog && target.IsTargetFor(troop));
 }
