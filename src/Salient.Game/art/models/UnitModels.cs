@@ -74,7 +74,7 @@ public static class UnitModels
 
     public static IEnumerable<string> Keys => DESIGNS.Keys;
 
-    /// <summary>A fresh model facing +z, whose root carries its <see cref="IAnimateTroop"/>.</summary>
+    /// <summary>A fresh model, whose root carries its <see cref="IAnimateTroop"/>.</summary>
     public static Node Create(string modelKey, string faction)
     {
         var livery = Livery.Of(faction);

@@ -3,10 +3,12 @@ namespace Salient.Game.Art;
 /// <summary>Puts a fort's blueprint together under the animator that suits it.</summary>
 static class FortRigs
 {
+    const float EAST = 90;
+
     /// <summary>A fort with one weapon in its turret, or a yard that has neither.</summary>
     public static Node AsFort(this Blueprint blueprint)
     {
-        var model = new ModelNodes(blueprint);
+        var model = FacingEast(blueprint);
         if (model.Turrets is not [{ Guns: [var gun] } turret])
             return model.DrivenBy(new FortAnimator { dissolveMaterial = Dissolve.Material });
 
@@ -25,7 +27,7 @@ static class FortRigs
 
     public static Node AsFlakTower(this Blueprint blueprint)
     {
-        var model = new ModelNodes(blueprint);
+        var model = FacingEast(blueprint);
         var guns = model.Turrets[0].Guns;
         return model.DrivenBy(new FlakTowerAnimator
         {
@@ -43,7 +45,7 @@ static class FortRigs
 
     public static Node AsMissileFort(this Blueprint blueprint)
     {
-        var model = new ModelNodes(blueprint);
+        var model = FacingEast(blueprint);
         return model.DrivenBy(new MissileFortAnimator
         {
             hasTurr = true,
@@ -53,6 +55,14 @@ static class FortRigs
             missileDuration = 1.9f,
             dissolveMaterial = Dissolve.Material,
         });
+    }
+
+    /// <summary>Only a fort's turret takes the unit's heading. Its works face east for good, as new units do.</summary>
+    static ModelNodes FacingEast(Blueprint blueprint)
+    {
+        var model = new ModelNodes(blueprint);
+        model.Root.LocalRotation = Rotations.Yaw(EAST);
+        return model;
     }
 
     static MissileAnimator Missile(ModelNodes.Gun rocket) => rocket.Node.Add(new MissileAnimator

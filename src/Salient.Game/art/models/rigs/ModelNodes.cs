@@ -3,7 +3,7 @@ namespace Salient.Game.Art;
 /// <summary>The nodes of one model made from a <see cref="Blueprint"/>, ready to be handed to an animator.</summary>
 sealed class ModelNodes
 {
-    static readonly Material CHARRED = new("Charred", Color.Hex(0x7A6E66));
+    static readonly Material CHARRED = new("Charred", Color.Hex(0xA08E80));
     static readonly Material FOAM = new("Foam", Color.White.WithAlpha(0.5f), Shading.Transparent);
     static readonly Vector3 DROOP = new(10, 0, 0);
 
