@@ -70,13 +70,15 @@ static class FortModels
         var corners = tower.Yaw(45).Ring(4).At(0, 0, 0.45f);
         corners.Cylinder(0.12f, ROOF - 0.1f, sides: 6, topRadius: 0.1f);
         corners.Paint(CONCRETE).At(0, ROOF - 0.14f, 0).Lathe(8, (0.1f, 0), (0.165f, 0.08f), (0.165f, 0.18f))
-            .Paint(GUNMETAL).At(0, 0.18f + Markings.COAT, 0).Disc(0.12f);
+            .Paint(OLD_CONCRETE).At(0, 0.18f + Markings.COAT, 0).Disc(0.125f)
+            .Paint(livery.Body).Cylinder(0.06f, 0.06f, sides: 5)
+            .Paint(GUNMETAL).Rod(new(0, 0.04f, 0), new(0, 0.2f, 0.16f), 0.015f);
         tower.At(-0.32f, ROOF, -0.32f).Pennant(livery, 0.36f);
 
         var mount = fort.Turret(ROOF, 0);
         mount.Pen.Cylinder(0.25f, 0.04f).Taper(0.42f, 0.17f, 0.3f, 0.4f, 0.16f, shift: -0.03f);
-        foreach (float x in (float[])[-0.15f, -0.05f, 0.05f, 0.15f])
-            mount.Weapon(0.12f, 0, elevation: 45, Shot.Shell, x).Barrels(0.52f, 0.023f, brake: true, paint: GUNMETAL);
+        foreach (float x in (float[])[-0.12f, 0, 0.12f])
+            mount.Weapon(0.12f, 0, elevation: 40, Shot.Shell, x).Barrels(0.7f, 0.025f, brake: true, paint: GUNMETAL);
         return fort;
     }
 

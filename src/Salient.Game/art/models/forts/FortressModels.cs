@@ -14,7 +14,7 @@ static class FortressModels
         var ground = fort.Hull.Pen;
         FortModels.Berm(ground, 0.7f, 0.04f);
         ground.Paint(WOOD).Ring(6).At(0, 0, 0.53f).Row(7, x: 0.087f).Lathe(4, (0.058f, 0), (0.058f, 0.21f), (0, 0.28f));
-        ground.At(0.2f, 0.04f, -0.2f).Tent(CANVAS, 0.28f, 0.34f);
+        ground.At(0.2f, 0.04f, -0.2f).Yaw(75).Tent(CANVAS, 0.28f, 0.3f);
 
         var tower = ground.At(-0.24f, 0, -0.2f);
         tower.Lattice(WOOD, width: 0.2f, storeys: 2, storey: 0.22f);

@@ -11,12 +11,12 @@ static class YardModels
     {
         var depot = new Blueprint(livery, 1.2f, 1.2f);
         var yard = Yard(depot);
-        yard.At(-0.27f, 0, 0.22f).Tent(CANVAS, 0.44f, 0.5f);
-        yard.At(-0.25f, 0, -0.31f).Tent(livery.Light, 0.38f, 0.42f);
+        yard.At(-0.25f, 0, 0.24f).Yaw(75).Tent(CANVAS, 0.46f, 0.46f);
+        yard.At(-0.25f, 0, -0.28f).Yaw(75).Tent(livery.Light, 0.42f, 0.42f);
         yard.At(0.28f, 0, 0.28f).Row(2, x: 0.21f).Row(2, z: 0.21f).Crate(0.19f);
         yard.At(0.26f, 0.155f, 0.27f).Yaw(25).Crate(0.19f);
         yard.At(0.3f, 0, -0.26f).Row(2, x: 0.15f).Row(3, z: 0.15f).Drum(RED, 0.07f, 0.18f);
-        yard.At(-0.02f, 0, -0.04f).Pennant(livery, 0.72f);
+        yard.At(-0.46f, 0, 0.06f).Pennant(livery, 0.72f);
         return depot;
     }
 
@@ -48,9 +48,9 @@ static class YardModels
     {
         float wall = width * 0.22f;
         pen.Paint(cloth.Shade(0.85f)).Box(width * 0.92f, wall, length * 0.96f);
-        pen.Paint(cloth).At(0, wall, 0).Taper(width, width * 0.45f, length, 0, length);
-        pen.Paint(SOOT).Taper(width * 0.4f, width * 0.48f, length + 0.01f, 0, length + 0.01f);
-        pen.Paint(WOOD).At(0, wall + width * 0.44f, 0).Box(0.025f, 0.02f, length + 0.05f);
+        pen.Paint(cloth).At(0, wall, 0).Taper(width, width * 0.55f, length, 0, length);
+        pen.Paint(SOOT).Taper(width * 0.45f, width * 0.58f, length + 0.01f, 0, length + 0.01f);
+        pen.Paint(WOOD).At(0, wall + width * 0.54f, 0).Box(0.025f, 0.02f, length + 0.05f);
     }
 
     static MeshBuilder Yard(Blueprint model) =>

@@ -9,7 +9,7 @@ static class TankModels
     {
         var tank = new Blueprint(livery, 0.6f, 0.86f);
         float deck = Chassis(tank, livery, wheels: 3);
-        var turret = tank.Turret(deck, 0.02f);
+        var turret = Ringed(tank, livery, deck, z: 0.02f, radius: 0.2f);
         Turret(turret.Pen.Scale(0.72f, 0.9f, 0.68f), livery);
         turret.Pen.Paint(GUNMETAL).Rod(new(-0.1f, 0.1f, -0.1f), new(-0.12f, 0.46f, -0.2f), 0.008f);
         turret.Weapon(0.08f, 0.14f).Barrels(0.42f, 0.025f);
@@ -20,7 +20,7 @@ static class TankModels
     {
         var tank = new Blueprint(livery, 0.72f, 1.12f);
         float deck = Chassis(tank, livery, wheels: 5);
-        var turret = tank.Turret(deck, 0.04f);
+        var turret = Ringed(tank, livery, deck, z: 0.04f, radius: 0.255f);
         Turret(turret.Pen, livery);
         turret.Weapon(0.095f, 0.22f).Barrels(0.6f, 0.037f, brake: livery.Styling == Styling.Angular);
         return tank;
@@ -31,7 +31,7 @@ static class TankModels
         var tank = new Blueprint(livery, 0.9f, 1.28f);
         float deck = Chassis(tank, livery, wheels: 7);
         Skirts(tank.Hull.Pen.At(0, 0.17f, 0), 0.92f, 0.14f, plates: 4, plate: 0.28f);
-        var turret = tank.Turret(deck, -0.02f);
+        var turret = Ringed(tank, livery, deck, z: -0.02f, radius: 0.32f);
         Turret(turret.Pen.Scale(1.28f, 1.2f, 1.25f), livery);
         turret.Pen.Mirror().Paint(GUNMETAL).At(0.27f, 0.04f, -0.04f).Row(3, z: 0.08f).Roll(12).Box(0.03f, 0.12f, 0.06f);
         turret.Weapon(0.115f, 0.28f).Barrels(0.68f, 0.048f, brake: true);
@@ -43,7 +43,7 @@ static class TankModels
         var tank = new Blueprint(livery, 0.72f, 1.12f);
         float deck = Chassis(tank, livery, wheels: 5);
         tank.Hull.Pen.At(0.27f, deck + 0.07f, -0.41f).Row(2, z: 0.18f).Roll(90).Drum(RED, radius: 0.088f, height: 0.54f);
-        var turret = tank.Turret(deck, 0.12f);
+        var turret = Ringed(tank, livery, deck, z: 0.1f, radius: 0.23f);
         Turret(turret.Pen.Scale(0.9f), livery);
         var nozzle = turret.Weapon(0.09f, 0.2f, shot: Shot.Flame).Barrels(0.26f, 0.05f, paint: GUNMETAL);
         nozzle.Pen.At(0, 0, 0.2f).Pitch(90).Paint(RED).Cylinder(0.055f, 0.08f, 6, topRadius: 0.08f)
@@ -59,7 +59,7 @@ static class TankModels
         hull.Profile([(-0.6f, 0.08f), (0.5f, 0.08f), (0.66f, 0.19f), (0.36f, 0.28f), (-0.62f, 0.28f)], 0.74f, bevel: 0.025f);
         hull.At(0, 0.28f, -0.48f).Row(2, x: 0.3f).Grille(0.22f, slats: 4);
 
-        var turret = tank.Turret(0.28f, -0.02f);
+        var turret = Ringed(tank, livery, 0.28f, z: -0.02f, radius: 0.33f);
         turret.Pen.Scale(1, 1, 1.15f).Lathe(12, (0.28f, 0), (0.31f, 0.04f), (0.27f, 0.12f), (0.17f, 0.18f));
         turret.Pen.At(-0.1f, 0.17f, -0.08f).Cupola(livery, 0.07f);
         turret.Pen.At(0.05f, 0.18f, 0.05f).Emblem(livery, 0.095f);
@@ -114,6 +114,14 @@ static class TankModels
         float deck = UpperHull(hull, livery);
         hull.At(0, deck, -0.36f).Row(2, x: 0.19f).Grille(0.14f, slats: 3);
         return deck * size.Y;
+    }
+
+    /// <summary>A turret on a dark ring, which lifts it clear of the deck and outlines it from above.</summary>
+    static Section Ringed(Blueprint tank, Livery livery, float deck, float z, float radius)
+    {
+        const float SUNK = 0.08f, RAISED = 0.025f;
+        tank.Hull.Pen.Paint(livery.Dark.Shade(0.75f)).At(0, deck - SUNK, z).Cylinder(radius, SUNK + RAISED, sides: 10);
+        return tank.Turret(deck + RAISED, z);
     }
 
     static float UpperHull(MeshBuilder hull, Livery livery)

@@ -4,7 +4,7 @@ namespace Salient.Game.Art;
 sealed class ModelNodes
 {
     static readonly Material CHARRED = new("Charred", Color.Hex(0xA08E80));
-    static readonly Material FOAM = new("Foam", Color.White.WithAlpha(0.5f), Shading.Transparent);
+    static readonly Material FOAM = new("Foam", Color.White.WithAlpha(0.24f), Shading.Transparent);
     static readonly Vector3 DROOP = new(10, 0, 0);
 
     public ModelNodes(Blueprint blueprint)

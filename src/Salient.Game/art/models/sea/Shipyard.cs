@@ -16,9 +16,10 @@ static class Shipyard
     public static Blueprint Afloat(Livery livery, float beam, float length)
     {
         var foam = new MeshBuilder().Paint(FOAM).At(0, 0.012f, 0);
-        foam.Patch(Plan(beam + 0.1f, length + 0.04f));
-        foam.Mirror().Patch((0, length * 0.5f), (beam * 0.5f + 0.17f, length * 0.14f), (beam * 0.3f, length * 0.24f));
-        foam.Mirror().Patch((beam * 0.5f, -length * 0.25f), (beam * 0.5f + 0.12f, -length * 0.54f), (0, -length * 0.48f));
+
+        // The sheets of foam are translucent, so they thicken toward the hull where they overlap.
+        foreach (float spread in (float[])[0.07f, 0.15f, 0.25f])
+            foam.At(0, 0, -spread * 0.3f).Patch(Plan(beam + spread, length + spread * 0.7f));
         return new Blueprint(livery, beam, length) { Wake = foam.Build("Wake") };
     }
 
