@@ -76,7 +76,7 @@ public sealed class TranslatorTests : IDisposable
         source.Delete(recursive: true);
     }
 
-    static CSVLoader Table(string text)
+    internal static CSVLoader Table(string text)
     {
         var table = new CSVLoader();
         table.LoadText(text);

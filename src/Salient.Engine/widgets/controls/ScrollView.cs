@@ -26,6 +26,7 @@ public class ScrollView : Widget
     readonly Widget sheet;
     readonly ScrollBar[] bars;
     Vector2 scroll;
+    (Vector2 position, Vector2 range) shownByBars;
     Vector2 velocity;
     Vector2 draggedInFrame;
     bool dragging;
@@ -56,6 +57,8 @@ public class ScrollView : Widget
         {
             scroll = Vector2.Clamp(value, Vector2.Zero, Range);
             sheet.Offset = -Vector2.Round(scroll);
+            if (!Store(ref shownByBars, (scroll, ShowsBars ? Range : default)))
+                return;
             foreach (ScrollBar bar in bars)
                 bar.Repaint();
         }

@@ -51,7 +51,10 @@ public static class Fonts
             chains[(bold, condensed)] = chain = [Create(InterfaceTypeface(style, condensed), MEASURING_SIZE)];
         if (chain.Find(font => font.ContainsGlyph(character)) is { } known)
             return known;
-        if (SKFontManager.Default.MatchCharacter(Families[0], style, [Language], character) is not { } fallback)
+
+        // Fonts are filed under the regions of Chinese only, and the simplified script is the one that is meant.
+        string language = Language == "zh" ? "zh-CN" : Language;
+        if (SKFontManager.Default.MatchCharacter(Families[0], style, [language], character) is not { } fallback)
             return chain[0];
         chain.Add(Create(fallback, MEASURING_SIZE));
         return chain[^1];
