@@ -17,7 +17,7 @@ sealed unsafe class WidgetLayer : IDisposable
     {
         this.gl = gl;
         Bounds = SKRectI.Create(width, height);
-        pixels = new SKBitmap(Textures.Layout(width, height));
+        pixels = new SKBitmap(UiPixels.Layout(width, height));
         canvas = new SKCanvas(pixels);
         Texture = gl.CreateColorTexture(width, height);
     }
@@ -52,6 +52,7 @@ sealed unsafe class WidgetLayer : IDisposable
     void Upload(SKRectI area)
     {
         gl.BindTexture(GLEnum.Texture2D, Texture);
-        gl.Upload(0, area, (uint*)pixels.GetPixels() + area.Top * Bounds.Width + area.Left, Bounds.Width);
+        var order = pixels.ColorType == SKColorType.Bgra8888 ? GLEnum.Bgra : GLEnum.Rgba;
+        gl.Upload(0, area, (uint*)pixels.GetPixels() + area.Top * Bounds.Width + area.Left, Bounds.Width, order);
     }
 }

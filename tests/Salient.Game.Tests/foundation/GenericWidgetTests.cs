@@ -26,7 +26,7 @@ public sealed class GenericWidgetTests : IDisposable
     [Fact]
     public void The_click_sounds_after_the_earlier_listeners_once_for_each_set_up()
     {
-        GameStartup.AddSharedServices();
+        new Node("Sound").Add(new SoundManager { soundEffects = [new() { name = "click" }] });
         List<int> soundsSoFar = [];
         Button button = App.Ui.Add(new Button());
         button.Clicked += () => soundsSoFar.Add(Host.Audio.Effects.Count);

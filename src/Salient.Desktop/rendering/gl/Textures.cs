@@ -29,13 +29,13 @@ static unsafe class Textures
     }
 
     /// <summary>Writes a rectangle of the bound texture from rows that lie <paramref name="stride"/> pixels apart.</summary>
-    public static void Upload(this GL gl, int level, SKRectI area, uint* pixels, int stride)
+    public static void Upload(this GL gl, int level, SKRectI area, uint* pixels, int stride, GLEnum order = GLEnum.Rgba)
     {
         gl.PixelStore(GLEnum.UnpackRowLength, stride);
         gl.TexSubImage2D(GLEnum.Texture2D, level, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
-            GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            order, GLEnum.UnsignedByte, pixels);
     }
 
-    /// <summary>The layout of every picture that passes between Skia and OpenGL.</summary>
+    /// <summary>The layout of the pictures that pass between Skia and OpenGL.</summary>
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

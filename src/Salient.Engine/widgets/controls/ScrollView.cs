@@ -106,7 +106,8 @@ public class ScrollView : Widget
             Scrolled?.Invoke();
     }
 
-    public void StopGliding() => velocity = default;
+    /// <summary>A pointer came down anywhere in the view, on a control or not.</summary>
+    protected internal virtual void OnTouched() => StopGliding();
 
     protected internal override bool OnWheel(PointerEvent pointer)
     {
@@ -177,6 +178,8 @@ public class ScrollView : Widget
         Vector2 wish = sheet.Measure(Freedom.X > 0 ? float.PositiveInfinity : view.X);
         return Vector2.Max(view, wish * Freedom);
     }
+
+    void StopGliding() => velocity = default;
 
     void JumpTo(Vector2 position)
     {

@@ -38,7 +38,7 @@ sealed class PointerRouter(UiRoot root)
             root.Focus = null;
         if (target == null)
             return;
-        target.Closest<ScrollView>()?.StopGliding();
+        target.Closest<ScrollView>()?.OnTouched();
         var press = new Press(id, position, target) { pressed = Presser(target) };
         presses.Add(press);
         press.pressed?.OnPointerDown(press.Event());

@@ -5,6 +5,8 @@ namespace Salient.Engine.Widgets;
 /// <summary>A rounded box shaded from top to bottom, with any of a border, a lit top edge, a lip and a shadow.</summary>
 public sealed record BoxSkin(Color Top, Color Bottom) : WidgetSkin
 {
+    const int TALLEST_CACHED = 4096;
+
     public BoxSkin(Color fill) : this(fill, fill)
     {
     }
@@ -32,10 +34,17 @@ public sealed record BoxSkin(Color Top, Color Bottom) : WidgetSkin
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         SKMatrix toPixels = canvas.TotalMatrix;
-        bool upright = toPixels is { SkewX: 0, SkewY: 0, ScaleX: > 0 };
-        float pixel = upright ? 1 / toPixels.ScaleX : 1;
-        if (upright)
-            box = toPixels.Invert().MapRect(SKRectI.Round(toPixels.MapRect(box)));
+        var pixels = SKRectI.Round(toPixels.MapRect(box));
+        if (toPixels is not { SkewX: 0, SkewY: 0, ScaleX: > 0 } || pixels.Height > TALLEST_CACHED)
+            PaintShapes(canvas, box, 1);
+        else if (pixels is { Width: > 0, Height: > 0 })
+            BoxCache.Draw(canvas, this, pixels, toPixels.ScaleX);
+    }
+
+    /// <summary>Paints with lines that are whole pixels thick at <paramref name="scale"/> pixels to a point.</summary>
+    internal void PaintShapes(SKCanvas canvas, SKRect box, float scale)
+    {
+        float pixel = 1 / scale;
         float radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
         float line = Math.Max(1, MathF.Round(BorderWidth / pixel)) * pixel;
 

@@ -55,7 +55,7 @@ public static class SpritePainter
             kept[0].Dispose();
             kept.RemoveAt(0);
         }
-        kept.Add(sprite.Rasterize(size.Width, size.Height));
+        kept.Add(UiPixels.Paint(size, canvas => sprite.Draw(canvas, SKRect.Create(size))));
         return kept[^1];
     }
 }

@@ -5,13 +5,15 @@ public sealed class KitButton : CustomButton
 {
     const float ICON = 26;
 
+    static readonly Insets WordPadding = new(16, 0, 16, 2);
+
     public KitButton(ButtonStyle style, Sprite? icon, Label caption)
     {
         Caption = caption.OneLine().Centered().Also(label => label.Visible = label.Text.Length > 0 || icon == null);
         Icon = new Image(icon, icon != null && Glyphs.Includes(icon) ? ICON - 4 : ICON) { Visible = icon != null };
         Face = Add(new Row(Icon, Caption).Packed(Align.Center));
         Height = Theme.BUTTON_HEIGHT;
-        Padding = Caption.Visible ? new Insets(16, 0, 16, 2) : new Insets(0, 0, 0, 2);
+        Padding = Caption.Visible ? WordPadding : WordPadding with { Left = 0, Right = 0 };
         MinWidth = Theme.CONTROL_HEIGHT;
         texts.Add(Caption);
         (icon != null && Glyphs.Includes(icon) ? secondImages : images).Add(Icon);
@@ -32,6 +34,8 @@ public sealed class KitButton : CustomButton
         set
         {
             Caption.Text = value;
+            if (!Caption.Visible)
+                Padding = WordPadding;
             Caption.Visible = true;
         }
     }

@@ -51,9 +51,15 @@ public sealed class BetterScrollRect(Widget content, ScrollAxes axes = ScrollAxe
 
     bool FollowsAllTouches => Input.TouchCount >= minimumTouchCount && Input.TouchCount == initialTouchCount;
 
+    // The pinch is measured from the moment that the second finger lands, also when it lands on a pin.
+    protected override void OnTouched()
+    {
+        base.OnTouched();
+        Animate();
+    }
+
     protected override void OnDragStart(PointerEvent pointer)
     {
-        Animate();
         if (Input.TouchCount < 2)
             base.OnDragStart(Adjust(pointer, FollowsAllTouches));
     }

@@ -18,7 +18,7 @@ sealed class WidgetsPage : GalleryPage
         TextInput name = Kit.Input("Name");
         Row panels = new Row(Controls(countries, name), Lists(), Texts()).Spaced(16);
         Page page = App.Ui.Add(Kit.Page("Widgets", () => { }, panels.Growing()));
-        page.Header.Add(Kit.Chip(Glyphs.Star, "1250").Pill(), Kit.Chip(Banner(3), "48").Pill());
+        page.Header.Add(Kit.Chip(Icons.Gold, "1250").Pill(), Kit.Chip(Icons.Silver, "48").Pill());
         page.Visible = true;
         countries.Value = 41;
         studio.Host.Click(name);
@@ -41,10 +41,10 @@ sealed class WidgetsPage : GalleryPage
     static Column Controls(Dropdown countries, TextInput name) => Kit.Panel(
         Kit.Section("Buttons"),
         new Grid(2,
-            Kit.Primary("Play", null, Glyphs.Right), Kit.Secondary("Settings", null),
-            Kit.Confirm("Buy", null, Glyphs.Tick), Kit.Danger("Delete", null, Glyphs.Close),
+            Kit.Primary("Play", null, Icons.Play), Kit.Secondary("Settings", null, Icons.Settings),
+            Kit.Confirm("Buy", null, Glyphs.Tick), Kit.Danger("Delete", null, Icons.Delete),
             Kit.Secondary("Hovered", null),
-            Kit.Primary("Disabled", null, Glyphs.Plus).Also(button => button.Interactable = false)),
+            Kit.Primary("Disabled", null, Icons.Upgrade).Also(button => button.Interactable = false)),
         Kit.Section("Fields"),
         Kit.Field("Country", countries),
         Kit.Field("Name", name),
@@ -59,9 +59,9 @@ sealed class WidgetsPage : GalleryPage
             ("Daily", Kit.EmptyNote("Nothing here yet")),
             ("Herausforderungen", new Widget())).Growing(),
         new Row(
-            Kit.Secondary("Build", null, Glyphs.Plus).Stacked(),
-            Kit.Secondary("Sofort einschiffen", null, Glyphs.Right).Stacked(),
-            Kit.Primary("End turn", null).Large().Growing())).Growing();
+            Kit.Secondary("Build", null, Icons.Construct).Stacked(),
+            Kit.Secondary("Sofort einschiffen", null, Icons.LandingCraft).Stacked(),
+            Kit.Primary("End turn", null, Icons.EndTurn).Large().Growing())).Growing();
 
     static Widget Mission(int number) => Kit.CardButton(null, new Row(
         Kit.Framed(new Image(Banner(number)), 66, 46),
@@ -70,7 +70,7 @@ sealed class WidgetsPage : GalleryPage
 
     static Column Texts() => Kit.Panel(Scripts.Select(script =>
         new Column(Kit.Heading(script.Heading), Kit.Body(script.Sentence)).Spaced(2))).With(
-        Kit.Well(Kit.Stat("Attack", Kit.Strong("42"), Glyphs.Star), Kit.Caption("A caption is the smallest text."))).Growing();
+        Kit.Well(Kit.Stat("Attack", Kit.Strong("42"), Icons.Attack), Kit.Caption("A caption is the smallest text."))).Growing();
 
     static Dialog Dialog() => Kit.Dialog("Leave the battle?", 520,
             Kit.Body("The battle is saved at the start of each turn. Orders given since then will be lost.").Centered(),
