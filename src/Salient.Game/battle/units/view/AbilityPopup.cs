@@ -8,8 +8,7 @@ static class AbilityPopup
     const float FINAL_SCALE = 1.3f;
     const float SPACING = 0.8f;
 
-    static readonly LabelSlot HEXAGON = new("Ability", 0, 0.95f, 0.66f, 0.76f, 70);
-    static readonly LabelSlot ICON = HEXAGON with { Name = "Ability icon", Width = 0.46f, Height = 0.46f, Order = 71 };
+    static readonly LabelSlot ICON = new("Ability", 0, 0.6f, 0.76f, 0.76f, 70);
 
     public static IEnumerable<Wait> Play(UnitLabel label, IReadOnlyList<Sprite?> icons)
     {
@@ -33,12 +32,7 @@ static class AbilityPopup
         List<SpriteRenderer> parts = [];
         int count = Math.Min(icons.Count, MOST_SLOTS);
         for (int i = 0; i < count; i++)
-        {
-            float x = (i - (count - 1) / 2f) * SPACING;
-            parts.Add(label.Add(HEXAGON with { X = x }, BadgeArt.AbilityHexagon));
-            if (icons[i] is { } icon)
-                parts.Add(label.Add(ICON with { X = x }, icon));
-        }
+            parts.Add(label.Add(ICON with { X = (i - (count - 1) / 2f) * SPACING }, icons[i]));
         return parts;
     }
 }

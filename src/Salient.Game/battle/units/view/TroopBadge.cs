@@ -6,29 +6,19 @@ public sealed class TroopBadge
     /// <summary>The height of the plate's middle on the row's canvas.</summary>
     internal const float Y = -0.66f;
 
-    const float TAB = 0.36f;
-
     static readonly LabelSlot PLATE = new("Plate", 0, Y, 1.2f, 0.4f, 2);
     static readonly LabelSlot FLAG = new("Flag", -0.335f, Y, 0.42f, 0.28f, 3);
     static readonly LabelSlot DRAIN = new("Drain", 0.225f, Y + 0.065f, 0.6f, 0.12f, 3);
     static readonly LabelSlot HEALTH = DRAIN with { Name = "Health", Order = 4 };
     static readonly LabelSlot STACK = new("Stack", 0.225f, Y - 0.085f, 0.6f, 0.1f, 3);
     static readonly LabelSlot SUPPLY = new("Supply", 0, Y - 0.24f, 0.9f, 0.18f, 1);
-    static readonly LabelSlot MORALE = new("Morale", -0.73f, Y, TAB, TAB, 5);
-    static readonly LabelSlot COUNTDOWN = MORALE with { Name = "Countdown" };
-    static readonly LabelSlot VETERANCY = new("Veterancy", 0.73f, Y, TAB, TAB, 5);
-    static readonly LabelSlot NO_FUEL = new("No fuel", -0.73f, Y + 0.35f, TAB, TAB, 6);
-    static readonly LabelSlot CARGO = new("Cargo", -0.36f, Y + 0.36f, TAB, TAB, 1);
+    static readonly LabelSlot TAB = new("Tab", -0.75f, Y, 0.4f, 0.4f, 1);
     static readonly LabelSlot LOCK = new("Lock", 0, 0.1f, 0.5f, 0.5f, 7);
 
     readonly UnitLabel label;
     readonly SpriteRenderer stack;
+    readonly SpriteRenderer?[] tabs = new SpriteRenderer?[(int)Tab.NoFuel + 1];
     SpriteRenderer? supply;
-    SpriteRenderer? morale;
-    SpriteRenderer? countdown;
-    SpriteRenderer? veterancy;
-    SpriteRenderer? noFuel;
-    SpriteRenderer? cargo;
     SpriteRenderer? aiLock;
 
     internal TroopBadge(UnitLabel label)
@@ -39,6 +29,16 @@ public sealed class TroopBadge
         HealthBarChange = label.Add(DRAIN, BadgeArt.DrainBar);
         HealthBar = label.Add(HEALTH, BadgeArt.Bar);
         stack = label.Add(STACK, BadgeArt.Stack(1));
+    }
+
+    /// <summary>The tabs that apply pile up at the plate's left end in this order, the most lasting lowest.</summary>
+    enum Tab
+    {
+        Countdown,
+        Veterancy,
+        Cargo,
+        Morale,
+        NoFuel,
     }
 
     public SpriteRenderer Flag { get; }
@@ -52,15 +52,30 @@ public sealed class TroopBadge
     internal void ShowSupply(bool shown, int held, int capacity) =>
         label.Show(ref supply, SUPPLY, shown ? BadgeArt.Supply(held, capacity) : null);
 
-    internal void ShowMorale(int scaledMorale) => label.Show(ref morale, MORALE, TroopManager.GetMoraleSprite(scaledMorale));
+    internal void ShowCountdown(int rounds) => Show(Tab.Countdown, BadgeArt.Numeral(rounds));
 
-    internal void ShowCountdown(int rounds) => label.Show(ref countdown, COUNTDOWN, BadgeArt.Countdown(rounds));
+    internal void ShowVeterancy(int level) => Show(Tab.Veterancy, level > 0 ? Icons.Veterancy[level - 1] : null);
 
-    internal void ShowVeterancy(int level) => label.Show(ref veterancy, VETERANCY, level > 0 ? Icons.Veterancy[level - 1] : null);
+    internal void ShowCargo(Sprite? insignia) => Show(Tab.Cargo, insignia);
 
-    internal void ShowNoFuel(bool shown) => label.Show(ref noFuel, NO_FUEL, shown ? Icons.NoFuel : null);
+    internal void ShowMorale(int scaledMorale) => Show(Tab.Morale, TroopManager.GetMoraleSprite(scaledMorale));
 
-    internal void ShowCargo(Sprite? insignia) => label.Show(ref cargo, CARGO, insignia);
+    internal void ShowNoFuel(bool shown) => Show(Tab.NoFuel, shown ? Icons.NoFuel : null);
 
     internal void ShowLock(bool shown) => label.Show(ref aiLock, LOCK, shown ? Icons.Lock : null);
+
+    void Show(Tab tab, Sprite? icon)
+    {
+        label.Show(ref tabs[(int)tab], TAB, icon == null ? null : BadgeArt.Tab(icon));
+
+        float y = TAB.Y;
+        foreach (var shown in tabs)
+        {
+            if (shown is not { Enabled: true })
+                continue;
+
+            shown.Node.LocalPosition = new Vector3(TAB.X, y, 0);
+            y += TAB.Height * 0.9f;
+        }
+    }
 }
