@@ -1,3 +1,4 @@
+using static Salient.Game.Battle.StructureTypes;
 using static Salient.Game.Battle.TileTypes;
 using static Salient.Game.Battle.TroopScriptable;
 
@@ -41,7 +42,7 @@ public static partial class DamageCalculator
         BonusesAgainst(target, sourceType, targetNavyCategory).Sum(row => row.defenseBonus);
 
     static bool IsBuiltUp(Tile tile) => tile.IsCity
-        || (tile.HasStructure && tile.structureType is StructureTypes.StructureType.Factory1 or StructureTypes.StructureType.Farm);
+        || (tile.HasStructure && tile.structureType is StructureType.Factory1 or StructureType.Farm);
 
     /// <summary>Only one row counts, so on ground of two kinds the order of the type's rows decides.</summary>
     static TerrainBonus? TerrainBonusOf(Troop troop)

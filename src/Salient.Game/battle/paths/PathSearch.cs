@@ -19,27 +19,23 @@ sealed class PathSearch : IDisposable
     {
         var search = idle.TryPop(out var reused) ? reused : new PathSearch();
         search.number++;
-        search.Improve(start, cost: 0, direction: 0);
+        search.Enter(start, cost: 0, direction: 0);
         return search;
     }
 
     public bool HasReached(Tile tile) => tile.index < visits.Length && visits[tile.index].Search == number;
 
-    public int CostOf(Tile reached) => visits[reached.index].Cost;
+    public bool WouldImprove(Tile tile, int cost) => !HasReached(tile) || cost < visits[tile.index].Cost;
 
     public Tile CameFrom(Tile reached) => reached.sortedNeighbors[(visits[reached.index].Direction + 3) % 6]!;
 
-    /// <summary>Takes a step into a tile when no way as cheap is known, and says whether it did.</summary>
-    public bool Improve(Tile tile, int cost, int direction)
+    /// <summary>Notes a step in a direction as the best way into a tile, and queues the tile.</summary>
+    public void Enter(Tile tile, int cost, int direction)
     {
-        if (HasReached(tile) && cost >= CostOf(tile))
-            return false;
-
         if (tile.index >= visits.Length)
             Array.Resize(ref visits, 2 * tile.index + 1);
         visits[tile.index] = new Visit(number, cost, direction);
         Frontier.Enqueue(tile, cost);
-        return true;
     }
 
     public void Dispose()

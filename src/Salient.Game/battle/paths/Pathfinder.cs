@@ -1,9 +1,11 @@
 namespace Salient.Game.Battle;
 
-/// <summary>Where a unit can go and by which way. Both searches expand the cheapest tile first, neighbours in list order.</summary>
+/// <summary>Where a unit can go and by which way. Searches expand the cheapest tile first, neighbours in list order.</summary>
 public static partial class Pathfinder
 {
     const int RAIL_STEP_COST = 1;
+
+    static readonly int cheapestTerrain = TileTypes.TileMovementCosts.Min();
 
     public enum MovementType
     {
@@ -26,24 +28,27 @@ public static partial class Pathfinder
     /// <summary>The cheapest way with both ends included, whatever it costs; empty when there is none.</summary>
     public static List<Tile> FindPathToTile(Tile start, Tile end, string country, MovementType movementType)
     {
+        if (start == end)
+            return [start];
+
         using var search = PathSearch.From(start);
         while (!search.Frontier.IsEmpty)
         {
-            var (current, cost) = search.Frontier.Dequeue();
-            if (current == end)
-                return WalkBack(search, start, end);
-            if (search.CostOf(current) < cost)
-                continue;
-
-            foreach (int direction in current.neighborTypes)
+            var (current, costSoFar) = search.Frontier.Dequeue();
+            for (int i = 0; i < current.neighbors.Count; i++)
             {
-                var next = current.sortedNeighbors[direction]!;
-                if (!Carries(next, movementType))
+                // A tile costs the same from every side, so the first way into it is the cheapest.
+                var next = current.neighbors[i];
+                if (search.HasReached(next) || !Carries(next, movementType))
                     continue;
                 if (movementType != MovementType.Trains && !PathMayCross(current, next, current == start, next == end))
                     continue;
-                if (next == end ? next.CanMoveToTile(country) : next.TileTraversable(country))
-                    search.Improve(next, cost + EntryCost(next, movementType), direction);
+                if (!(next == end ? next.CanMoveToTile(country) : next.TileTraversable(country)))
+                    continue;
+
+                search.Enter(next, costSoFar + EntryCost(next, movementType), current.neighborTypes[i]);
+                if (next == end)
+                    return WalkBack(search, start, end);
             }
         }
         return [];
@@ -55,15 +60,19 @@ public static partial class Pathfinder
     /// </summary>
     public static IEnumerable<Tile> TraverseReachableTiles(Tile start, int maxMovement, string country, MovementType movementType)
     {
+        int cheapestStep = movementType == MovementType.Trains ? RAIL_STEP_COST : cheapestTerrain;
         using var search = PathSearch.From(start);
         while (!search.Frontier.IsEmpty)
         {
             var (current, costSoFar) = search.Frontier.Dequeue();
+            if (maxMovement - costSoFar < cheapestStep)
+                yield break;
+
             for (int i = 0; i < current.neighbors.Count; i++)
             {
                 var next = current.neighbors[i];
-                int stepCost = EntryCost(next, movementType);
-                if (stepCost > maxMovement - costSoFar || !Carries(next, movementType))
+                int cost = costSoFar + EntryCost(next, movementType);
+                if (cost > maxMovement || !search.WouldImprove(next, cost) || !Carries(next, movementType))
                     continue;
 
                 // Crossing a river, embarking and landing each take a unit's whole move.
@@ -71,12 +80,13 @@ public static partial class Pathfinder
                 {
                     if (current != start)
                         continue;
-                    stepCost = maxMovement;
+                    cost = maxMovement;
                 }
+                if (!next.TileTraversable(country))
+                    continue;
 
-                if (next.TileTraversable(country)
-                    && search.Improve(next, costSoFar + stepCost, current.neighborTypes[i])
-                    && next.CanMoveToTile(country))
+                search.Enter(next, cost, current.neighborTypes[i]);
+                if (next.CanMoveToTile(country))
                     yield return next;
             }
         }

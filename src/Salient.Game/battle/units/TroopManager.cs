@@ -33,7 +33,8 @@ public sealed class TroopManager : Component
             type = troopCatalog.troops[0];
         }
 
-        var troop = new Node(type.troopName, tile.Node).Add(new Troop { troopType = type, currentTile = tile, stackSize = stackSize });
+        var node = new Node(type.troopName, tile.Node);
+        var troop = node.Add(new Troop { troopType = type, currentTile = tile, stackSize = stackSize });
         troop.SetCountry(country);
         troop.PutOnModel();
         troop.health = troop.GetMaxHealth();

@@ -66,7 +66,11 @@ public sealed class DamageCalculatorTests : IDisposable
     public void LandingCraftAreDefencelessShipsOfNoClassThatHitHalfAsHard()
     {
         attacker.troopType.troopBonuses =
-            [Against(TroopCategory.Infantry, 99), Against(TroopCategory.Navy, 4), Against(TroopCategory.Navy, 6, NavyCategory.Submarine)];
+        [
+            Against(TroopCategory.Infantry, 99),
+            Against(TroopCategory.Navy, 4),
+            Against(TroopCategory.Navy, 6, NavyCategory.Submarine),
+        ];
         field.Paint(TileType.Water, (1, 0));
         defender.CheckLandingCraft();
         Near(60, Damage);

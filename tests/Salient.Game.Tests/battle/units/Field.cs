@@ -1,10 +1,10 @@
 namespace Salient.Game.Tests;
 
-/// <summary>An open plain on which a test places what it needs. The player is "usa", "eng" an ally, "ger" the enemy, "fra" neutral.</summary>
+/// <summary>An open plain to put things on. The player is "usa", "eng" an ally, "ger" the enemy, "fra" neutral.</summary>
 sealed class Field : IDisposable
 {
-    public TestGame Game { get; } =
-        TestGame.Battle(map => map.Country("usa", team: 1).Country("eng", team: 1).Country("ger", team: 2).Country("fra", team: -1));
+    public TestGame Game { get; } = TestGame.Battle(map => map
+        .Country("usa", team: 1).Country("eng", team: 1).Country("ger", team: 2).Country("fra", team: -1));
 
     public Tile this[int q, int r] => Game.Tile(q, r);
 

@@ -105,5 +105,6 @@ public sealed class TroopPictureTests : IDisposable
         Assert.Equal(0, Shown());
     }
 
-    static List<Mesh?> ModelOf(Troop troop) => [.. troop.animator.GetRootTransform().GetAll<MeshRenderer>().Select(part => part.Mesh)];
+    static List<Mesh?> ModelOf(Troop troop) =>
+        [.. troop.animator.GetRootTransform().GetAll<MeshRenderer>().Select(part => part.Mesh)];
 }

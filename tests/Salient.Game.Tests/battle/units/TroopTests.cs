@@ -93,7 +93,8 @@ public sealed class TroopTests : IDisposable
     [Fact]
     public void FuelIsNeededForTheWholeStackAndOnlyByThoseWhoBurnIt()
     {
-        var tanks = field.Spawn(new TroopTypeScriptable { cost = { movementFuelCost = 4, attackFuelCost = 3 } }, "usa", 0, 0, stack: 2);
+        var thirsty = new TroopTypeScriptable { cost = { movementFuelCost = 4, attackFuelCost = 3 } };
+        var tanks = field.Spawn(thirsty, "usa", 0, 0, stack: 2);
         var walkers = field.Spawn("rifle", "ger", 2, 0);
         field.Game.Country("usa").fuel = 7;
         field.Game.Country("ger").fuel = -5;

@@ -16,8 +16,9 @@ public class TroopTypeTests
         using var field = new Field();
         var commander = Field.Officer();
         commander.health = commanderHealth;
+        var type = new TroopTypeScriptable { maxHealth = health };
 
-        Assert.Equal(expected, new TroopTypeScriptable { maxHealth = health }.GetMaxHealth("usa", stack, commander, 0, veterancy));
+        Assert.Equal(expected, type.GetMaxHealth("usa", stack, commander, 0, veterancy));
     }
 
     [Theory]
@@ -49,7 +50,8 @@ public class TroopTypeTests
     [Fact]
     public void LevelsRaiseOnlyPositiveBonusesAndOnlyInCopies()
     {
-        var type = new TroopTypeScriptable { troopBonuses = [new() { attackBonus = 10, defenseBonus = -5 }, new() { defenseBonus = 1 }] };
+        var type = new TroopTypeScriptable();
+        type.troopBonuses = [new() { attackBonus = 10, defenseBonus = -5 }, new() { defenseBonus = 1 }];
 
         Assert.Equal([(18, -5), (0, 16)], type.GetTroopBonuses("usa", 7).Select(row => (row.attackBonus, row.defenseBonus)));
         Assert.Equal(10, type.troopBonuses[0].attackBonus);
@@ -81,7 +83,8 @@ public class TroopTypeTests
         var fighters = UnitCatalog.Types.troops.Where(type => type is { isStatic: false, attack: > 0 });
         foreach (var type in fighters)
         {
-            field.Paint(type.troopCategory == TroopCategory.Navy ? TileTypes.TileType.Water : TileTypes.TileType.Plains, (0, 0), (1, 0));
+            bool sails = type.troopCategory == TroopCategory.Navy;
+            field.Paint(sails ? TileTypes.TileType.Water : TileTypes.TileType.Plains, (0, 0), (1, 0));
             foreach (string country in type.factionOverrides.Select(variant => variant.faction).Append("unit"))
             {
                 var (one, other) = (field.Spawn(type.troopName, country, 0, 0), field.Spawn(type.troopName, country, 1, 0));

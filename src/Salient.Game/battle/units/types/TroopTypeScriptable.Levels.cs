@@ -37,7 +37,8 @@ public sealed partial class TroopTypeScriptable
 
     public static int GetExtraDefenseBonus(int level) => Reached(DEFENSE_BONUS_STEPS, level);
 
-    static bool IsPlated(TroopCategory category) => category is TroopCategory.Armored or TroopCategory.Navy or TroopCategory.Forts;
+    static bool IsPlated(TroopCategory category) =>
+        category is TroopCategory.Armored or TroopCategory.Navy or TroopCategory.Forts;
 
     static int Reached((int Level, int Amount)[] steps, int level, int perStep = 0)
     {

@@ -1,3 +1,5 @@
+using static Salient.Game.Battle.TroopScriptable;
+
 namespace Salient.Game.Battle;
 
 // A model template is a function that builds a fresh model, whose root carries the animator.
@@ -23,27 +25,29 @@ public sealed partial class TroopTypeScriptable
     public List<(Sprite Icon, string Text)> GetSpecials()
     {
         var icons = CommanderManager.instance;
-        List<(Sprite, string)> specials = [];
-        if (troopName == ROCKET_ARTILLERY)
-            specials.Add((icons.rocketAbility, Translator.Translate("Attacks an additional enemy behind target")));
-        if (canAirlift)
-            specials.Add((icons.airdropAbility, Translator.Translate("Can paradrop troops")));
-        if (airDroppable)
-            specials.Add((icons.airDroppableAbility, Translator.Translate("Can be air-dropped by aircraft with paradrop ability")));
-        if (canUseNukes)
-            specials.Add((icons.warheadAbility, Translator.Translate("Can use nuclear weapons")));
-        if (hasAoeAA)
-            specials.Add((icons.aoeAAAbility, Translator.Translate("Provides anti-air for adjacent troops")));
-        if (troopCategory == TroopScriptable.TroopCategory.Trains)
-            specials.Add((icons.trainMovementAbility, Translator.Translate("Only moves along railroads")));
-        if (troopName == SUPPLY_TRAIN)
-            specials.Add((icons.airdropAbility, Translator.Translate("Can transport troops along railroads")));
-        if (IsSupplyCarrier)
-            specials.Add((icons.supplyAbility, Translator.Translate("Can replenish supply depots; gain supply when next to city")));
-        if (IsDepot)
-            specials.Add((icons.supplyAbility, Translator.Translate("Heal troops using supplies")));
-        if (IsFortress)
-            specials.Add((icons.fortressAbility, Translator.Translate("Spawns troops next to the fortress")));
-        return specials;
+        (bool Applies, Sprite Icon, string Text)[] specials =
+        [
+            (troopName == ROCKET_ARTILLERY, icons.rocketAbility,
+                Translator.Translate("Attacks an additional enemy behind target")),
+            (canAirlift, icons.airdropAbility,
+                Translator.Translate("Can paradrop troops")),
+            (airDroppable, icons.airDroppableAbility,
+                Translator.Translate("Can be air-dropped by aircraft with paradrop ability")),
+            (canUseNukes, icons.warheadAbility,
+                Translator.Translate("Can use nuclear weapons")),
+            (hasAoeAA, icons.aoeAAAbility,
+                Translator.Translate("Provides anti-air for adjacent troops")),
+            (troopCategory == TroopCategory.Trains, icons.trainMovementAbility,
+                Translator.Translate("Only moves along railroads")),
+            (troopName == SUPPLY_TRAIN, icons.airdropAbility,
+                Translator.Translate("Can transport troops along railroads")),
+            (IsSupplyCarrier, icons.supplyAbility,
+                Translator.Translate("Can replenish supply depots; gain supply when next to city")),
+            (IsDepot, icons.supplyAbility,
+                Translator.Translate("Heal troops using supplies")),
+            (IsFortress, icons.fortressAbility,
+                Translator.Translate("Spawns troops next to the fortress")),
+        ];
+        return [.. specials.Where(special => special.Applies).Select(special => (special.Icon, special.Text))];
     }
 }

@@ -1,6 +1,6 @@
 namespace Salient.Game.Battle;
 
-/// <summary>The plate at the front edge of a unit's hex: flag, health and stack size, with tabs for whatever else applies.</summary>
+/// <summary>The plate at the front edge of a unit's hex: flag, health and stack size, with tabs for the rest.</summary>
 public sealed class TroopBadge
 {
     /// <summary>The height of the plate's middle on the row's canvas.</summary>
