@@ -16,6 +16,7 @@ public static class Pigments
     public static readonly SKColor Scarlet = 0xFFDC5043;
     public static readonly SKColor Leaf = 0xFF6DBE6A;
     public static readonly SKColor Moss = 0xFF3F8450;
+    public static readonly SKColor Olive = 0xFF9AA862;
     public static readonly SKColor Sky = 0xFF62B5E8;
     public static readonly SKColor Violet = 0xFFB088E8;
 

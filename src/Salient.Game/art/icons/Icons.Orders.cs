@@ -51,13 +51,13 @@ public static partial class Icons
     public static Sprite AtomicBomb { get; } = Icon(p =>
     {
         Bomb(p, Brass);
-        p.At(10.8f, 15.8f, 0.55f, 0, sign => Trefoil(sign, Ink));
+        p.At(6, 18, 0.5f, 0, sign => Trefoil(sign, Ink));
     });
 
     public static Sprite HydrogenBomb { get; } = Icon(p =>
     {
         Bomb(p, Scarlet);
-        p.Line(Ivory, 3.8f, "M19 22 v14 M29 22 v14 M19 29 h10");
+        p.Line(Ivory, 3.4f, "M13.5 24 v12 M22.5 24 v12 M13.5 30 h9");
     });
 
     public static Sprite MushroomCloud { get; } = Icon(p =>

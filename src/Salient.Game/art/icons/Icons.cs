@@ -124,8 +124,16 @@ public static partial class Icons
 
     public static Sprite Star { get; } = Icon(p => p.Star(0xFFFFFFFF, 24, 25.5f, 22, 5, 0.48f));
 
+    /// <summary>Arrowheads on a coloured disc, so that morale is never taken for the bare chevrons of rank.</summary>
     static Sprite Morale(int level, [CallerMemberName] string name = "") => Icon(
-        p => p.Turned(24, 24, level > 0 ? 0 : 180, arrows => Chevrons(arrows, level > 0 ? Leaf : Scarlet, Math.Abs(level))),
+        p => p.Turned(24, 24, level > 0 ? 0 : 180, disc =>
+        {
+            int count = Math.Abs(level);
+            var (width, height) = (15 - 1.5f * count, 10 + 9f / (count * count));
+            disc.Disc(level > 0 ? Moss : Scarlet.Darker(0.1f * count), 24, 24, 21);
+            for (int arrow = 0; arrow < count; arrow++)
+                disc.Fill(Ivory, $"M24 {21.5f + height * (arrow - count / 2f)} l{width} {height} h{-2 * width}z");
+        }),
         name);
 
     static Sprite Icon(Action<Pen> draw, [CallerMemberName] string name = "") =>

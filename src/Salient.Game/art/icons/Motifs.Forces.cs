@@ -8,12 +8,12 @@ static partial class Motifs
 {
     public static void Soldier(Pen p)
     {
-        p.Fill(Steel, "M7 44 q1 -9 12 -10 h10 q11 1 12 10z");
-        p.Fill(Ivory, "M15 22 h18 v5 q0 10 -9 10 t-9 -10z");
-        p.Fill(Shade, "M15 22 h18 v5.5 h-18z");
-        p.Fill(Ivory, "M10 20 q0 -15 14 -15 t14 15 l3 3.5 h-34z");
-        p.Line(Ink, 1.4f, "M10 24 h28");
-        p.Line(Bronze, 2, "M11.5 18.5 h25");
+        p.Fill(Olive.Darker(0.2f), "M6 44 q1 -8 12 -9 h12 q11 1 12 9z");
+        p.Fill(Ivory, "M14.5 20 h19 v7 q0 11 -9.5 11 t-9.5 -11z");
+        p.Fill(Shade, "M14.5 20 h19 v5 h-19z");
+        p.Line(Timber, 1.8f, "M14.5 24 q0 14 9.5 14 t9.5 -14");
+        p.Fill(Olive, "M7 27 l2 -7 C9 -1 39 -1 39 20 l2 7 q-6 0 -8 -5 h-18 q-2 5 -8 5z");
+        p.Line(Gleam, 2.5f, "M14 16 q1 -6 7 -7.5");
     }
 
     public static void Tank(Pen p)
@@ -40,8 +40,8 @@ static partial class Motifs
 
     public static void Warship(Pen p)
     {
-        p.Line(Ivory, 1.8f, "M26 8 v10 M23 11.5 h6 M35 24 l6 -3 M11 25 l-5 -2.5");
-        p.Fill(Ivory, "M15 29 v-13 h4.5 v6 h3 v-6 h7 v13z M31.5 29 v-6 h5 v6z M9 29 v-5 h4.5 v5z");
+        p.Line(Ivory, 1.8f, "M25 7 v9 M35 24.5 l8 -3 M11 25.5 l-7 -2.5");
+        p.Fill(Ivory, "M15 29 l-1 -12 h4.5 l1 6 h2 v-10 h7 v5 h2 v11z M31.5 29 v-6 h5 v6z M9 29 v-5 h4.5 v5z");
         Hull(p);
     }
 
@@ -92,11 +92,11 @@ static partial class Motifs
 
     public static void Bunker(Pen p)
     {
-        p.Fill(Ivory, "M7 35 l2 -13 q2 -10 15 -10 t15 10 l2 13z");
-        p.Fill(Shade, "M30 13 q8 2 9 9 l2 13 h-8z");
-        p.Box(Ink, 13, 22, 22, 6, 2);
-        p.Line(Steel, 2.6f, "M24 25 H44");
-        p.Box(Steel, 4, 35, 40, 5, 1.5f);
+        p.Fill(Ivory, "M5 37 l5 -18 h28 l5 18z");
+        p.Fill(Steel, "M7 20 l4 -8 h26 l4 8z");
+        p.Box(Ink, 14, 23, 20, 5.5f, 1.5f);
+        for (float x = 3; x < 40; x += 10.5f)
+            p.Rimmed(Ink, 1, sandbag => sandbag.Box(Bronze, x + 0.5f, 33, 9.5f, 7, 3));
     }
 
     public static void Parachute(Pen p)
@@ -107,12 +107,13 @@ static partial class Motifs
         p.Box(Brass, 19, 35, 10, 9, 1.5f);
     }
 
-    public static void Bomb(Pen p, SKColor casing)
+    /// <summary>A falling bomb, whose belly is centred on (19, 29).</summary>
+    public static void Bomb(Pen p, SKColor casing) => p.Turned(24, 24, 45, bomb =>
     {
-        p.Fill(Steel, "M15 4 h18 v7 l-5 6 h-8 l-5 -6z");
-        p.Line(Slate, 1.5f, "M21 5 v9 M27 5 v9");
-        p.Oval(casing, 24, 29, 14, 15.5f);
-    }
+        bomb.Fill(Steel, "M15 2 h6 l3 3 l3 -3 h6 v8 l-6 7 h-6 l-6 -7z");
+        bomb.Fill(casing, "M21 10 h6 C43 26 38 47 24 47 S5 26 21 10z");
+        bomb.Line(Slate, 1.6f, "M24 6 v7");
+    });
 
     public static void Trefoil(Pen p, SKColor color)
     {

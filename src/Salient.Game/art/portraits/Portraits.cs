@@ -35,8 +35,10 @@ public static class Portraits
 
     static void Backdrop(Pen p, SKColor nation)
     {
-        p.Fade(nation.Darker(0.12f), nation.Darker(0.55f), SHEET);
-        p.Around(100, 140, 14, ray => ray.Fill(0x14FFFFFF, "M100 140 L76 -70 h48z"));
-        p.Disc(nation.Lighter(0.45f).WithAlpha(120), 100, 128, 88);
+        var ground = nation.Mix(Slate, 0.15f);
+        p.Fade(ground.Darker(0.1f), ground.Darker(0.6f), SHEET);
+        p.Fade(0x38FFFFFF, 0x08FFFFFF, "M-10 300 L96 0 h84 L20 300z");
+        p.Fade(0x24FFFFFF, 0x04FFFFFF, "M190 300 L-20 40 V-20 h16 L216 300z");
+        p.Fill(0x30101828, "M0 206 l34 -16 l40 14 l70 -26 l56 22 V300 H0z");
     }
 }

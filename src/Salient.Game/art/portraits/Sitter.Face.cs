@@ -27,6 +27,8 @@ sealed partial class Sitter
 
     string FaceOutline => $"M-45 6 {Jawline} V-22 C45 -76 -45 -76 -45 -22z";
 
+    bool HasLightEyes => looks.skin is Complexion.Fair or Complexion.Pale or Complexion.Ruddy && looks.hairColor != HairColor.Black;
+
     float NoseTip => 25 + 3 * Quirk("nose length") - (looks.woman ? 2 : 0);
 
     void DrawFace(Pen p)
@@ -78,7 +80,7 @@ sealed partial class Sitter
         eye.Fill(Ivory, opening);
         eye.Inside(opening, ball =>
         {
-            ball.Disc(looks.hairColor is HairColor.Black or HairColor.Brown ? 0xFF4A2E1E : 0xFF3F6478, 0, -1, 4.6f);
+            ball.Disc(HasLightEyes ? 0xFF3F6478 : 0xFF4A2E1E, 0, -1, 4.6f);
             ball.Disc(Ink, 0, -1, 2.3f);
         });
         eye.Line(0xFF2A1A1A, looks.woman ? 2.6f : 2, looks.woman ? $"{upperLid} l2 -2" : upperLid);

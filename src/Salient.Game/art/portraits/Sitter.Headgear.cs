@@ -131,7 +131,7 @@ sealed partial class Sitter
     void Helmet(Pen p)
     {
         const string SHELL = "M-60 -6 L-56 -26 C-58 -104 60 -104 59 -24 L64 0 Q50 -2 44 -20 Q-4 -32 -42 -22 Q-48 -8 -60 -6z";
-        p.Line(Leather, 4, "M-46 -10 Q-52 30 -48 62 M49 -6 Q54 30 48 60");
+        p.Line(Leather, 3.5f, $"M-45 -14 V6 {Jawline} V-14");
         p.Fill(coat.Darker(0.1f), SHELL);
         p.Line(coat.Lighter(0.25f), 2.5f, "M-58 -8 Q-48 -10 -42 -24 Q-4 -34 44 -22 Q50 -4 62 -2");
         p.Line(Gleam, 4, "M-42 -48 q6 -20 24 -26");

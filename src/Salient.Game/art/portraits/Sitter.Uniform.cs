@@ -8,7 +8,7 @@ sealed partial class Sitter
 {
     const string SHOULDERS = "M-30 78 Q-48 96 -84 104 Q-108 110 -114 180 H114 Q108 110 84 104 Q48 96 30 78z";
 
-    /// <summary>A row of ribbons is earned for about every twelve years of age past this.</summary>
+    /// <summary>Another row of ribbons is earned with every twelve years past this age.</summary>
     const int UNDECORATED_AGE = 24;
 
     static readonly SKColor[] RibbonDyes = [Scarlet, Sky, Brass, Moss, Ivory, 0xFF35509C, Flame];
@@ -101,12 +101,13 @@ sealed partial class Sitter
     void Greatcoat(Pen p)
     {
         p.Fill(coat.Darker(0.35f), "M-30 76 Q0 104 30 76 V130 H-30z");
-        p.Line(Seam, 1.8f, "M0 130 V180");
         p.Mirrored(0, side =>
         {
-            Edged(side, trim, "M26 106 L62 130 L14 172 L0 134z");
+            Edged(side, coat.Lighter(0.04f), "M26 106 L60 134 L16 182 H0 V134z");
             Edged(side, coat.Lighter(0.1f), "M32 62 Q54 80 66 116 L38 126 L8 120 Q30 96 32 62z");
-            side.Disc(Brass, 42, 166, 4.5f);
+            side.Fill(trim, "M38 92 l11 -3 l9 23 l-13 5z");
+            side.Disc(Brass, 50, 109, 2.6f);
+            side.Disc(Brass, 46, 166, 4.5f);
         });
     }
 
