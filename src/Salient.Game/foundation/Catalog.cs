@@ -29,7 +29,9 @@ public static class Catalog
     public static List<T> Read<T>(string file, JsonTypeInfo<T> entryType, Func<T, string?>? check = null) =>
         Parse(file, File.ReadAllText(Platform.ResourcePath($"Catalogs/{file}")), entryType, check);
 
-    /// <summary>What the entries of a catalog file are made into. A bad one is logged as by <see cref="Read"/>, and left out.</summary>
+    /// <summary>
+    /// What the entries of a catalog file are made into. A bad one is logged as by <see cref="Read"/>, and left out.
+    /// </summary>
     /// <param name="build">Throws a <see cref="JsonException"/> that says what is wrong with an entry.</param>
     public static List<T> Build<TEntry, T>(string file, JsonTypeInfo<TEntry> entryType, Func<TEntry, T> build)
     {

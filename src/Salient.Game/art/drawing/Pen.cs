@@ -7,7 +7,9 @@ public sealed class Pen(SKCanvas canvas)
 {
     static readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
-    /// <summary>While set, every shape is drawn in this colour and this much fatter, which gives a drawing its dark rim.</summary>
+    /// <summary>
+    /// While set, every shape is drawn in this colour and this much fatter, which gives a drawing its dark rim.
+    /// </summary>
     (SKColor Color, float Width)? rim;
 
     public void Fill(SKColor color, string outline)
@@ -65,7 +67,8 @@ public sealed class Pen(SKCanvas canvas)
         canvas.RotateDegrees(degrees);
     });
 
-    public void Turned(float x, float y, float degrees, Action<Pen> draw) => Within(draw, () => canvas.RotateDegrees(degrees, x, y));
+    public void Turned(float x, float y, float degrees, Action<Pen> draw) =>
+        Within(draw, () => canvas.RotateDegrees(degrees, x, y));
 
     public void Flipped(float axisX, Action<Pen> draw) => Within(draw, () => canvas.Scale(-1, 1, axisX, 0));
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Salient.Game.Art;
 
-/// <summary>Paints a flag from the layers that the country catalog gives it, on a cloth of 60 by 40 (see docs/content.md).</summary>
+/// <summary>
+/// Paints a flag from the layers that the country catalog gives it, on a cloth of 60 by 40 (see docs/content.md).
+/// </summary>
 public static class FlagArt
 {
     const float WIDTH = 60;

@@ -5,7 +5,9 @@ using static Salient.Game.Battle.CommanderAbility;
 
 namespace Salient.Game.Art;
 
-/// <summary>The badges of the commanders' abilities: a hexagon whose colour tells the family, with the ability's motif on it.</summary>
+/// <summary>
+/// The badges of the commanders' abilities: a hexagon whose colour tells the family, with the ability's motif on it.
+/// </summary>
 public static class AbilityIcons
 {
     const string PLATE = "M24 1.500 L43.500 12.750 v22.500 L24 46.500 L4.500 35.250 v-22.500z";
@@ -16,7 +18,8 @@ public static class AbilityIcons
     static readonly SKColor Cunning = 0xFF5F4A8C;
     static readonly SKColor Leadership = 0xFF2B7A78;
 
-    public static Sprite Paint(AbilityEnum ability) => Drawings.Sprite($"{ability}", 48, 48, Icons.PIXELS / 48f, BadgeOf(ability));
+    public static Sprite Paint(AbilityEnum ability) =>
+        Drawings.Sprite($"{ability}", 48, 48, Icons.PIXELS / 48f, BadgeOf(ability));
 
     static Action<Pen> BadgeOf(AbilityEnum ability) => ability switch
     {

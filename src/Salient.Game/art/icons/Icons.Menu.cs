@@ -91,7 +91,8 @@ public static partial class Icons
     public static Sprite Language { get; } = Icon(p =>
     {
         p.Fill(Sky, "M23 18 h18 q3 0 3 3 v14 q0 3 -3 3 h-1 v6 l-7 -6 h-10 q-3 0 -3 -3z");
-        p.Rimmed(Ink, 1.3f, bubble => bubble.Fill(Ivory, "M7 5 h21 q3 0 3 3 v17 q0 3 -3 3 h-12 l-7 6 v-6 h-2 q-3 0 -3 -3 v-17 q0 -3 3 -3z"));
+        p.Rimmed(Ink, 1.3f, bubble =>
+            bubble.Fill(Ivory, "M7 5 h21 q3 0 3 3 v17 q0 3 -3 3 h-12 l-7 6 v-6 h-2 q-3 0 -3 -3 v-17 q0 -3 3 -3z"));
         p.Line(Ink, 2.5f, "M12 23 L17.500 10 L23 23 M14 19 h7");
     });
 

@@ -3,7 +3,9 @@ using static Salient.Game.Art.Pigments;
 
 namespace Salient.Game.Art;
 
-/// <summary>Paints a medal from the medal catalog: a striped ribbon, and a badge of layers around its own centre (see docs/content.md).</summary>
+/// <summary>
+/// Paints a medal from the medal catalog: a striped ribbon, and a badge of layers around its own centre (see docs/content.md).
+/// </summary>
 public static class MedalArt
 {
     const float SIZE = 96;

@@ -27,7 +27,8 @@ sealed partial class Sitter
 
     string FaceOutline => $"M-45 6 {Jawline} V-22 C45 -76 -45 -76 -45 -22z";
 
-    bool HasLightEyes => looks.skin is Complexion.Fair or Complexion.Pale or Complexion.Ruddy && looks.hairColor != HairColor.Black;
+    bool HasLightEyes =>
+        looks.skin is Complexion.Fair or Complexion.Pale or Complexion.Ruddy && looks.hairColor != HairColor.Black;
 
     float NoseTip => 25 + 3 * Quirk("nose length") - (looks.woman ? 2 : 0);
 
@@ -59,7 +60,8 @@ sealed partial class Sitter
         if (looks.age >= LINED_AGE)
             p.Mirrored(0, side => side.Line(crease, 1.6f, $"M13 {NoseTip} q8 7 8 19 M12 9 q8 4 15 0"));
         if (looks.age >= FURROWED_AGE)
-            p.Mirrored(0, side => side.Line(crease, 1.3f, "M0 -29 q12 -2 22 1 M0 -36 q10 -2 19 1 M3 -12 l1 -8 M31 2 l5 2 M25 46 q0 8 -5 13"));
+            p.Mirrored(0, side =>
+                side.Line(crease, 1.3f, "M0 -29 q12 -2 22 1 M0 -36 q10 -2 19 1 M3 -12 l1 -8 M31 2 l5 2 M25 46 q0 8 -5 13"));
         if (looks.face == Face.Gaunt)
             p.Fill(SkinShade, "M-37 16 q11 8 11 27 q-7 -10 -11 -27z");
     }
@@ -128,7 +130,8 @@ sealed partial class Sitter
                 face.Line(Brass, 1.2f, "M30 7 q12 40 2 84");
                 break;
             case Accessory.Sunglasses:
-                face.Mirrored(0, side => side.Rimmed(Brass, 1.3f, glass => glass.Fill(0xFF22302C, "M6 -6 q14 -4 28 0 q2 20 -12 20 q-13 0 -16 -20z")));
+                face.Mirrored(0, side =>
+                    side.Rimmed(Brass, 1.3f, glass => glass.Fill(0xFF22302C, "M6 -6 q14 -4 28 0 q2 20 -12 20 q-13 0 -16 -20z")));
                 face.Line(Brass, 1.8f, "M-8 -6 h16 M34 -5 l15 -1");
                 face.Line(Gleam, 2.5f, "M-27 6 l8 -9 M13 5 l7 -8");
                 break;

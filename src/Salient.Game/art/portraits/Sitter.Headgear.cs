@@ -104,7 +104,8 @@ sealed partial class Sitter
 
     void Turban(Pen p)
     {
-        const string WRAP = "M-47 10 Q-68 -30 -52 -66 Q-30 -96 -4 -98 Q34 -96 56 -66 Q70 -30 48 12 Q40 -22 -5 -40 Q-40 -22 -47 10z";
+        const string WRAP =
+            "M-47 10 Q-68 -30 -52 -66 Q-30 -96 -4 -98 Q34 -96 56 -66 Q70 -30 48 12 Q40 -22 -5 -40 Q-40 -22 -47 10z";
         p.Fill(coat.Lighter(0.15f), WRAP);
         p.Fill(trim, "M-19 -33 L-5 -46 L11 -32 Q-5 -35 -19 -33z");
         p.Line(coat.Darker(0.3f), 2, "M-52 -14 Q-30 -52 40 -78 M-56 -36 Q-30 -68 24 -89 M-52 -58 Q-34 -80 4 -95 " +
@@ -199,7 +200,8 @@ sealed partial class Sitter
 
     static void Hood(Pen p, SKColor hide)
     {
-        p.Fill(hide, "M-46 52 Q-58 20 -53 -28 C-52 -96 54 -96 55 -28 Q62 20 48 56 l-8 -4 Q42 10 36 -22 Q-4 -32 -39 -22 Q-44 10 -40 48z");
+        p.Fill(hide, "M-46 52 Q-58 20 -53 -28 C-52 -96 54 -96 55 -28 Q62 20 48 56 l-8 -4 Q42 10 36 -22 " +
+            "Q-4 -32 -39 -22 Q-44 10 -40 48z");
         p.Oval(hide.Lighter(0.14f), -51, 8, 7, 17);
         p.Oval(hide.Lighter(0.14f), 51, 8, 10, 18);
         p.Oval(hide.Darker(0.35f), 52, 8, 5, 10);

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Salient.Game.Battle;
 
-/// <summary>The commander of one unit. Stats and abilities follow from the catalog and the level, and are built when first needed.</summary>
+/// <summary>
+/// The commander of one unit. Stats and abilities follow from the catalog and the level, and are built when first needed.
+/// </summary>
 public sealed class Commander
 {
     const int UNBUILT = -1;
@@ -73,7 +75,8 @@ public sealed class Commander
     public Sprite GetPortrait() => CommanderManager.instance.GetCommander(commanderId).portrait;
 
     /// <summary>How strongly one of the commander's abilities acts: its level plus one, raised by the medals worn.</summary>
-    public float StrengthOf(CommanderAbility ability) => MedalsManager.ModifyAbility(ability.abilityType, ability.level + 1, GetMedals());
+    public float StrengthOf(CommanderAbility ability) =>
+        MedalsManager.ModifyAbility(ability.abilityType, ability.level + 1, GetMedals());
 
     /// <summary>The strength of the first ability of a type; 0 for a commander who has none.</summary>
     public float StrengthOf(CommanderAbility.AbilityEnum abilityType)
@@ -93,7 +96,9 @@ public sealed class Commander
         return stat;
     }
 
-    /// <summary>Deals points round and round: health, attack, defence, movement, then each ability, passing over what is full.</summary>
+    /// <summary>
+    /// Deals points round and round: health, attack, defence, movement, then each ability, passing over what is full.
+    /// </summary>
     void DealPoints(int points, List<CommanderAbility> skills)
     {
         for (int step = 0; step < MAX_DEALING_STEPS && points > 0; step++)

@@ -100,7 +100,9 @@ public sealed class CommanderAbility
         if (!cards.TryGetValue(abilityType, out var card))
             return "";
 
-        float strength = medals is null ? level + 1 : MedalsManager.ModifyAbility(abilityType, level + 1, medals) + ROUNDING_ALLOWANCE;
+        float strength = medals is null
+            ? level + 1
+            : MedalsManager.ModifyAbility(abilityType, level + 1, medals) + ROUNDING_ALLOWANCE;
         float figure = strength * card.PerStrength;
         float shown = card.Format == FINE_BONUS ? figure : MathF.Floor(figure);
         return $"{Translator.Translate(card.Effect)} <color=green>{string.Format(card.Format, shown)}";

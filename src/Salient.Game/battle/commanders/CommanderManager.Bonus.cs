@@ -13,7 +13,8 @@ public sealed partial class CommanderManager
     const string RAILWAY_GUN = "gustav";
 
     /// <param name="includePercent">Whether the abilities that act by chance are rolled.</param>
-    public static (float Multiplier, bool Critical, List<AbilityEnum> Triggered) CalculateCommanderBonus(Troop troop, bool includePercent)
+    public static (float Multiplier, bool Critical, List<AbilityEnum> Triggered) CalculateCommanderBonus(
+        Troop troop, bool includePercent)
     {
         List<AbilityEnum> triggered = [];
         if (troop.commander is not { } commander)

@@ -7,7 +7,8 @@ public sealed partial class CommanderManager
 {
     public readonly Dictionary<string, Sprite> customFlagDict = [];
 
-    public bool ListContainsCustomCommanderId(string commanderId) => commanders.Exists(commander => commander.idName == commanderId);
+    public bool ListContainsCustomCommanderId(string commanderId) =>
+        commanders.Exists(commander => commander.idName == commanderId);
 
     /// <summary>Makes a commander known without listing it, as a preview needs.</summary>
     public void AddCustomCommanderToDict(CommanderScriptable commander) => commanderDict[commander.idName] = commander;
@@ -25,7 +26,8 @@ public sealed partial class CommanderManager
     }
 
     /// <summary>The commander stays known, like a preview, until <see cref="RemoveExcessCommanders"/>.</summary>
-    public void RemoveCustomCommanderFromList(string commanderId) => commanders.RemoveAll(commander => commander.idName == commanderId);
+    public void RemoveCustomCommanderFromList(string commanderId) =>
+        commanders.RemoveAll(commander => commander.idName == commanderId);
 
     public void RemoveExcessCommanders()
     {
@@ -45,9 +47,14 @@ public sealed partial class CommanderManager
 
     void RestoreCustomContent()
     {
-        RestoreEach("commander", Keys.CUSTOM_COMMANDER_IDS, Keys.CustomCommander, (_, record) =>
-            AddCustomCommanderToList(CommanderBrowser.CreateCustomCommander(CustomCommanders.CustomCommanderData.FromJson(record)), false));
+        RestoreEach("commander", Keys.CUSTOM_COMMANDER_IDS, Keys.CustomCommander, (_, record) => RestoreCommander(record));
         RestoreEach("flag", Keys.CUSTOM_FLAG_IDS, Keys.CustomFlag, RestoreFlag);
+    }
+
+    void RestoreCommander(string record)
+    {
+        var design = CustomCommanders.CustomCommanderData.FromJson(record);
+        AddCustomCommanderToList(CommanderBrowser.CreateCustomCommander(design), checkDuplicates: false);
     }
 
     void RestoreFlag(string id, string picture)
@@ -58,7 +65,9 @@ public sealed partial class CommanderManager
             Log.Warning($"Failed to load custom flag {id}.");
     }
 
-    /// <summary>Restores what a list of ids names. An id without a record stays listed; one with an unreadable record is dropped.</summary>
+    /// <summary>
+    /// Restores what a list of ids names. An id without a record stays listed; one with an unreadable record is dropped.
+    /// </summary>
     static void RestoreEach(string kind, string listKey, Func<string, string> recordKey, Action<string, string> restore)
     {
         var ids = PersistentDict.GetStringList(listKey);

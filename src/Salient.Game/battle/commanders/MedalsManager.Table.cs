@@ -5,7 +5,9 @@ namespace Salient.Game.Battle;
 
 public sealed partial class MedalsManager
 {
-    /// <summary>Stored by number on commanders and by name in the keys of ownership, so neither order nor spelling may change.</summary>
+    /// <summary>
+    /// Stored by number on commanders and by name in the keys of ownership, so neither order nor spelling may change.
+    /// </summary>
     public enum MedalType
     {
         Distinguised_Service_Cross,

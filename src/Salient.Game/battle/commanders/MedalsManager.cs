@@ -2,7 +2,9 @@ using Buff = (Salient.Game.Battle.CommanderAbility.AbilityEnum Ability, int Perc
 
 namespace Salient.Game.Battle;
 
-/// <summary>Medals: what they are called, which abilities they raise, and which of them the player owns and has pinned on.</summary>
+/// <summary>
+/// Medals: what they are called, which abilities they raise, and which of them the player owns and has pinned on.
+/// </summary>
 public sealed partial class MedalsManager : Component
 {
     public static MedalsManager instance = null!;

@@ -41,7 +41,8 @@ sealed record CommanderEntry(
 
     public CommanderScriptable Build()
     {
-        var country = CountryScriptable.Catalog.Find(CountryId) ?? throw new JsonException($"There is no country \"{CountryId}\".");
+        var country = CountryScriptable.Catalog.Find(CountryId)
+            ?? throw new JsonException($"There is no country \"{CountryId}\".");
         if (Stars is < 0 or > MAX_STARS)
             throw new JsonException($"Stars run from 0 to {MAX_STARS}.");
 

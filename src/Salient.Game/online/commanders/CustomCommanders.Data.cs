@@ -5,7 +5,9 @@ namespace Salient.Game.Online;
 
 public sealed partial class CustomCommanders
 {
-    /// <summary>A commander designed by a player, as the service and the store hold it. The field names are the JSON keys.</summary>
+    /// <summary>
+    /// A commander designed by a player, as the service and the store hold it. The field names are the JSON keys.
+    /// </summary>
     public sealed class CustomCommanderData
     {
         public const int NO_ABILITY = -1;

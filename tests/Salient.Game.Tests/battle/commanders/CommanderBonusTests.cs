@@ -58,7 +58,8 @@ public sealed class CommanderBonusTests
     static Troop Led(TestGame game, int level, params AbilityEnum[] abilities)
     {
         var troop = game.Troop(0, 0);
-        troop.SetCommander(new Commander("vossel", 0) { abilities = [.. abilities.Select(type => new CommanderAbility(type, level))] });
+        troop.SetCommander(new Commander("vossel", 0));
+        troop.commander!.abilities = [.. abilities.Select(type => new CommanderAbility(type, level))];
         return troop;
     }
 }

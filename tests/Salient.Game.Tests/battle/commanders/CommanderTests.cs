@@ -77,7 +77,8 @@ public sealed class CommanderTests : IDisposable
         Assert.Equal(4.5f, ModifyAbility(AbilityEnum.Raid, 2, [(MedalType)6, (MedalType)13, (MedalType)1]));
         Assert.Equal(3, ModifyAbility(AbilityEnum.Inspiration, 1, [(MedalType)10, (MedalType)10]));
         Assert.Equal(
-            "Forest Expert <color=#FFFF00>+75%</color>\nLast Stand <color=#FFFF00>+75%</color>", GetMedalDescription((MedalType)12));
+            "Forest Expert <color=#FFFF00>+75%</color>\nLast Stand <color=#FFFF00>+75%</color>",
+            GetMedalDescription((MedalType)12));
     }
 
     [Fact]

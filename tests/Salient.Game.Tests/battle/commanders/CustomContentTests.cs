@@ -73,7 +73,10 @@ public sealed class CustomContentTests : IDisposable
     }
 
     static string Design(string id, string portrait) =>
-        $$"""{"commander_id":"{{id}}","data":"{{portrait}}","atk":9,"abl1":-1,"abl2":10,"lvl2":2,"abl3":-1,"abl4":-1,"abl5":-1}""";
+        $$"""
+        {"commander_id":"{{id}}","data":"{{portrait}}","atk":9,
+         "abl1":-1,"abl2":10,"lvl2":2,"abl3":-1,"abl4":-1,"abl5":-1}
+        """;
 
     static void Store(string family, params (string Id, string Record)[] items)
     {

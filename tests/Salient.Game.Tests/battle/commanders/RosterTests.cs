@@ -75,7 +75,8 @@ public sealed class RosterTests : IDisposable
         new Node("Commanders").Add(new CommanderManager());
 
         // A commander with no room left for a point logs an error, which fails the test.
-        var promoted = CommanderScriptable.BuiltIn.Select(entry => new Commander(entry.idName, ShopManager.MAX_COMMANDER_LEVEL - 1));
+        var promoted = CommanderScriptable.BuiltIn
+            .Select(entry => new Commander(entry.idName, ShopManager.MAX_COMMANDER_LEVEL - 1));
 
         Assert.Equal(
             Enum.GetValues<CommanderAbility.AbilityEnum>(),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Salient.Tools;
 
@@ -59,7 +60,7 @@ static class SmallSheet
         {
             canvas.Clear(Color.Hex(0x22303F));
             foreach (var (index, sprite) in sprites.Index())
-                sprite.Draw(canvas, SkiaSharp.SKRect.Create(GAP + index % COLUMNS * pitchX, GAP + index / COLUMNS * pitchY, width, height));
+                sprite.Draw(canvas, SKRect.Create(GAP + index % COLUMNS * pitchX, GAP + index / COLUMNS * pitchY, width, height));
         });
     }
 }
