@@ -31,6 +31,9 @@ sealed partial class Studio
         Sheet(name, pictures, columns, new SKSizeI(cell, cell), background ?? Grass);
     }
 
+    /// <summary>What the studio's camera sees now, without the widgets: one frame for a <see cref="SpriteSheet"/>.</summary>
+    public Sprite Still(string label, int width, int height) => new(label, renderer.RenderToImage(Lens, width, height, subject: null));
+
     /// <summary>Sprites under their own names, each fitted into a cell.</summary>
     public void SpriteSheet(string? name, IEnumerable<Sprite> sprites, int columns = 10, int cellWidth = 128, int cellHeight = 128,
         Color? background = null) =>

@@ -27,6 +27,9 @@ static class ModelPortrait
     static SKImage Photograph(Node model)
     {
         model.Rotation = Rotations.Yaw(HEADING);
+
+        // A new squad hides its living soldiers for a frame; baked ones show at once.
+        TroopBaker.BakeAndReplaceWSkins(model, applyScale: true);
         foreach (var renderer in model.GetAll<MeshRenderer>())
             renderer.Enabled &= renderer.MaterialOf(0).Shading != Shading.Transparent;
 

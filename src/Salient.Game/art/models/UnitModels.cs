@@ -14,6 +14,16 @@ public static class UnitModels
     /// <summary>Each design draws its meshes in a livery and returns the template that puts a model together from them.</summary>
     static readonly Dictionary<string, Func<Livery, Func<Node>>> DESIGNS = new()
     {
+        ["rifle"] = Squads.Riflemen,
+        ["militia"] = Squads.Militia,
+        ["asslt"] = Squads.Assault,
+        ["mount"] = Squads.Mountaineers,
+        ["comm"] = Squads.Commandos,
+        ["guards"] = Squads.Guards,
+        ["marines"] = Squads.Marines,
+        ["ski"] = Squads.SkiTroops,
+        ["hunters"] = Squads.TankHunters,
+
         ["motor"] = livery => TruckModels.Lorry(livery).AsCarriage,
         ["mech"] = livery => TruckModels.HalfTrack(livery).AsTank,
         ["acar"] = livery => TruckModels.ArmoredCar(livery).AsTank,
