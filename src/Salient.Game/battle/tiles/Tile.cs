@@ -143,7 +143,7 @@ public sealed partial class Tile : Component
         if (city is not null)
         {
             PlaceAtCentre(city.Node);
-            city.UpdateCanvas(TileManager.instance.CameraAnchor.Rotation);
+            city.UpdateCanvas();
         }
         UpdateCanvas();
     }

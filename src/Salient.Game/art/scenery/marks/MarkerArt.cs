@@ -1,0 +1,53 @@
+using SkiaSharp;
+using static Salient.Game.Art.HexSheet;
+
+namespace Salient.Game.Art;
+
+/// <summary>The marks on tiles that the player can act on. Each has a shape of its own as well as a colour.</summary>
+public static class MarkerArt
+{
+    const int PIXELS = 192;
+
+    /// <summary>A marker covers its tile at a scale of 0.455.</summary>
+    const float SIZE = 1 / 0.455f;
+
+    static readonly Color SHADOW = Color.Black.WithAlpha(0.55f);
+    static readonly Color ALARM = new(1, 0.25f, 0.2f);
+
+    public static readonly Sprite Selected = Marker("Selected", canvas => Ring(canvas, Color.White, 0.15f, fill: 0.45f));
+
+    public static readonly Sprite Ready = Marker("Ready", canvas => Ring(canvas, Color.White, 0.08f, fill: 0.16f));
+
+    public static readonly Sprite Destination = Marker("Destination", canvas => Ring(canvas, Color.White, 0.12f, fill: 0.5f));
+
+    public static readonly Sprite Target = Marker("Target", canvas =>
+    {
+        Ring(canvas, ALARM, 0.15f, fill: 0.22f);
+        for (int corner = 0; corner < Hex.SIDES; corner++)
+        {
+            canvas.DrawPolygon(Brush.Fill(ALARM), (-0.2f, -0.9f), (0.2f, -0.9f), (0, -0.62f));
+            canvas.RotateDegrees(60);
+        }
+    });
+
+    public static readonly Sprite Objective = Paint("Objective", canvas =>
+    {
+        canvas.DrawCircle(0, 0, 1.16f, Brush.Stroke(Color.White, 0.26f));
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            canvas.RotateDegrees(quarter == 0 ? 45 : 90);
+            canvas.DrawPolygon(Brush.Fill(Color.White), (-0.3f, -1.62f), (0.3f, -1.62f), (0, -1.2f));
+        }
+    }, PIXELS, span: 3);
+
+    static Sprite Marker(string name, Action<SKCanvas> draw) => Paint(name, draw, PIXELS, scale: SIZE);
+
+    /// <summary>A dark edge keeps the ring visible on snow and sand.</summary>
+    static void Ring(SKCanvas canvas, Color color, float width, float fill)
+    {
+        float size = 0.96f - width / 2;
+        canvas.DrawHexagon(size, Brush.Fill(color.WithAlpha(fill)));
+        canvas.DrawHexagon(size + 0.015f, Brush.Stroke(SHADOW, width + 0.04f));
+        canvas.DrawHexagon(size, Brush.Stroke(color, width));
+    }
+}

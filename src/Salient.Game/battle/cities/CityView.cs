@@ -1,0 +1,170 @@
+namespace Salient.Game.Battle;
+
+/// <summary>
+/// A city's label at the back of its hex: a shield with its size in its side's colour, its name over its health, and a tab for
+/// each of its buildings. Great cities are named in the atlas too.
+/// </summary>
+public sealed class CityView
+{
+    const float Y = 0.2f;
+    const float HEIGHT = 0.44f;
+    const float NARROWEST_PLATE = 0.6f;
+    const float WIDEST_NAME = 2.1f;
+    const float MARGIN = 0.06f;
+    const float TAB_WIDTH = 0.56f;
+    const int SMALLEST_ATLAS_TIER = 3;
+
+    /// <summary>Below the orders of the units' labels.</summary>
+    const int ORDER = -10;
+
+    static readonly string[] numerals = ["I", "II", "III", "IV", "V"];
+    static readonly Color NEUTRAL_BAR = new(0.7f, 0.7f, 0.7f);
+
+    readonly City city;
+    readonly UnitLabel canvas = new("City", Layers.NEAR);
+    readonly UnitLabel atlasCanvas = new("City", Layers.FAR);
+    readonly SpriteRenderer plate;
+    readonly SpriteRenderer trough;
+    readonly HealthDrain drain;
+    readonly List<SpriteRenderer> extras = [];
+
+    SpriteRenderer? atlasName;
+    ObjectiveMarker? objectiveMarker;
+
+    internal CityView(City city)
+    {
+        this.city = city;
+        plate = Add("Plate", 0, CityLabelArt.Plate);
+        trough = Add("Trough", 1, CityLabelArt.Plate);
+        HealthBarChange = Add("Drain", 2, CityLabelArt.Bar);
+        HealthBar = Add("Health", 3, CityLabelArt.Bar);
+        Background = Add("Shield", 4, null);
+        Rank = Add("Rank", 5, null);
+        Name = Add("Name", 5, null);
+        drain = city.Node.Add(new HealthDrain(HealthBar, HealthBarChange));
+    }
+
+    public SpriteRenderer Background { get; }
+    public SpriteRenderer Name { get; }
+
+    /// <summary>The numeral of the city's size, or a capital's star.</summary>
+    public SpriteRenderer Rank { get; }
+
+    public SpriteRenderer HealthBar { get; }
+    public SpriteRenderer HealthBarChange { get; }
+
+    internal void ShowHealth(float fraction, bool instant) => drain.Show(fraction, instant);
+
+    internal void ShowSide()
+    {
+        var map = TileManager.instance;
+        string owner = city.currentTile.country;
+        (Sprite shield, Color bar) = map.IsNeutral(owner) ? (CityLabelArt.GreyCity, NEUTRAL_BAR)
+            : map.IsPlayerAlly(owner) ? (CityLabelArt.GreenCity, Color.Green)
+            : (CityLabelArt.RedCity, Color.Red);
+        HealthBar.Color = bar;
+        HealthBarChange.Color = bar - Color.White * 0.2f;
+
+        shield = city.IsPort() ? CityLabelArt.Port : city.isAirport ? CityLabelArt.Airport : shield;
+        bool reshaped = Background.Sprite is { } before && before.Width != shield.Width;
+        Background.Sprite = shield;
+        if (reshaped)
+            ShowTiers();
+    }
+
+    internal void ShowTiers()
+    {
+        ShowSide();
+        string name = city.cityName == "" ? "" : Translator.Translate(city.cityName);
+        Name.Sprite = name == "" ? null : TextSprites.Get(name, CityLabelArt.NameStyle);
+        Rank.Sprite = city.tier >= City.CAPITAL_TIER ? CityLabelArt.Capital : TextSprites.Get(numerals[city.tier], CityLabelArt.NumeralStyle);
+        Arrange();
+        ShowBuildings();
+
+        Sprite? lettering = name != "" && city.tier >= SMALLEST_ATLAS_TIER ? TextSprites.Get(name, CityLabelArt.AtlasStyle) : null;
+        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, 1.15f, 0, 0, ORDER), lettering);
+        atlasName?.Size = null;
+    }
+
+    internal void ShowObjective(bool isObjective)
+    {
+        if (isObjective)
+            objectiveMarker ??= GroundMarks.Sheet(city.Node, Layers.DEFAULT, GroundMarks.LevelOf(city.currentTile)).Add(new ObjectiveMarker());
+        objectiveMarker?.Node.SetActive(isObjective);
+    }
+
+    internal void Place()
+    {
+        Tile tile = city.currentTile;
+        var offset = Vector3.UnitX * city.Node.Position.X;
+        canvas.Place(TileManager.instance.GetCityCanvas(tile.row), offset, tile.GetTileZInt());
+        atlasCanvas.Place(TileManager.instance.GetCountryCanvas(tile.row), offset, tile.GetTileZInt());
+    }
+
+    /// <summary>The labels hang on the map's canvases, and would outlive the city.</summary>
+    internal void Destroy()
+    {
+        canvas.Node.DestroyNow();
+        atlasCanvas.Node.DestroyNow();
+    }
+
+    /// <summary>Centres shield and plate over the city. The plate is as wide as the name, and a very long name shrinks.</summary>
+    void Arrange()
+    {
+        var nameSize = SizeOf(Name.Sprite);
+        nameSize *= MathF.Min(1, WIDEST_NAME / MathF.Max(nameSize.X, NARROWEST_PLATE));
+        var shieldSize = SizeOf(Background.Sprite);
+        float plateWidth = MathF.Max(nameSize.X + MARGIN, NARROWEST_PLATE);
+        float joint = (shieldSize.X - plateWidth) / 2;
+        float middle = joint + plateWidth / 2;
+
+        Put(Background, joint - shieldSize.X / 2, Y, shieldSize);
+        Put(Rank, joint - CityLabelArt.RANK_INSET, Y, SizeOf(Rank.Sprite));
+        Put(Name, middle, Y + 0.055f, nameSize);
+
+        bool named = Name.Sprite is not null;
+        Put(plate, middle - MARGIN / 2, Y, new Vector2(plateWidth + MARGIN, named ? HEIGHT : 0.18f));
+        foreach (var bar in (SpriteRenderer[])[trough, HealthBarChange, HealthBar])
+            Put(bar, middle, named ? Y - 0.145f : Y, new Vector2(plateWidth - 1.5f * MARGIN, 0.075f));
+    }
+
+    void ShowBuildings()
+    {
+        extras.ForEach(canvas.Remove);
+        extras.Clear();
+        (Sprite Icon, int Tier)[] buildings =
+            [(Icons.Factory, city.factoryTier), (Icons.Hospital, city.hospitalTier), (Icons.Tech, city.techTier), (Icons.Nuclear, city.nuclearTier)];
+        buildings = Array.FindAll(buildings, building => building.Tier > 0);
+
+        for (int i = 0; i < buildings.Length; i++)
+        {
+            var (x, y) = ((i - (buildings.Length - 1) / 2f) * TAB_WIDTH, Y + 0.37f);
+            var numeral = TextSprites.Get(numerals[buildings[i].Tier - 1], CityLabelArt.BuildingStyle);
+            var size = SizeOf(numeral);
+            extras.Add(canvas.Add(new LabelSlot("Tab", x, y, TAB_WIDTH - 0.02f, 0.28f, ORDER), CityLabelArt.Plate));
+            extras.Add(canvas.Add(new LabelSlot("Building", x - 0.125f, y, 0.26f, 0.26f, ORDER + 1), buildings[i].Icon));
+            extras.Add(canvas.Add(new LabelSlot("Level", x + 0.13f, y, size.X, size.Y, ORDER + 1), numeral));
+        }
+    }
+
+    SpriteRenderer Add(string name, int order, Sprite? sprite) => canvas.Add(new LabelSlot(name, 0, Y, 0, 0, ORDER + order), sprite);
+
+    static void Put(SpriteRenderer part, float x, float y, Vector2 size) => (part.Node.LocalPosition, part.Size) = (new(x, y, 0), size);
+
+    static Vector2 SizeOf(Sprite? sprite) => sprite is null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit;
+
+    /// <summary>The red ring that pulses around a city which decides the battle.</summary>
+    sealed class ObjectiveMarker : Component
+    {
+        readonly SpriteRenderer ring = new(MarkerArt.Objective)
+        {
+            Color = Color.Red.WithAlpha(0.2f),
+            SortingOrder = GroundMarks.OBJECTIVE_ORDER,
+            AlwaysOnTop = true,
+        };
+
+        protected override void OnCreate() => Node.Add(ring);
+
+        protected override void OnFrame() => ring.Color = Color.Red.WithAlpha(MathF.Sin(1.42f * Time.Now) * 0.17f + 0.33f);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Salient.Game.Battle;
+
+/// <summary>The owner's flag on a city tile: at the hex's front edge on the battlefield, and as a pin in the atlas.</summary>
+sealed class CityFlag
+{
+    static readonly LabelSlot FRAME = new("Frame", 0, TroopBadge.Y, 0.6f, 0.44f, -2);
+    static readonly LabelSlot FLAG = new("Flag", 0, TroopBadge.Y, 0.5f, 0.335f, -1);
+    static readonly LabelSlot PIN_FRAME = new("Frame", 0, 0, 1.3f, 0.95f, -2);
+    static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0, 1.08f, 0.72f, -1);
+
+    readonly Tile tile;
+    readonly UnitLabel canvas = new("Flag", Layers.NEAR);
+    readonly UnitLabel zoomOutCanvas = new("Flag", Layers.FAR);
+    readonly SpriteRenderer countryImage;
+    readonly SpriteRenderer zoomOutCountryImage;
+
+    public CityFlag(Tile tile)
+    {
+        this.tile = tile;
+        canvas.Add(FRAME, CityLabelArt.FlagFrame);
+        zoomOutCanvas.Add(PIN_FRAME, CityLabelArt.FlagFrame);
+        countryImage = canvas.Add(FLAG);
+        zoomOutCountryImage = zoomOutCanvas.Add(PIN_FLAG);
+        Place();
+    }
+
+    public Sprite? Sprite
+    {
+        get => countryImage.Sprite;
+        set => countryImage.Sprite = zoomOutCountryImage.Sprite = value;
+    }
+
+    public void Place()
+    {
+        var offset = Vector3.UnitX * tile.Position.X;
+        canvas.Place(TileManager.instance.GetUICanvas(tile.row), offset, tile.GetTileZInt());
+        zoomOutCanvas.Place(TileManager.instance.GetCountryCanvas(tile.row), offset, tile.GetTileZInt());
+    }
+
+    public void Destroy()
+    {
+        canvas.Node.DestroyNow();
+        zoomOutCanvas.Node.DestroyNow();
+    }
+}

@@ -1,0 +1,117 @@
+namespace Salient.Game.Battle;
+
+/// <summary>A tile's territory, twice over: a faint wash on the battlefield and a strong colour in the atlas.</summary>
+public sealed class TerritoryView
+{
+    public const float COUNTRY_RENDERER_ALPHA = 0.5f;
+    public const float FAINT_COLOR = 0.3f;
+    public const float OUTLINE_ALPHA = 0.75f;
+
+    readonly Tile tile;
+    readonly Node near;
+    readonly Node far;
+
+    SpriteRenderer? gridRenderer;
+    SpriteRenderer? bankOutline;
+    Share? first;
+    Share? second;
+
+    internal TerritoryView(Tile tile)
+    {
+        this.tile = tile;
+        near = GroundMarks.Sheet(tile.Node, Layers.NEAR, GroundMarks.LAND_LEVEL);
+        far = GroundMarks.Sheet(tile.Node, Layers.FAR, GroundMarks.LAND_LEVEL);
+    }
+
+    /// <summary>Null while the tile is without territory, as the sea is in a battle.</summary>
+    public Territory? Shown { get; private set; }
+
+    public SpriteRenderer? FaintFill => first?.faintCountryRenderer;
+    public SpriteRenderer? Fill => first?.countryRenderer;
+    public SpriteRenderer? Outline => first?.outlineRenderer;
+
+    internal void Show(Territory? territory)
+    {
+        Shown = territory;
+        near.SetActive(territory is not null);
+        far.SetActive(territory is not null);
+        Repaint();
+    }
+
+    internal void Repaint()
+    {
+        if (Shown is not { } territory)
+            return;
+
+        near.LocalPosition = far.LocalPosition = new Vector3(0, GroundMarks.LevelOf(tile), 0);
+        bool inland = !tile.IsWater && !tile.IsBorderTile();
+        Draw(ref gridRenderer, near, GroundMarks.GROUND_ORDER, inland ? TerritoryArt.Grid : null, Color.White);
+
+        Sprite? outline = OutlineOf(territory);
+        (first ??= new Share(this)).Show(territory.Piece, territory.Color, territory.Outline, outline);
+        if (territory.Second is var (piece, color))
+            (second ??= new Share(this)).Show(piece, color, default, TerritoryArt.SplitLine(piece));
+        else
+            second?.Hide();
+
+        // Where a river has taken the tile's edge, and the outline with it, the frontier runs along the bank.
+        Sides banks = inland ? territory.Outline & tile.RiverSides : default;
+        Sprite? bankLine = banks.IsEmpty ? null : TerritoryArt.BankLine(banks);
+        Draw(ref bankOutline, near, GroundMarks.OUTLINE_ORDER, bankLine, territory.Color.WithAlpha(OUTLINE_ALPHA));
+    }
+
+    Sprite? OutlineOf(Territory territory)
+    {
+        if (territory.Second is not null)
+            return TerritoryArt.SplitLine(territory.Piece);
+
+        string key = territory.Outline.Key;
+        return tile.IsBorderTile() ? TileManager.instance.GetClippedOutlineSprite(key) : TileManager.instance.GetOutlineSprite(key);
+    }
+
+    static void Draw(ref SpriteRenderer? renderer, Node sheet, int order, Sprite? sprite, Color color)
+    {
+        if (sprite is not null)
+            renderer ??= sheet.Add(new SpriteRenderer { SortingOrder = order });
+        renderer?.Sprite = sprite;
+        renderer?.Color = color;
+    }
+
+    /// <summary>One country's fills and outlines on the tile.</summary>
+    sealed class Share(TerritoryView view)
+    {
+        public readonly SpriteRenderer faintCountryRenderer = view.near.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
+        public readonly SpriteRenderer countryRenderer = view.far.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
+        public SpriteRenderer? outlineRenderer;
+
+        SpriteRenderer? zoomOutlineRender;
+        SpriteRenderer? atlasGround;
+
+        public void Show(HexPiece piece, Color color, Sides frontier, Sprite? outline)
+        {
+            Tile tile = view.tile;
+            faintCountryRenderer.Sprite = TerritoryArt.Wash(piece, frontier);
+            countryRenderer.Sprite = TerritoryArt.Solid(piece);
+            tile.SetAlpha(faintCountryRenderer, FAINT_COLOR, color);
+            tile.SetAlpha(countryRenderer, COUNTRY_RENDERER_ALPHA, color);
+            ShowOutline(outline, color.WithAlpha(OUTLINE_ALPHA));
+
+            // The atlas leaves the blocks out, thousands of them, and draws the land as flat paper.
+            Sprite? land = tile.IsWater ? null : piece == HexPiece.Full ? AtlasArt.Land(tile.tileType) : TerritoryArt.Solid(piece);
+            Draw(ref atlasGround, view.far, GroundMarks.GROUND_ORDER, land, AtlasArt.Paper(tile.tileType, color));
+        }
+
+        public void Hide()
+        {
+            faintCountryRenderer.Sprite = countryRenderer.Sprite = null;
+            atlasGround?.Sprite = null;
+            ShowOutline(null, Color.Clear);
+        }
+
+        void ShowOutline(Sprite? outline, Color color)
+        {
+            Draw(ref outlineRenderer, view.near, GroundMarks.OUTLINE_ORDER, outline, color);
+            Draw(ref zoomOutlineRender, view.far, GroundMarks.OUTLINE_ORDER, outline, color);
+        }
+    }
+}
