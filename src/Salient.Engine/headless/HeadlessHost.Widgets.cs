@@ -15,12 +15,10 @@ public sealed partial class HeadlessHost
 
     /// <summary>The widget of a kind that has this name or holds this text, such as the button around a caption.</summary>
     public T Find<T>(string textOrName) where T : Widget =>
-        Matches(textOrName).Select(match => match.Closest<T>()).FirstOrDefault(found => found != null) ?? throw NotShown(textOrName);
+        Matches(textOrName).Select(match => match.Closest<T>()).OfType<T>().FirstOrDefault() ?? throw NotShown(textOrName);
 
     /// <summary>Clicks the front control with this name or text. A heading with the same words is passed over.</summary>
-    public void Click(string textOrName) =>
-        Click(Matches(textOrName).FirstOrDefault(match => match.Closest<Control>() is Control control && IsCaptionOf(control, match))
-            ?? Find(textOrName));
+    public void Click(string textOrName) => Click(Matches(textOrName).FirstOrDefault(IsOnAControl) ?? Find(textOrName));
 
     /// <summary>Scrolls a widget into view and clicks its middle. Throws if something else lies over it.</summary>
     public void Click(Widget widget)
@@ -61,7 +59,9 @@ public sealed partial class HeadlessHost
     /// <summary>The texts of the shown labels that cannot be read whole.</summary>
     public IEnumerable<string> ClippedLabels() => App.Ui.ClippedLabels().Select(label => label.PlainText);
 
-    static bool IsCaptionOf(Control control, Widget match) => match == control || control.Size.X < App.Ui.Content.Size.X;
+    /// <summary>A backdrop that spans the screen is a control too, but what stands on it is not its caption.</summary>
+    static bool IsOnAControl(Widget widget) =>
+        widget.Closest<Control>() is { } control && (widget == control || control.Size.X < App.Ui.Content.Size.X);
 
     static IEnumerable<Widget> Matches(string textOrName) => App.Ui.ShownWidgets().Reverse()
         .Where(widget => widget.Name == textOrName || (widget is Label label && label.PlainText == textOrName));
@@ -81,7 +81,9 @@ public sealed partial class HeadlessHost
         Vector2 point = widget.ScreenCenter;
         if (point != Vector2.Clamp(point, Vector2.Zero, Display.Size) || App.Ui.WidgetAt(point) is not { } hit)
             return false;
-        return widget.Closest<Control>() is { } control ? hit.Closest<Control>() == control : widget.IsWithin(hit) || hit.IsWithin(widget);
+        return widget.Closest<Control>() is { } control
+            ? hit.Closest<Control>() == control
+            : widget.IsWithin(hit) || hit.IsWithin(widget);
     }
 
     InvalidOperationException NotShown(string textOrName) =>

@@ -5,7 +5,7 @@ namespace Salient.Engine.Widgets;
 /// <summary>The top of the widget tree: takes the input, lays the widgets out and repaints what changed.</summary>
 public sealed class UiRoot
 {
-    /// <summary>The layout has at least this many points each way, and more along one axis of a differently shaped window.</summary>
+    /// <summary>The points that the window holds; one of another shape has more along one axis.</summary>
     public static readonly Vector2 LayoutSize = new(1280, 720);
 
     readonly Widget top;

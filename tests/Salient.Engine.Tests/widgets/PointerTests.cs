@@ -19,7 +19,8 @@ public sealed class PointerTests : WidgetTest
     public void Nothing_falls_through_a_panel_or_a_disabled_button()
     {
         Widget panel = new Widget().Skinned(Grey).Sized(200, 200).At(Anchor.Left);
-        Button disabled = ButtonFor("Off", () => events.Add("click")).At(Anchor.Right).Also(button => button.Interactable = false);
+        Button disabled = ButtonFor("Off", () => events.Add("click")).At(Anchor.Right);
+        disabled.Interactable = false;
         Show(new Widget(panel, disabled, new Label("Only words").At(Anchor.Center)));
         foreach (Widget widget in new[] { panel, disabled })
         {
@@ -97,7 +98,8 @@ public sealed class PointerTests : WidgetTest
     [Fact]
     public void A_long_dropdown_opens_on_its_choice_and_a_click_beside_it_only_closes_it()
     {
-        Dropdown dropdown = Show(new Dropdown(Enumerable.Range(0, 200).Select(n => new DropdownOption($"No. {n}"))).At(Anchor.Bottom));
+        Dropdown dropdown = Show(new Dropdown().At(Anchor.Bottom));
+        dropdown.SetOptions(Enumerable.Range(0, 200).Select(n => $"No. {n}"));
         dropdown.Changed += index => events.Add($"chose {index}");
         host.Choose(dropdown, "No. 150");
         Assert.Equal("No. 150", dropdown.Caption.Text);
@@ -130,7 +132,9 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal(["slider 3", "slider 5", "toggle False"], events);
     }
 
-    ScrollView List() =>
-        new ScrollView(new Column(Enumerable.Range(0, 50).Select(n => ButtonFor($"Row {n}", () => events.Add($"row {n}")))).Spaced(0))
-            .Sized(300, 300);
+    ScrollView List() 
+    {
+        IEnumerable<Button> rows = Enumerable.Range(0, 50).Select(n => ButtonFor($"Row {n}", () => events.Add($"row {n}")));
+        return new ScrollView(new Column(rows).Spaced(0)).Sized(300, 300);
+    }
 }

@@ -2,7 +2,8 @@ namespace Salient.Game.Tests;
 
 public sealed class GenericWidgetTests : IDisposable
 {
-    readonly TestGame game = new(adjustPorts: ports => ports with { Device = new DeviceFacts { SafeInsets = new(80, 40, 20, 0) } });
+    readonly TestGame game =
+        new(adjustPorts: ports => ports with { Device = new DeviceFacts { SafeInsets = new(80, 40, 20, 0) } });
 
     HeadlessHost Host => game.Host;
 
@@ -64,7 +65,8 @@ public sealed class GenericWidgetTests : IDisposable
     [InlineData("  ", "Spain")]
     public void A_query_selects_the_best_option(string query, string expected)
     {
-        var search = new DropdownQueryInput(new Dropdown("Algeria", "Germany", "India", "Syria", "Spain") { Value = 4 }, new TextInput());
+        var countries = new Dropdown("Algeria", "Germany", "India", "Syria", "Spain") { Value = 4 };
+        var search = new DropdownQueryInput(countries, new TextInput());
         Host.Fill(App.Ui.Add(search.inputField), query);
         Assert.Equal(expected, search.dropdown.Caption.Text);
     }

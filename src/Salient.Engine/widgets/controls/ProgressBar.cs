@@ -24,7 +24,7 @@ public class ProgressBar : Widget
         (WidgetLook.Current.Well with { Radius = RADIUS }).Paint(canvas, track);
         SKRect fill = SKRect.Inflate(track, -1, -1);
         fill.Right = fill.Left + fill.Width * share;
-        var skin = new BoxSkin(Color.Lerp(color, Color.White, 0.22f), Color.Lerp(color, Color.Black, 0.15f)) { Radius = RADIUS - 1 };
+        var skin = new BoxSkin(Color.Lerp(color, Color.White, 0.22f), color.Shade(0.85f)) { Radius = RADIUS - 1 };
         if (share > 0)
             skin.Paint(canvas, fill);
     }

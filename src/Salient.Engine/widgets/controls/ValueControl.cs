@@ -1,6 +1,6 @@
 namespace Salient.Engine.Widgets;
 
-/// <summary>A control that holds a value. A change raises <see cref="Changed"/>, whether the player or the code made it.</summary>
+/// <summary>Holds a value. A change raises <see cref="Changed"/>, whether the player or the code made it.</summary>
 public abstract class ValueControl<T>(T initial) : Control
 {
     T current = initial;

@@ -60,11 +60,11 @@ public partial class Widget
         if (earlierMeasure.room == room)
             return earlierMeasure.size;
 
-        float width = Width ?? Math.Clamp(room - Margin.Horizontal, MinWidth, MaxWidth);
+        float width = Width ?? Within(room - Margin.Horizontal, MinWidth, MaxWidth);
         Vector2 content = Width != null && Height != null ? default : MeasureContent(Math.Max(0, width - Padding.Horizontal));
         var size = new Vector2(
-            Width ?? Math.Clamp(content.X + Padding.Horizontal, MinWidth, width),
-            Height ?? Math.Clamp(content.Y + Padding.Vertical, MinHeight, MaxHeight));
+            Width ?? Within(content.X + Padding.Horizontal, MinWidth, width),
+            Height ?? Within(content.Y + Padding.Vertical, MinHeight, MaxHeight));
         earlierMeasure = lastMeasure;
         lastMeasure = (room, size + Margin.Size);
         return lastMeasure.size;
@@ -75,9 +75,9 @@ public partial class Widget
     {
         SKRect room = Margin.Shrink(slot);
         float width = AlignX == Align.Stretch ? room.Width : Measure(slot.Width).X - Margin.Horizontal;
-        width = Width ?? Math.Clamp(width, MinWidth, MaxWidth);
+        width = Width ?? Within(width, MinWidth, MaxWidth);
         float height = AlignY == Align.Stretch ? room.Height : Math.Min(room.Height, Measure(slot.Width).Y - Margin.Vertical);
-        height = Height ?? Math.Clamp(height, MinHeight, MaxHeight);
+        height = Height ?? Within(height, MinHeight, MaxHeight);
 
         // Whole points keep hairlines sharp.
         var position = new Vector2(
@@ -130,6 +130,9 @@ public partial class Widget
         needsLayout = false;
         ArrangeContent(Padding.Shrink(Box));
     }
+
+    /// <summary>Where the two bounds cross, the lower one holds.</summary>
+    static float Within(float length, float least, float most) => Math.Max(least, Math.Min(length, most));
 
     static SKRect PinnedSlot(SKRect area, Vector2 pin, Vector2 size) =>
         SKRect.Create(area.Left + area.Width * pin.X - size.X / 2, area.Top + area.Height * pin.Y - size.Y / 2, size.X, size.Y);

@@ -17,6 +17,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets(float all) => new(all, all);
 
-    public SKRect Shrink(SKRect rect) =>
-        SKRect.Create(rect.Left + Left, rect.Top + Top, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
+    public SKRect Shrink(SKRect rect) => SKRect.Create(
+        rect.Left + Left, rect.Top + Top, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
 }

@@ -53,7 +53,8 @@ static class BoxCache
         {
             canvas.Translate(overhang, overhang);
             canvas.Scale(scale);
-            skin.PaintShapes(canvas, SKRect.Create((size.Width - 2 * overhang) / scale, (size.Height - 2 * overhang) / scale), scale);
+            var box = SKRect.Create((size.Width - 2 * overhang) / scale, (size.Height - 2 * overhang) / scale);
+            skin.PaintShapes(canvas, box, scale);
         });
     }
 

@@ -5,7 +5,8 @@ namespace Salient.Engine.Widgets;
 /// <summary>The pixel format of the interface: the one in which Skia has its fast ways to copy and to draw text.</summary>
 public static class UiPixels
 {
-    public static SKImageInfo Layout(int width, int height) => new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    public static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     internal static SKImage Paint(SKSizeI size, Action<SKCanvas> paint)
     {

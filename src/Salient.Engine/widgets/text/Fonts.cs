@@ -41,7 +41,7 @@ public static class Fonts
 
     /// <summary>Unhinted, so that a text has the same shape and width at every size of the window.</summary>
     internal static SKFont Create(SKTypeface typeface, float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     // Asking the system is slow, so the fonts that it named before are tried first.
     static SKFont FontWith(int character, bool bold, bool condensed)

@@ -9,10 +9,12 @@ public static partial class Kit
         new Column(content).Skinned(Theme.PanelSkin).Padded(16).Spaced(12);
 
     /// <summary>A raised column: one entry of a list or a grid.</summary>
-    public static Column Card(params IEnumerable<Widget> content) => new Column(content).Skinned(Theme.CardSkin).Padded(CARD_PADDING);
+    public static Column Card(params IEnumerable<Widget> content) =>
+        new Column(content).Skinned(Theme.CardSkin).Padded(CARD_PADDING);
 
     /// <summary>A sunken column.</summary>
-    public static Column Well(params IEnumerable<Widget> content) => new Column(content).Skinned(Theme.WellSkin).Padded(CARD_PADDING);
+    public static Column Well(params IEnumerable<Widget> content) =>
+        new Column(content).Skinned(Theme.WellSkin).Padded(CARD_PADDING);
 
     /// <summary>A slim framed row for the edge of the battle screen.</summary>
     public static Row HudBar(params IEnumerable<Widget> content) =>
@@ -46,7 +48,8 @@ public static partial class Kit
     {
         picture.Fit = ImageFit.Cover;
         picture.CornerRadius = Theme.WellSkin.Radius - 2;
-        return new Widget(picture).Skinned(Theme.WellSkin with { Border = Theme.Brass.WithAlpha(0.6f) }).Padded(2).Sized(width, height);
+        BoxSkin frame = Theme.WellSkin with { Border = Theme.Brass.WithAlpha(0.6f) };
+        return new Widget(picture).Skinned(frame).Padded(2).Sized(width, height);
     }
 
     public static Chip Chip(Sprite? icon, string amount = "") => new(icon, amount);

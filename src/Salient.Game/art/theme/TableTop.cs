@@ -22,8 +22,8 @@ public static class TableTop
         canvas.DrawPath(lattice, pen);
     }
 
-    static SKShader Glow(Color middle, Color edge) =>
-        SKShader.CreateRadialGradient(new SKPoint(WIDTH / 2f, HEIGHT * 0.4f), WIDTH * 0.62f, [middle, edge], SKShaderTileMode.Clamp);
+    static SKShader Glow(Color middle, Color edge) => SKShader.CreateRadialGradient(
+        new SKPoint(WIDTH / 2f, HEIGHT * 0.4f), WIDTH * 0.62f, [middle, edge], SKShaderTileMode.Clamp);
 
     // Each hexagon draws its left side and its two upper ones; its neighbours draw the rest.
     static SKPath Lattice()

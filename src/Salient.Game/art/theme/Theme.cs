@@ -35,7 +35,8 @@ public static class Theme
     };
 
     /// <summary>A panel that floats over the map and lets a little of it through.</summary>
-    public static readonly BoxSkin HudSkin = PanelSkin with { Top = Panel.WithAlpha(0.94f), Bottom = Ink.WithAlpha(0.94f), Shadow = 6 };
+    public static readonly BoxSkin HudSkin =
+        PanelSkin with { Top = Panel.WithAlpha(0.94f), Bottom = Ink.WithAlpha(0.94f), Shadow = 6 };
 
     public static readonly BoxSkin CardSkin = new(Raised, Raised.Shade(0.8f))
     {
@@ -46,10 +47,12 @@ public static class Theme
     };
 
     /// <summary>The card that is chosen.</summary>
-    public static readonly BoxSkin SelectedCardSkin = CardSkin with { Border = Gold, BorderWidth = 2, ShadowColor = Brass.WithAlpha(0.6f) };
+    public static readonly BoxSkin SelectedCardSkin =
+        CardSkin with { Border = Gold, BorderWidth = 2, ShadowColor = Brass.WithAlpha(0.6f) };
 
     /// <summary>A sunken place for lists, pictures and figures.</summary>
-    public static readonly BoxSkin WellSkin = new(Ink.Shade(0.8f), Ink.Shade(1.1f)) { Radius = 6, Border = Muted.WithAlpha(0.22f) };
+    public static readonly BoxSkin WellSkin =
+        new(Ink.Shade(0.8f), Ink.Shade(1.1f)) { Radius = 6, Border = Muted.WithAlpha(0.22f) };
 
     public static readonly BoxSkin Scrim = new(Ink.Shade(0.5f).WithAlpha(0.68f));
 

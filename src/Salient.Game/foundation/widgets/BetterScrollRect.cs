@@ -1,6 +1,6 @@
 namespace Salient.Game.Foundation;
 
-/// <summary>A scroll view that caps its drags, zooms under a pinch or the wheel, and can drive a map that wraps sideways.</summary>
+/// <summary>A scroll view that caps its drags, zooms by pinch or wheel, and can drive a map that wraps sideways.</summary>
 public sealed class BetterScrollRect(Widget content, ScrollAxes axes = ScrollAxes.Vertical) : ScrollView(content, axes)
 {
     const float PINCH_FACTOR = 0.042f;

@@ -3,7 +3,7 @@ namespace Salient.Game.Foundation;
 /// <summary>Remembers the English text that a label was made with, and shows its translation instead.</summary>
 public sealed class TextTranslator
 {
-    /// <summary>Every translator so far, in order. They hold their labels weakly, so that a scene's widgets die with it.</summary>
+    /// <summary>Every translator so far, in order. They hold their labels weakly, to let them die with their scene.</summary>
     public static readonly List<TextTranslator> allTexts = [];
 
     public readonly string englishTranslation;
