@@ -132,7 +132,7 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal(["slider 3", "slider 5", "toggle False"], events);
     }
 
-    ScrollView List() 
+    ScrollView List()
     {
         IEnumerable<Button> rows = Enumerable.Range(0, 50).Select(n => ButtonFor($"Row {n}", () => events.Add($"row {n}")));
         return new ScrollView(new Column(rows).Spaced(0)).Sized(300, 300);

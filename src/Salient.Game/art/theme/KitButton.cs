@@ -24,7 +24,7 @@ public sealed class KitButton : CustomButton
 
     public Image Icon { get; }
 
-    /// <summary>Holds the icon and the caption; a price or a count may be added to it.</summary>
+    /// <summary>Holds the icon and the caption.</summary>
     public Row Face { get; }
 
     /// <summary>The caption's text, as it is shown.</summary>
@@ -53,6 +53,16 @@ public sealed class KitButton : CustomButton
             Caption.Shadowed = value != Theme.Primary;
             OnStateChanged();
         }
+    }
+
+    /// <summary>Shows a price after the word, in the button's own colours.</summary>
+    public KitButton WithPrice(Chip price)
+    {
+        Face.Add(price);
+        texts.Add(price.Amount);
+        images.Add(price.Icon);
+        OnStateChanged();
+        return this;
     }
 
     /// <summary>As tall as the other controls, for rows of fields and for cards.</summary>

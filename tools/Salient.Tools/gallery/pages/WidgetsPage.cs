@@ -42,7 +42,7 @@ sealed class WidgetsPage : GalleryPage
         Kit.Section("Buttons"),
         new Grid(2,
             Kit.Primary("Play", null, Icons.Play), Kit.Secondary("Settings", null, Icons.Settings),
-            Kit.Confirm("Buy", null, Glyphs.Tick), Kit.Danger("Delete", null, Icons.Delete),
+            Kit.Confirm("Buy", null).WithPrice(Kit.Chip(Icons.Gold, "50")), Kit.Danger("Delete", null, Icons.Delete),
             Kit.Secondary("Hovered", null),
             Kit.Primary("Disabled", null, Icons.Upgrade).Also(button => button.Interactable = false)),
         Kit.Section("Fields"),
