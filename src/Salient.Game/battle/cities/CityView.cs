@@ -6,7 +6,9 @@ namespace Salient.Game.Battle;
 /// </summary>
 public sealed class CityView
 {
-    const float Y = 0.2f;
+    /// <summary>High enough to clear the badges of the units in the row behind.</summary>
+    const float Y = 0.34f;
+
     const float HEIGHT = 0.44f;
     const float NARROWEST_PLATE = 0.6f;
     const float WIDEST_NAME = 2.1f;

@@ -4,7 +4,7 @@ namespace Salient.Game.Battle;
 public sealed class TroopBadge
 {
     /// <summary>The height of the plate's middle on the row's canvas.</summary>
-    internal const float Y = -0.66f;
+    internal const float Y = -0.72f;
 
     static readonly LabelSlot PLATE = new("Plate", 0, Y, 1.2f, 0.4f, 2);
     static readonly LabelSlot FLAG = new("Flag", -0.335f, Y, 0.42f, 0.28f, 3);

@@ -4,8 +4,8 @@ namespace Salient.Game.Battle;
 public sealed class TroopCounter
 {
     static readonly LabelSlot FRAME = new("Frame", 0, 0, 1.5f, 1.3f, 0);
-    static readonly LabelSlot FLAG = new("Flag", 0, 0.13f, 1.26f, 0.84f, 1);
-    static readonly LabelSlot HEALTH = new("Health", 0, -0.445f, 1.26f, 0.19f, 1);
+    static readonly LabelSlot FLAG = new("Flag", 0, 0.17f, 1.2f, 0.8f, 1);
+    static readonly LabelSlot HEALTH = new("Health", 0, -0.445f, 1.2f, 0.2f, 1);
 
     internal TroopCounter(UnitLabel label)
     {
