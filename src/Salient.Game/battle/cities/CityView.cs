@@ -23,8 +23,8 @@ public sealed class CityView
     static readonly Color NEUTRAL_BAR = new(0.7f, 0.7f, 0.7f);
 
     readonly City city;
-    readonly UnitLabel canvas = new("City", Layers.NEAR);
-    readonly UnitLabel atlasCanvas = new("City", Layers.FAR);
+    readonly MapLabel canvas = new("City", Layers.NEAR);
+    readonly MapLabel atlasCanvas = new("City", Layers.FAR);
     readonly SpriteRenderer plate;
     readonly SpriteRenderer trough;
     readonly HealthDrain drain;

@@ -9,8 +9,8 @@ sealed class CityFlag
     static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0, 1.08f, 0.72f, -1);
 
     readonly Tile tile;
-    readonly UnitLabel canvas = new("Flag", Layers.NEAR);
-    readonly UnitLabel zoomOutCanvas = new("Flag", Layers.FAR);
+    readonly MapLabel canvas = new("Flag", Layers.NEAR);
+    readonly MapLabel zoomOutCanvas = new("Flag", Layers.FAR);
     readonly SpriteRenderer countryImage;
     readonly SpriteRenderer zoomOutCountryImage;
 

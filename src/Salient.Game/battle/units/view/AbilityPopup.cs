@@ -10,7 +10,7 @@ static class AbilityPopup
 
     static readonly LabelSlot ICON = new("Ability", 0, 0.6f, 0.76f, 0.76f, 70);
 
-    public static IEnumerable<Wait> Play(UnitLabel label, IReadOnlyList<Sprite?> icons)
+    public static IEnumerable<Wait> Play(MapLabel label, IReadOnlyList<Sprite?> icons)
     {
         SoundManager.PlaySound("ability");
         var parts = Lay(label, icons);
@@ -27,7 +27,7 @@ static class AbilityPopup
         parts.ForEach(label.Remove);
     }
 
-    static List<SpriteRenderer> Lay(UnitLabel label, IReadOnlyList<Sprite?> icons)
+    static List<SpriteRenderer> Lay(MapLabel label, IReadOnlyList<Sprite?> icons)
     {
         List<SpriteRenderer> parts = [];
         int count = Math.Min(icons.Count, MOST_SLOTS);

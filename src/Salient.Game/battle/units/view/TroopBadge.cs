@@ -15,13 +15,13 @@ public sealed class TroopBadge
     static readonly LabelSlot TAB = new("Tab", -0.75f, Y, 0.4f, 0.4f, 1);
     static readonly LabelSlot LOCK = new("Lock", 0, 0.1f, 0.5f, 0.5f, 7);
 
-    readonly UnitLabel label;
+    readonly MapLabel label;
     readonly SpriteRenderer stack;
     readonly SpriteRenderer?[] tabs = new SpriteRenderer?[(int)Tab.NoFuel + 1];
     SpriteRenderer? supply;
     SpriteRenderer? aiLock;
 
-    internal TroopBadge(UnitLabel label)
+    internal TroopBadge(MapLabel label)
     {
         this.label = label;
         label.Add(PLATE, BadgeArt.Plate);

@@ -7,7 +7,7 @@ public sealed class TroopCounter
     static readonly LabelSlot FLAG = new("Flag", 0, 0.17f, 1.2f, 0.8f, 1);
     static readonly LabelSlot HEALTH = new("Health", 0, -0.445f, 1.2f, 0.2f, 1);
 
-    internal TroopCounter(UnitLabel label)
+    internal TroopCounter(MapLabel label)
     {
         label.Add(FRAME, BadgeArt.Counter);
         Flag = label.Add(FLAG);

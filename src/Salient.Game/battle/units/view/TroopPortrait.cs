@@ -6,11 +6,11 @@ public sealed class TroopPortrait
     static readonly LabelSlot FRAME = new("Frame", 0.82f, TroopBadge.Y + 0.07f, 0.54f, 0.54f, 8);
     static readonly LabelSlot FACE = FRAME with { Name = "Face", Width = 0.45f, Height = 0.45f, Order = 9 };
 
-    readonly UnitLabel label;
+    readonly MapLabel label;
     SpriteRenderer? frame;
     SpriteRenderer? face;
 
-    internal TroopPortrait(UnitLabel label) => this.label = label;
+    internal TroopPortrait(MapLabel label) => this.label = label;
 
     internal void Show(Sprite? portrait)
     {

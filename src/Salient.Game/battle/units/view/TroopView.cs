@@ -9,9 +9,9 @@ public sealed class TroopView
     static readonly Color NEUTRAL_BAR = new(0.75f, 0.75f, 0.75f);
 
     readonly Troop troop;
-    readonly UnitLabel canvas = new("Badge", Layers.NEAR);
-    readonly UnitLabel zoomOutCanvas = new("Counter", Layers.FAR);
-    readonly UnitLabel commanderCanvas = new("Commander", Layers.NEAR);
+    readonly MapLabel canvas = new("Badge", Layers.NEAR);
+    readonly MapLabel zoomOutCanvas = new("Counter", Layers.FAR);
+    readonly MapLabel commanderCanvas = new("Commander", Layers.NEAR);
     readonly HealthDrain drain;
     TroopObjectiveMarker? objectiveMarker;
 

@@ -1,7 +1,7 @@
 namespace Salient.Game.Battle;
 
-/// <summary>A flat group of sprites that follows a unit, drawn over the map and over the labels of the rows behind it.</summary>
-sealed class UnitLabel(string name, int layer)
+/// <summary>The flat sprites of a unit or a city, drawn over the map and over the labels of the rows behind.</summary>
+sealed class MapLabel(string name, int layer)
 {
     const int ORDERS_PER_ROW = 100;
 
