@@ -4,18 +4,18 @@ namespace Salient.Game.Tests;
 
 public class MapLoadingTests
 {
-    static string AnyCommander => "x";
+    const string COMMANDER = "vossel";
 
     [Fact]
     public void A_captured_battle_loads_and_is_captured_again_to_the_same_text()
     {
-        using var game = new TestGame().Load(GameScenes.BATTLE);
-        game.StartBattle(map => map.Size(6, 4, wrap: true).Fog(1).With(m => (m.currentTurn, m.mapName) = (4, "Курск \"43\""))
+        using var game = TestGame.Battle(map => map.Size(6, 4, wrap: true).Fog(1)
+            .With(m => (m.currentTurn, m.mapName) = (4, "Курск \"43\""))
             .Country("ger", team: 1, money: -20, with: country => (country.n1, country.ocn) = (2, "Reich"))
             .Land("sov", (3, 3)).Water((2, 2), (3, 2)).River((6, 0), (-6, 0))
             .Structure(StructureTypes.StructureType.Rail, (0, 1), (1, 1)).Structure(StructureTypes.StructureType.OilWell, (4, 1))
             .Troop("tank", "usa", (0, 0), stack: 3, health: 0.37f, with: unit => (unit.xp, unit.r, unit.m) = (950, 210, true))
-            .LedBy(AnyCommander, level: 2, isPlayer: true, (MedalsManager.MedalType)3)
+            .LedBy(COMMANDER, level: 2, isPlayer: true, MedalsManager.MedalType.Iron_Cross)
             .Troop("rifle", "usa", at: (2, 2), with: unit => unit.r = 30)
             .Troop("depot", "ger", at: (-4, 3), with: unit => (unit.cr, unit.su, unit.mo, unit.mt, unit.l) = (1, 3, -1, 2, true))
             .City("ger", at: (3, 2), tier: 2, health: 0.3f, name: "Kiel", with: city => (city.dt, city.ct) = (2, [new(3, 1)]))
@@ -47,12 +47,12 @@ public class MapLoadingTests
     [InlineData(4, 3, 2)]
     public void The_players_commander_comes_as_the_collection_has_them_now(int storedRank, int level, int medal)
     {
-        using var game = new TestGame().Load(GameScenes.BATTLE);
-        PersistentDict.SetInt(Keys.CommanderLevel(AnyCommander), storedRank, false);
-        PersistentDict.SetIntList(Keys.CommanderMedals(AnyCommander), [2], false);
+        using var game = new TestGame();
+        PersistentDict.SetInt(Keys.CommanderLevel(COMMANDER), storedRank, false);
+        PersistentDict.SetIntList(Keys.CommanderMedals(COMMANDER), [2], false);
 
         game.StartBattle(map => map.Troop("tank", "usa", at: (0, 0))
-            .LedBy(AnyCommander, level: 7, isPlayer: true, (MedalsManager.MedalType)1));
+            .LedBy(COMMANDER, level: 7, isPlayer: true, MedalsManager.MedalType.Iron_Cross));
 
         Commander commander = game.Troop(0, 0).commander!;
         Assert.Equal((level, medal, true), (commander.level, (int)commander.GetMedals().Single(), commander.isPlayer));
