@@ -61,7 +61,6 @@ public sealed partial class TileManager
         int handled = 0;
         foreach (Tile tile in Tiles)
         {
-            tile.CountryChanged(false);
             tile.TerrainChanged();
             if (handled++ % MAX_FRAME_INDEX == 0)
                 yield return Wait.NextFrame;

@@ -74,8 +74,9 @@ public sealed partial class TileManager
         Open(map);
         yield return Wait.NextFrame;
 
-        LayField(map);
+        // Choosing a side repaints every tile, which costs nothing while there are none.
         ChoosePlayerCountry(map.playerCountry ?? "");
+        LayField(map);
         yield return Wait.For(InBatches(map.tiles, MAX_FRAME_INDEX, RestoreTile));
 
         foreach (Tile tile in Tiles.Where(tile => tile.IsRail))
@@ -83,7 +84,6 @@ public sealed partial class TileManager
         RestoreCountries(map);
         yield return Wait.For(InBatches(map.troops.OfType<MapSaveData.TroopData>(), UNITS_PER_FRAME, RestoreTroop));
 
-        Player.instance.UpdatePlayerCountry(Player.instance.playerCountry);
         if (InEditor)
             MapEditor.instance.CountryDropdownChanged();
 

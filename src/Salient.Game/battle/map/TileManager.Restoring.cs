@@ -36,7 +36,7 @@ public sealed partial class TileManager
 
     void RestoreCountries(MapSaveData map)
     {
-        // Drawing the bare field has asked about countries already; the table is to list the document's, in its order.
+        // The panels may have asked about countries already; the table is to list the document's, in its order.
         GameManager.instance.ResetData();
         foreach (MapSaveData.CountryData saved in map.countries ?? [])
         {
