@@ -11,6 +11,10 @@ public sealed class UnitModelsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EveryUnitOfTheCatalogHasAModel() =>
+        Assert.Empty(UnitCatalog.Types.troops.Select(type => type.troopName).Except(UnitModels.Keys));
+
+    [Fact]
     public void EveryModelStandsOnItsSurfaceAndKeepsToItsHex() =>
         Assert.All(UnitModels.Keys.SelectMany(key => FACTIONS.Select(faction => (key, faction))), model =>
         {

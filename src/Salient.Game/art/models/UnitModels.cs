@@ -103,5 +103,12 @@ public static class UnitModels
     }
 
     /// <summary>A unit that a designer has added to the catalog stays playable until it has a model of its own.</summary>
-    static Func<Livery, Func<Node>> DesignOf(string modelKey) => DESIGNS.GetValueOrDefault(modelKey) ?? DESIGNS["motor"];
+    static Func<Livery, Func<Node>> DesignOf(string modelKey)
+    {
+        if (DESIGNS.TryGetValue(modelKey, out var design))
+            return design;
+
+        Log.Warning($"The unit \"{modelKey}\" has no model and is shown as a lorry.");
+        return DESIGNS["motor"];
+    }
 }

@@ -10,7 +10,7 @@ static class FortRigs
     {
         var model = FacingEast(blueprint);
         if (model.Turrets is not [{ Guns: [var gun] } turret])
-            return model.DrivenBy(new FortAnimator { dissolveMaterial = Dissolve.Material });
+            return model.DrivenBy(new FortAnimator());
 
         return model.DrivenBy(new FortAnimator
         {
@@ -21,7 +21,6 @@ static class FortRigs
             gunRecoilDistance = gun.Weapon.Kick,
             muzzleFlash = [.. gun.Flashes],
             shotCount = gun.Weapon.Shot == Shot.Bullets ? 2 : 1,
-            dissolveMaterial = Dissolve.Material,
         });
     }
 
@@ -39,7 +38,6 @@ static class FortRigs
             gunRecoilDistance = guns[0].Weapon.Kick,
             gunRecoilSpeed = 25,
             gunReturnSpeed = 10,
-            dissolveMaterial = Dissolve.Material,
         });
     }
 
@@ -53,7 +51,6 @@ static class FortRigs
             missiles = [.. model.Turrets[0].Guns.Select(Missile)],
             missileInterval = 0.1f,
             missileDuration = 1.9f,
-            dissolveMaterial = Dissolve.Material,
         });
     }
 

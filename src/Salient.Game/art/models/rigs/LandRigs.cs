@@ -5,13 +5,12 @@ namespace Salient.Game.Art;
 /// <summary>Puts a land blueprint together under the animator that suits it.</summary>
 static class LandRigs
 {
-    // The wait for a shot is the angle over each of the two rates: 0.65 s with these.
-    const float ROCK_ANGLE = 3;
     const float ROCK_RATE = 20;
-    const float SETTLE_RATE = 6;
-
     const float FULL_CIRCLE = 360;
     const int ROUNDS_IN_A_BURST = 3;
+
+    static readonly Rock TANK_ROCK = new(Angle: 3, SettleRate: 6);
+    static readonly Rock LAUNCHER_ROCK = new(Angle: 2, SettleRate: 10);
 
     /// <summary>Turns a body's forward axis into its left, about which it rocks back on its heels.</summary>
     static readonly Vector3 ROCK_BACKWARD = new(0, -90, 0);
@@ -22,25 +21,23 @@ static class LandRigs
     public static Node AsTank(this Blueprint blueprint)
     {
         var model = new ModelNodes(blueprint);
-        var (turret, gun) = (model.Turrets[0], model.Turrets[0].Guns[0]);
-        return model.DrivenBy(new TankAnimator
+        var turret = model.Turrets[0];
+        return Turreted(model, new TankAnimator { turretTransform = turret.Node, muzzleVFX = turret.Guns[0].Flash }, TANK_ROCK);
+    }
+
+    public static Node AsRocketLauncher(this Blueprint blueprint)
+    {
+        var model = new ModelNodes(blueprint);
+        var mount = model.Turrets[0];
+        return Turreted(model, new RocketArty
         {
-            hull = model.Hull.Node,
-            turretTransform = turret.Node,
-            turretRotationOffset = ROCK_BACKWARD,
-            gunTransform = gun.Node,
-            gunRecoilDirection = gun.Back,
-            gunRecoilDistance = gun.Weapon.Kick,
-            muzzleVFX = gun.Flash,
-            entireVehicleAnchor = model.Body,
-            groundAnchor = model.Ground,
-            vehicleRecoilAngle = ROCK_ANGLE,
-            vehicleForwardRecoilSpeed = ROCK_RATE,
-            vehicleReturnRecoilSpeed = SETTLE_RATE,
-            destroyedHull = model.WreckOf(model.Hull, HULL_SLUMP),
-            destroyedTurret = model.WreckOf(turret, TURRET_ASKEW),
-            dissolveMaterial = Dissolve.Material,
-        });
+            turretTransform = mount.Node,
+            muzzleVFXs = [.. mount.Guns[0].Flashes],
+            rocketDelay = 0.15f,
+            rocketInterval = 0.17f,
+            gunForwardRecoilSpeed = ROCK_RATE,
+            gunReturnRecoilSpeed = ROCK_RATE,
+        }, LAUNCHER_ROCK);
     }
 
     /// <summary>A gun that is aimed by turning the whole of what carries it.</summary>
@@ -48,50 +45,15 @@ static class LandRigs
     {
         var model = new ModelNodes(blueprint);
         var gun = model.Hull.Guns[0];
-        return model.DrivenBy(new TDAnimator
+        return Recoiling(model, gun, new TDAnimator
         {
             hullTurr = model.Hull.Node,
-            rotationOffset = ROCK_BACKWARD,
-            gunTransform = gun.Node,
-            gunRecoilDirection = gun.Back,
-            gunRecoilDistance = gun.Weapon.Kick,
             muzzleVFX = gun.Flash,
-            entireVehicleAnchor = model.Body,
-            groundAnchor = model.Ground,
-            vehicleRecoilAngle = ROCK_ANGLE,
-            vehicleForwardRecoilSpeed = ROCK_RATE,
-            vehicleReturnRecoilSpeed = SETTLE_RATE,
+            rotationOffset = ROCK_BACKWARD,
 
             // This animator turns its wreck by the rocking offset too, so the wreck is turned back beforehand.
             destroyedHullTurr = model.WreckOf(model.Hull, HULL_SLUMP - ROCK_BACKWARD),
-            dissolveMaterial = Dissolve.Material,
-        });
-    }
-
-    public static Node AsRocketLauncher(this Blueprint blueprint)
-    {
-        var model = new ModelNodes(blueprint);
-        var (mount, rack) = (model.Turrets[0], model.Turrets[0].Guns[0]);
-        return model.DrivenBy(new RocketArty
-        {
-            hull = model.Hull.Node,
-            turretTransform = mount.Node,
-            turretRotationOffset = ROCK_BACKWARD,
-            gunTransform = rack.Node,
-            gunForwardRecoilSpeed = ROCK_RATE,
-            gunReturnRecoilSpeed = ROCK_RATE,
-            muzzleVFXs = [.. rack.Flashes],
-            rocketDelay = 0.15f,
-            rocketInterval = 0.17f,
-            entireVehicleAnchor = model.Body,
-            groundAnchor = model.Ground,
-            vehicleRecoilAngle = 2,
-            vehicleForwardRecoilSpeed = ROCK_RATE,
-            vehicleReturnRecoilSpeed = 10,
-            destroyedHull = model.WreckOf(model.Hull, HULL_SLUMP),
-            destroyedTurret = model.WreckOf(mount, TURRET_ASKEW),
-            dissolveMaterial = Dissolve.Material,
-        });
+        }, TANK_ROCK);
     }
 
     /// <summary>An emplaced gun: its barrels are on the carriage, or on a mount that turns all the way round.</summary>
@@ -108,6 +70,28 @@ static class LandRigs
         });
     }
 
+    static Node Turreted(ModelNodes model, TurretedVehicleAnimator animator, Rock rock)
+    {
+        animator.hull = model.Hull.Node;
+        animator.turretRotationOffset = ROCK_BACKWARD;
+        animator.destroyedHull = model.WreckOf(model.Hull, HULL_SLUMP);
+        animator.destroyedTurret = model.WreckOf(model.Turrets[0], TURRET_ASKEW);
+        return Recoiling(model, model.Turrets[0].Guns[0], animator, rock);
+    }
+
+    static Node Recoiling(ModelNodes model, Gun gun, VehicleAnimator animator, Rock rock)
+    {
+        animator.gunTransform = gun.Node;
+        animator.gunRecoilDirection = gun.Back;
+        animator.gunRecoilDistance = gun.Weapon.Kick;
+        animator.entireVehicleAnchor = model.Body;
+        animator.groundAnchor = model.Ground;
+        animator.vehicleRecoilAngle = rock.Angle;
+        animator.vehicleForwardRecoilSpeed = ROCK_RATE;
+        animator.vehicleReturnRecoilSpeed = rock.SettleRate;
+        return model.DrivenBy(animator);
+    }
+
     static Node Emplaced(ModelNodes model, StandardSurfaceAnimator animator)
     {
         animator.hull = new() { anchor = model.Hull.Node, barrels = BarrelsOf(model.Hull) };
@@ -115,7 +99,6 @@ static class LandRigs
         animator.turretRotationThreshold = FULL_CIRCLE;
         animator.vehicleAnchor = model.Body;
         animator.groundAnchor = model.Ground;
-        animator.dissolveMaterial = Dissolve.Material;
         return model.DrivenBy(animator);
     }
 
@@ -135,4 +118,7 @@ static class LandRigs
             shotInterval = 0.05f,
         }),
     ];
+
+    /// <summary>How a shot tilts a vehicle. It also sets the wait for the hit: the angle over each of the two rates.</summary>
+    readonly record struct Rock(float Angle, float SettleRate);
 }

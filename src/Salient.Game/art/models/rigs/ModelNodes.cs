@@ -35,7 +35,11 @@ sealed class ModelNodes
     public Piece[] Turrets { get; }
 
     /// <summary>Gives the model its animator, last of all, since an animator records the rest poses as it is added.</summary>
-    public Node DrivenBy(Component animator) => Root.Add(animator).Node;
+    public Node DrivenBy(UnitAnimator animator)
+    {
+        animator.dissolveMaterial = Dissolve.Material;
+        return Root.Add(animator).Node;
+    }
 
     /// <summary>A hidden, burnt-out twin of a piece, knocked out of true and with its guns drooping.</summary>
     public Node WreckOf(Piece piece, Vector3 skew)

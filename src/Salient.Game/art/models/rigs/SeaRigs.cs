@@ -25,7 +25,6 @@ static class SeaRigs
             timeBetweenShots = gun.Weapon.Shot == Shot.Rocket ? 0.9f : 0.3f,
             turretRotationSpeed = 360,
             hullRotationSpeed = 360,
-            dissolveMaterial = Dissolve.Material,
         });
     }
 
@@ -36,7 +35,6 @@ static class SeaRigs
         {
             hull = model.Hull.Node,
             turrets = [.. model.Turrets.Select(ShipTurret)],
-            dissolveMaterial = Dissolve.Material,
         });
     }
 
@@ -48,7 +46,6 @@ static class SeaRigs
             hull = model.Hull.Node,
             turret = model.Turrets[0].Node,
             plane = UnitCatalog.Types.troops.First(type => type.troopName == CARRIER_PLANE),
-            dissolveMaterial = Dissolve.Material,
         });
     }
 
