@@ -61,6 +61,10 @@ public sealed class UnitModelsTests : IDisposable
         Assert.Empty(Camera.All);
     }
 
-    static List<MeshRenderer> SolidsOf(Node model) =>
-        [.. model.GetAll<MeshRenderer>().Where(part => part.IsRunning && part.MaterialOf(0).Shading != Shading.Transparent)];
+    /// <summary>What shows once the model has settled: a new squad hides its soldiers at first.</summary>
+    List<MeshRenderer> SolidsOf(Node model)
+    {
+        game.Host.Step(3);
+        return [.. model.GetAll<MeshRenderer>().Where(part => part.IsRunning && part.MaterialOf(0).Shading != Shading.Transparent)];
+    }
 }

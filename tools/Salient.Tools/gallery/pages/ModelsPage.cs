@@ -73,7 +73,8 @@ sealed class ModelsPage : GalleryPage
             studio.Label(key, model.Position + new Vector3(0, UnitModels.LAND_LEVEL, -0.7f));
         }
 
-        studio.LookAt(new Vector3(0, 0, 1.4f), PLAY_SPAN);
+        studio.LookAt(new Vector3(0, 0, 0.2f), PLAY_SPAN);
+        studio.Host.Step(2);
         studio.Shot(name);
         parade.DestroyNow();
     }

@@ -41,9 +41,11 @@ public sealed record Livery(string Faction, Styling Styling)
         },
         new("sov", Styling.Sloped)
         {
-            Body = Color.Hex(0x4E7052), Accent = Paints.RED, Uniform = Color.Hex(0x8C7448), Helmet = Color.Hex(0x42593A),
+            // Green alone is lost among the firs, so the turrets are whitewashed.
+            Body = Color.Hex(0x527050), Turret = Color.Hex(0xB0C0A4), Accent = Paints.RED,
+            Uniform = Color.Hex(0x8C7448), Helmet = Color.Hex(0x42593A),
             Navy = Color.Hex(0xA5B3B3), Deck = Color.Hex(0x9C5741), Air = Color.Hex(0x587C55),
-            AirCamouflage = Color.Hex(0x33483A),
+            AirCamouflage = Color.Hex(0x8FB08F),
         },
         new("eng", Styling.Slab)
         {
@@ -78,6 +80,13 @@ public sealed record Livery(string Faction, Styling Styling)
 
     /// <summary>The second colour of vehicles and guns; none leaves them plain.</summary>
     public Color? Camouflage { get; init; }
+
+    /// <summary>Paler than the hull: from afar the two would melt into one lump.</summary>
+    public Color Turret
+    {
+        get => field == default ? Body.Shade(1.24f) : field;
+        init;
+    }
 
     /// <summary>The bright colour of pennants, funnel bands and aircraft noses.</summary>
     public required Color Accent { get; init; }

@@ -3,7 +3,6 @@ namespace Salient.Game.Art;
 /// <summary>A hull or a turret of a <see cref="Blueprint"/>, drawn about its own pivot.</summary>
 sealed class Section(Livery livery, Vector3 pivot, float heading)
 {
-    const float TURRET_BRIGHTNESS = 1.24f;
     const float TURRET_RING_HEIGHT = 0.12f;
 
     /// <summary>Starts out in the faction's body colour.</summary>
@@ -23,12 +22,12 @@ sealed class Section(Livery livery, Vector3 pivot, float heading)
         return Weapons[^1];
     }
 
-    /// <summary>A turret is paler than its hull and dark at its foot: from afar the two would melt into one lump.</summary>
+    /// <summary>Camouflages the section, and gives a turret its own paint and a dark foot.</summary>
     Mesh Finish()
     {
         Pen.Camouflaged(livery.Body, livery.Camouflage);
         if (pivot != Vector3.Zero)
-            Pen.Paint(livery.Body.Shade(TURRET_BRIGHTNESS)).Repaint(livery.Body).DarkenBelow(TURRET_RING_HEIGHT, darkest: 0.55f);
+            Pen.Paint(livery.Turret).Repaint(livery.Body).DarkenBelow(TURRET_RING_HEIGHT, darkest: 0.55f);
         return Pen.Build();
     }
 }

@@ -57,7 +57,7 @@ static class TruckModels
         hull.At(0, 0.36f, 0.42f).Emblem(livery, 0.11f);
         hull.At(0, 0.2f, 0.16f).Taper(0.54f, 0.27f, 0.26f, 0.5f, 0.13f, shift: -0.05f);
         hull.Paint(SOOT).At(0, 0.41f, 0.206f).Row(2, x: 0.22f).Pitch(-23).Box(0.15f, 0.035f, 0.01f);
-        hull.At(0, 0.21f, -0.28f).Tub(SOOT, 0.54f, 0.22f, 0.66f, wall: 0.04f);
+        hull.At(0, 0.21f, -0.28f).Tub(WOOD, 0.54f, 0.22f, 0.66f, wall: 0.04f);
         hull.Mirror().At(0.125f, 0.35f, -0.32f).Row(3, z: 0.17f).Yaw(-90).Crewman(livery);
 
         var mount = model.Turret(0.47f, 0.09f);

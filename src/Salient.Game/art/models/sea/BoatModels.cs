@@ -77,7 +77,7 @@ static class BoatModels
         var craft = Shipyard.Afloat(livery, 0.66f, 1.24f);
         var hull = craft.Hull.Pen.Paint(livery.Navy);
         hull.Paint(livery.NavyDark).At(0, -0.06f, 0).Taper(0.52f, 0.14f, 0.96f, 0.58f, 1.1f);
-        hull.At(0, 0.08f, 0.14f).Tub(GUNMETAL, 0.58f, 0.14f, 0.8f, wall: 0.055f);
+        hull.At(0, 0.08f, 0.14f).Tub(PLANKS, 0.58f, 0.14f, 0.8f, wall: 0.055f);
         hull.At(0, 0.08f, -0.4f).Box(0.58f, 0.14f, 0.3f, bevel: 0.02f);
         var ramp = hull.Paint(livery.NavyLight).At(0, 0.06f, 0.53f).Pitch(28);
         ramp.Box(0.52f, 0.3f, 0.04f).Paint(livery.NavyDark).At(0, 0.17f, 0).Row(3, y: 0.08f).Box(0.48f, 0.02f, 0.065f);
