@@ -65,6 +65,7 @@ public sealed class UnitModelsTests : IDisposable
     List<MeshRenderer> SolidsOf(Node model)
     {
         game.Host.Step(3);
-        return [.. model.GetAll<MeshRenderer>().Where(part => part.IsRunning && part.MaterialOf(0).Shading != Shading.Transparent)];
+        var shown = model.GetAll<MeshRenderer>().Where(part => part.IsRunning);
+        return [.. shown.Where(part => part.MaterialOf(0).Shading != Shading.Transparent)];
     }
 }
