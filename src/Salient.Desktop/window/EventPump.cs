@@ -50,6 +50,9 @@ sealed unsafe class EventPump(GameWindow window, PicturePicker picker)
             case SDL_EVENT_KEY_DOWN when Keyboard.KeyOf(e.key) is var key and not Key.None:
                 Input.Post(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: Keyboard.ModifiersOf(e.key)));
                 break;
+            case SDL_EVENT_KEY_UP:
+                Input.Post(new InputEvent(InputKind.KeyUp, Key: Keyboard.KeyOf(e.key)));
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 Input.Post(new InputEvent(InputKind.Text, Text: e.text.GetText() ?? ""));
                 break;

@@ -94,8 +94,11 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void TurnWheel(Vector2 point, float notches) => Send(new InputEvent(InputKind.Wheel, point, Wheel: new Vector2(0, notches)));
 
-    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
-        Send(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: modifiers));
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Input.Post(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: modifiers));
+        Send(new InputEvent(InputKind.KeyUp, Key: key));
+    }
 
     /// <summary>Delivers one event and lets its frame pass.</summary>
     public void Send(InputEvent input)

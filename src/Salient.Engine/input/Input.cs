@@ -7,6 +7,8 @@ public static class Input
 {
     static readonly Queue<InputEvent> queued = [];
     static readonly HashSet<Key> pressed = [];
+    static readonly HashSet<Key> held = [];
+    static readonly HashSet<Key> released = [];
     static readonly OrderedDictionary<int, Vector2> touches = [];
 
     /// <summary>Where the mouse or a finger was last seen.</summary>
@@ -21,11 +23,15 @@ public static class Input
     /// <summary>Whether a key went down in this frame, other than into a text field.</summary>
     public static bool WasPressed(Key key) => pressed.Contains(key);
 
+    /// <summary>Whether a key was down at any time in this frame.</summary>
+    public static bool IsHeld(Key key) => held.Contains(key) || released.Contains(key);
+
     public static void Post(in InputEvent input) => queued.Enqueue(input);
 
     internal static void Deliver(UiRoot ui)
     {
         pressed.Clear();
+        released.Clear();
         while (queued.TryDequeue(out var input))
         {
             if (input.Kind <= InputKind.Wheel)
@@ -33,7 +39,10 @@ public static class Input
             if (input.Kind == InputKind.PointerDown || (input.Kind == InputKind.PointerMove && touches.ContainsKey(input.PointerId)))
                 touches[input.PointerId] = input.Position;
 
-            if (!Offer(ui, input) && input.Kind == InputKind.KeyDown)
+            // A key that repeats while it is held reaches the text fields again, but is pressed only once.
+            if (input.Kind == InputKind.KeyUp)
+                Release(input.Key);
+            else if (!Offer(ui, input) && input.Kind == InputKind.KeyDown && held.Add(input.Key))
                 pressed.Add(input.Key);
 
             if (input.Kind == InputKind.PointerUp)
@@ -45,7 +54,15 @@ public static class Input
     {
         queued.Clear();
         pressed.Clear();
+        held.Clear();
+        released.Clear();
         touches.Clear();
+    }
+
+    static void Release(Key key)
+    {
+        if (held.Remove(key))
+            released.Add(key);
     }
 
     static bool Offer(UiRoot ui, in InputEvent input)

@@ -7,6 +7,7 @@ public enum InputKind
     PointerUp,
     Wheel,
     KeyDown,
+    KeyUp,
 
     /// <summary>Finished text, typed or chosen in an input method.</summary>
     Text,

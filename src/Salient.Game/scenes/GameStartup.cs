@@ -16,6 +16,7 @@ public static class GameStartup
     {
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());
+        new Node("Screenshotter").Add(new Screenshotter());
         Fonts.Language = Language.Current.Code;
         new Node("CommanderManager").Add(new CommanderManager());
     }

@@ -72,14 +72,25 @@ sealed class SpriteQueue
                 return false;
 
             var (sin, cos) = MathF.SinCos(particle.Roll * Mathf.DEG_TO_RAD);
-            var across = (right * cos + up * sin) * particle.Size;
-            var upward = (up * cos - right * sin) * particle.Size;
+            var (center, size) = PulledForward(particle);
+            var across = (right * cos + up * sin) * size;
+            var upward = (up * cos - right * sin) * size;
             var tint = particle.Color.Shade(particle.Color.A).WithAlpha(particle.Color.A * (1 - particle.Glow));
-            var quad = new SpriteQuad(particle.Position - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
-            Add(quad, entry!, Key(Stage.Particles, 0, particle.Position, (uint)Count));
+            var quad = new SpriteQuad(center - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
+            Add(quad, entry!, Key(Stage.Particles, 0, center, (uint)Count));
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A particle stands for a ball, so it is drawn at the ball's near side, looking no larger. At its middle the ground would
+    /// cut a straight edge into it.
+    /// </summary>
+    (Vector3 Center, float Size) PulledForward(in ParticleQuad particle)
+    {
+        var share = Math.Max(1 - particle.Size / 2 / Vector3.Distance(eye, particle.Position), 0.5f);
+        return (Vector3.Lerp(eye, particle.Position, share), particle.Size * share);
     }
 
     void Add(in SpriteQuad quad, AtlasEntry entry, ulong key)

@@ -6,6 +6,9 @@ public static class AircraftRig
     /// <summary>The name of the nodes that spin about their z axis while the plane is airborne.</summary>
     public const string PROPELLER = "Propeller";
 
+    /// <summary>In the air a plane has no hex to fit into, and it has only two seconds to be seen.</summary>
+    const float FLYING_SCALE = 1.3f;
+
     /// <param name="buildPlane">Builds one plane, wheels on y = 0 and nose along +z. The effects on it are its guns.</param>
     public static Node Assemble(string name, Func<Node> buildPlane, AircraftPass pass)
     {
@@ -18,6 +21,7 @@ public static class AircraftRig
         var sortie = AddLifted("Sortie", root);
         var flight = new Node("Flight", sortie);
         var flying = Mount(buildPlane(), flight);
+        flying.LocalScale = new Vector3(FLYING_SCALE);
         foreach (var bomb in AircraftClips.BombsOf(pass))
             AddBomb(bomb, flight);
 
@@ -66,14 +70,21 @@ public static class AircraftRig
     /// <summary>Sets a plane on fire while it is being shot down.</summary>
     sealed class CrashTrail(StateMachine sortie) : Component
     {
-        const float PUFFS_PER_SECOND = 40;
+        const float SECONDS_UNHARMED = 0.7f;
 
-        static readonly ParticleStyle flames = FireStyles.Streak with { Life = (0.45f, 0.7f), Size = (0.35f, 0.55f), Offset = new(0, 0.2f, 0) };
+        static readonly ParticleStyle flames = FireStyles.Streak with { Life = (0.45f, 0.7f), Size = (0.35f, 0.55f) };
+        static readonly Burst[] hit = [new(FireStyles.Flash), new(FireStyles.Debris, 6), new(flames, 70, Duration: 1.5f)];
 
         protected override void OnEnable()
         {
-            if (sortie.IsInState(AircraftClips.CRASH) && Node.Get<ParticleEmitter>() == null)
-                Node.Add(new ParticleEmitter { Style = flames, EmissionRate = PUFFS_PER_SECOND });
+            if (sortie.IsInState(AircraftClips.CRASH))
+                Run(CatchFire());
+        }
+
+        IEnumerable<Wait> CatchFire()
+        {
+            yield return Wait.Seconds(SECONDS_UNHARMED);
+            Node.Add(new VisualEffect().On(VisualEffect.PLAY, hit));
         }
     }
 }

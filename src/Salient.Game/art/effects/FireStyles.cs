@@ -9,8 +9,8 @@ static class FireStyles
         (0.14f, Color.Hex(0xFFD84A)),
         (0.36f, Color.Hex(0xFF8A1E)),
         (0.56f, Color.Hex(0xC93F17)),
-        (0.76f, Color.Hex(0x463833)),
-        (1, Color.Hex(0x4A4542, 0)));
+        (0.76f, Color.Hex(0x403C3C)),
+        (1, Color.Hex(0x45494C, 0)));
 
     public static readonly ParticleStyle Flash = new(ParticleSprites.Star)
     {
@@ -27,22 +27,23 @@ static class FireStyles
     {
         Life = 0.45f,
         Size = 2.8f,
-        Color = new Gradient((0, Color.Hex(0xFFC060, 0.85f)), (1, Color.Hex(0xFF5A14, 0))),
-        Glow = 1,
+        Color = new Gradient((0, Color.Hex(0xFFB050, 0.75f)), (1, Color.Hex(0xFF4A14, 0))),
+        Glow = 0.6f,
     };
 
     public static readonly ParticleStyle Fireball = SmokeStyles.Puff with
     {
+        Sprite = ParticleSprites.Flame,
         Life = (0.55f, 0.95f),
-        Size = (0.42f, 0.7f),
-        Speed = (0.8f, 3),
+        Size = (0.42f, 0.72f),
+        Speed = (1, 3.8f),
         Angle = (0, 88),
         Radius = (0, 0.12f),
         Drag = 6,
         Drift = SmokeStyles.Wind(rise: 0.55f),
-        Brightness = (1, 1.18f),
+        Brightness = (0.95f, 1.08f),
         Color = Cooling,
-        Glow = Curve.Linear((0, 0.35f), (0.5f, 0)),
+        Glow = Curve.Linear((0, 0.15f), (0.3f, 0)),
     };
 
     public static readonly ParticleStyle Embers = SmokeStyles.Sparks with
@@ -56,8 +57,8 @@ static class FireStyles
 
     public static readonly ParticleStyle Debris = new(ParticleSprites.Shard)
     {
-        Life = (0.7f, 0.9f),
-        Size = (0.1f, 0.19f),
+        Life = (0.7f, 0.85f),
+        Size = (0.09f, 0.17f),
         Direction = Vector3.UnitY,
         Angle = (12, 42),
         Speed = (2.6f, 3.8f),
@@ -71,11 +72,13 @@ static class FireStyles
     /// <summary>A flame that leaves a thread of smoke where it has been.</summary>
     public static readonly ParticleStyle Streak = SmokeStyles.Puff with
     {
+        Sprite = ParticleSprites.Flame,
         Life = (0.35f, 0.5f),
         Size = (0.13f, 0.18f),
         Growth = Curve.Linear((0, 1), (1, 0.35f)),
-        Color = new Gradient((0, Color.Hex(0xFFD84A)), (0.14f, Color.Hex(0xF5741C)), (0.34f, Color.Hex(0x57504B)), (1, Color.Hex(0x77726E, 0))),
+        Color = new Gradient(
+            (0, Color.Hex(0xFFD84A)), (0.14f, Color.Hex(0xF5741C)), (0.34f, Color.Hex(0x4C5054)), (1, Color.Hex(0x6C7278, 0))),
     };
 
-    public static readonly ParticleStyle BurningDebris = Debris with { Speed = (3.4f, 4.4f), Angle = (20, 42), Trail = (Streak, 26) };
+    public static readonly ParticleStyle BurningDebris = Debris with { Speed = (3.2f, 3.9f), Angle = (18, 34), Trail = (Streak, 26) };
 }

@@ -4,17 +4,19 @@ namespace Salient.Game.Art;
 public static class HitEffects
 {
     /// <summary>From a tile's position up to the middle of what stands on it.</summary>
-    const float IMPACT_HEIGHT = 0.8f;
+    const float IMPACT_HEIGHT = 0.9f;
 
     static readonly ParticleStyle bulletStrike = FireStyles.Flash with
     {
-        Life = 0.1f,
-        Size = (0.28f, 0.42f),
+        Life = 0.13f,
+        Size = (0.42f, 0.62f),
         Direction = Vector3.UnitY,
-        Angle = (75, 95),
-        Radius = (0.15f, 0.6f),
-        Trail = (SmokeStyles.Dust with { Size = (0.16f, 0.28f), Speed = (0.8f, 2.6f), Angle = (0, 22), Radius = 0 }, 3),
+        Angle = (50, 95),
+        Radius = (0.2f, 0.65f),
+        Trail = (SmokeStyles.Dust with { Size = (0.16f, 0.28f), Speed = (0.8f, 3), Angle = (0, 22), Radius = 0 }, 2),
     };
+
+    static readonly ParticleStyle ricochet = FireStyles.Embers with { Speed = (2, 3.5f), Radius = 0.3f };
 
     static readonly ParticleStyle steam = SmokeStyles.Chimney with
     {
@@ -26,7 +28,8 @@ public static class HitEffects
     };
 
     /// <summary>The places of a stick of bombs, in the order in which they fall.</summary>
-    static readonly Vector3[] bombRun = [new(-1, 0, 0.2f), new(-0.4f, 0, -0.5f), new(0, 0, 0.35f), new(0.55f, 0, -0.25f), new(1, 0, 0.3f)];
+    static readonly Vector3[] bombRun =
+        [new(-1, 0, 0.2f), new(-0.4f, 0, -0.5f), new(0, 0, 0.35f), new(0.55f, 0, -0.25f), new(1, 0, 0.3f)];
 
     /// <summary>Gives the scene its pool of hit effects.</summary>
     public static ExplosionPool AddPool() => new Node("Explosion pool").Add(new ExplosionPool
@@ -48,11 +51,11 @@ public static class HitEffects
 
     static (float Scale, Burst[] Bursts) Recipe(HitTypes.HitType kind) => kind switch
     {
-        HitTypes.HitType.SmallArms => (1, [new(bulletStrike, 9, Duration: 0.4f), new(FireStyles.Embers with { Speed = (1.5f, 3) }, 14, Duration: 0.4f)]),
-        HitTypes.HitType.SmallExplosive => (0.72f, Explosion(richness: 1)),
-        HitTypes.HitType.MediumExplosive => (1, Explosion(richness: 2)),
-        HitTypes.HitType.LargeExplosive => (1.35f, Explosion(richness: 3)),
-        HitTypes.HitType.Strategic => (0.95f, [.. bombRun.SelectMany((place, i) => Explosion(richness: 1, place, delay: i * 0.11f))]),
+        HitTypes.HitType.SmallArms => (1, [new(bulletStrike, 12, Duration: 0.4f), new(ricochet, 20, Duration: 0.4f)]),
+        HitTypes.HitType.SmallExplosive => (0.9f, Explosion(richness: 1)),
+        HitTypes.HitType.MediumExplosive => (1.15f, Explosion(richness: 2)),
+        HitTypes.HitType.LargeExplosive => (1.45f, Explosion(richness: 3)),
+        HitTypes.HitType.Strategic => (1, [.. bombRun.SelectMany((place, i) => Explosion(1, place, delay: i * 0.11f))]),
         HitTypes.HitType.Nuke => (1, NuclearBlast.Bursts),
         _ => (1, [new(steam, 9, Duration: 0.6f)]),
     };
@@ -61,13 +64,13 @@ public static class HitEffects
     {
         Burst[] bursts =
         [
-            new(SmokeStyles.Dust with { Offset = new(0, -0.12f, 0) }, 8 + 4 * richness),
-            new(SmokeStyles.Soot, 2 + 3 * richness, Delay: 0.22f, Duration: 0.2f * richness),
+            new(SmokeStyles.Dust with { Offset = new(0, -0.2f, 0) }, 10 + 6 * richness),
+            new(SmokeStyles.Soot, 2 + 3 * richness, Delay: 0.32f, Duration: 0.2f * richness),
             new(FireStyles.Debris, 3 + 2 * richness),
             new(FireStyles.BurningDebris, 2 * (richness - 1)),
             new(FireStyles.Fireball, 6 + 4 * richness, Duration: 0.05f * richness),
             new(FireStyles.Embers, 5 + 4 * richness),
-            new(FireStyles.Glare),
+            new(FireStyles.Glare with { Size = 2 + 0.3f * richness }),
             new(FireStyles.Flash),
         ];
         return [.. bursts.Select(burst =>

@@ -3,16 +3,18 @@ namespace Salient.Game.Art;
 /// <summary>What leaves a weapon when it fires. Each effect hangs under a node and points along +z; size 1 is a tank gun's.</summary>
 public static class Muzzles
 {
-    static readonly ParticleStyle flash = FireStyles.Flash with { Life = 0.12f, Size = 0.62f, Offset = new(0, 0, 0.12f) };
+    static readonly ParticleStyle flash = FireStyles.Flash with { Life = 0.15f, Size = 0.85f, Offset = new(0, 0, 0.2f) };
+    static readonly ParticleStyle smallFlash = flash with { Life = 0.09f, Size = (0.32f, 0.44f), Offset = new(0, 0, 0.1f) };
     static readonly ParticleStyle glare = FireStyles.Glare with { Life = 0.2f, Size = 1.2f, Offset = new(0, 0, 0.15f) };
 
     static readonly ParticleStyle blast = FireStyles.Fireball with
     {
-        Life = (0.2f, 0.3f),
-        Size = (0.16f, 0.28f),
+        Life = (0.16f, 0.24f),
+        Size = (0.22f, 0.36f),
+        Color = new Gradient((0, Color.Hex(0xFFFBD8)), (0.45f, Color.Hex(0xFFC83C)), (1, Color.Hex(0xFF7A1E, 0.5f))),
         Direction = Vector3.UnitZ,
         Angle = (0, 12),
-        Speed = (1, 7),
+        Speed = (2, 10),
         Drag = 11,
         Drift = Vector3.Zero,
     };
@@ -30,26 +32,26 @@ public static class Muzzles
     static readonly ParticleStyle gunsmoke = SmokeStyles.Puff with
     {
         Life = (0.4f, 0.65f),
-        Size = (0.17f, 0.3f),
+        Size = (0.2f, 0.36f),
         Direction = Vector3.UnitZ,
         Angle = (5, 65),
-        Speed = (0.8f, 2.6f),
+        Speed = (1, 3.6f),
         Radius = 0.1f,
         Drag = 7,
         Drift = SmokeStyles.Wind(rise: 0.25f),
         Color = SmokeStyles.Fading(0xE6E2DA, 0.85f),
     };
 
-    static readonly ParticleStyle afterglow = new(ParticleSprites.Puff)
+    static readonly ParticleStyle afterglow = new(ParticleSprites.Flame)
     {
-        Life = 0.035f,
-        Size = 0.055f,
+        Life = 0.045f,
+        Size = 0.07f,
         Growth = Curve.Linear((0, 1), (1, 0.4f)),
-        Brightness = 1.3f,
         Color = new Gradient((0, Color.Hex(0xFFF2A8)), (1, Color.Hex(0xFF9A28))),
     };
 
-    static readonly ParticleStyle tracer = afterglow with { Life = 0.13f, Speed = 11, Angle = (0, 3), Trail = (afterglow, 30) };
+    static readonly ParticleStyle tracer = afterglow with { Life = 0.14f, Speed = 11, Angle = (0, 3), Trail = (afterglow, 30) };
+    static readonly ParticleStyle shell = tracer with { Speed = 13, Angle = 0, Trail = (afterglow with { Size = 0.12f }, 28) };
 
     static readonly ParticleStyle contrail = SmokeStyles.Puff with
     {
@@ -62,16 +64,17 @@ public static class Muzzles
             (0, Color.Hex(0xFFF6B0)), (0.08f, Color.Hex(0xFF9A28)), (0.2f, Color.Hex(0xEAE6DE, 0.9f)), (1, Color.Hex(0xEAE6DE, 0))),
     };
 
-    static readonly ParticleStyle rocket = flash with { Life = 0.36f, Size = 0.3f, Speed = 7, Angle = (0, 3), Trail = (contrail, 26) };
+    static readonly ParticleStyle rocket = smallFlash with { Life = 0.36f, Speed = 7, Angle = (0, 3), Trail = (contrail, 26) };
+
     static readonly ParticleStyle backblast = gunsmoke with { Direction = -Vector3.UnitZ, Angle = (0, 30), Radius = 0.4f };
     static readonly ParticleStyle plume = contrail with { Life = (0.8f, 1.3f), Size = (0.3f, 0.45f), Speed = (0.1f, 0.35f) };
-    static readonly ParticleStyle padSmoke = SmokeStyles.Dust with { Life = (1, 1.5f), Direction = Vector3.UnitZ, Speed = (1.5f, 3.5f) };
+    static readonly ParticleStyle padSmoke = SmokeStyles.Dust with { Life = (1, 1.5f), Direction = Vector3.UnitZ };
 
     static readonly ParticleStyle foam = contrail with { Size = (0.12f, 0.2f), Color = SmokeStyles.Fading(0xEAF7FC, 0.9f) };
-    static readonly ParticleStyle torpedo = foam with { Life = 0.7f, Speed = 2.8f, Direction = Vector3.UnitZ, Angle = 0, Trail = (foam, 28) };
+    static readonly ParticleStyle torpedo = tracer with { Life = 0.7f, Speed = 2.8f, Color = Paints.GUNMETAL, Trail = (foam, 28) };
 
-    static readonly Burst[] cannon = [new(gunsmoke, 7, Delay: 0.04f), new(glare), new(blast, 7), new(flash)];
-    static readonly Burst[] machineGun = [new(flash with { Life = 0.07f, Size = (0.26f, 0.36f), Offset = new(0, 0, 0.07f) }), new(tracer)];
+    static readonly Burst[] cannon = [new(gunsmoke, 9, Delay: 0.09f), new(shell), new(glare), new(blast, 7), new(flash)];
+    static readonly Burst[] machineGun = [new(smallFlash), new(tracer)];
     static readonly Burst[] machineGunBurst = [.. machineGun.Select(round => round with { Count = 6, Duration = 0.5f })];
     static readonly Burst[] flameJet = [new(burningFuel, 44, Duration: 0.6f), new(glare, 5, Duration: 0.6f)];
     static readonly Burst[] rocketLaunch = [new(backblast, 3), new(glare), new(rocket)];

@@ -49,9 +49,9 @@ public static class SmokeStyles
     /// <summary>Black and thick, from something that burns.</summary>
     internal static readonly ParticleStyle Soot = Puff with
     {
-        Life = (1.1f, 1.8f),
-        Size = (0.4f, 0.65f),
-        Speed = (0.5f, 1.3f),
+        Life = (1.2f, 2),
+        Size = (0.34f, 0.56f),
+        Speed = (0.6f, 1.8f),
         Angle = (0, 55),
         Radius = (0.05f, 0.25f),
         Drag = 2.5f,
@@ -64,7 +64,7 @@ public static class SmokeStyles
     {
         Life = (0.55f, 0.85f),
         Size = (0.24f, 0.36f),
-        Speed = (3.2f, 4),
+        Speed = (3.8f, 4.6f),
         Angle = (86, 90),
         Radius = 0.2f,
         Drag = 5,

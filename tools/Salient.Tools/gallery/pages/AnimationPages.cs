@@ -93,6 +93,7 @@ sealed class AnimatorsPage : StripPage
             unit.StartMovement();
             Strip($"{key} move", 0.8f);
             unit.StopMovement();
+            Studio.Host.StepSeconds(0.3f);
         }
 
         Studio.Host.StepSeconds(unit.AttackRotation(target, isInstant: false));
@@ -107,7 +108,7 @@ sealed class AnimatorsPage : StripPage
         foreach (var (key, dies) in new[] { ("fighter", false), ("attacker", false), ("bomber", false), ("fighter", true) })
         {
             var plane = Spawn(key);
-            plane.GetRootTransform().Position = new Vector3(-1.5f, 0, -1.5f);
+            plane.GetRootTransform().Position = new Vector3(-1.5f, 0, -1);
             plane.OnAttack(isInstant: false, target, dies);
             Strip(dies ? "shot down" : $"{key} attack", 2.13f);
             plane.GetRootTransform().DestroyNow();
@@ -127,7 +128,7 @@ sealed class AnimatorsPage : StripPage
     }
 }
 
-/// <summary>Every kind of hit, on a tank for scale.</summary>
+/// <summary>Every kind of hit, on a tank for scale. The train's smoke is among the animators' strips.</summary>
 sealed class EffectsPage : StripPage
 {
     protected override void Film()
@@ -135,7 +136,7 @@ sealed class EffectsPage : StripPage
         Studio.Ground(height: UnitModels.LAND_LEVEL);
         var tank = Spawn("tank");
         Studio.LookAt(new Vector3(0, 1.2f, 0), span: 4);
-        foreach (var kind in Enum.GetValues<HitTypes.HitType>().Where(kind => kind != HitTypes.HitType.Nuke))
+        foreach (var kind in Enum.GetValues<HitTypes.HitType>().Except([HitTypes.HitType.Nuke, HitTypes.HitType.SupplyTrainSmoke]))
         {
             tank.OnHit(isInstant: false, kind);
             Strip(kind.ToString(), kind == HitTypes.HitType.SmallArms ? 0.67f : 1.07f);
@@ -143,12 +144,11 @@ sealed class EffectsPage : StripPage
         }
         Print("hits");
 
-        var city = new Node("City").Add(new CityAnimator());
         Studio.LookAt(new Vector3(0, 2, 0), span: 13);
-        city.OnHit(isInstant: false, HitTypes.HitType.Nuke);
-        Strip("Nuke", 1.2f);
+        tank.OnHit(isInstant: false, HitTypes.HitType.Nuke);
+        Strip("Nuke", 1.8f);
         Studio.Shot("nuke-screen");
-        Strip("Nuke, later", 3.6f);
+        Strip("Nuke, later", 3);
         Print("nuke");
     }
 }
@@ -161,7 +161,7 @@ sealed class InfantryPage : GalleryPage
     public override void Draw(Studio studio)
     {
         var squads = UnitModels.Keys.Where(IsSquad).ToList();
-        var cast = factions.Select(faction => (Key: squads[0], Faction: faction))
+        var cast = factions.Skip(1).Select(faction => (Key: squads[0], Faction: faction))
             .Concat(squads.Select((key, i) => (Key: key, Faction: factions[i % factions.Length])));
         studio.ContactSheet(null, cast.Select(squad => ($"{squad.Key} {squad.Faction}", Posed(squad.Key, squad.Faction))),
             columns: 5, cell: 340, span: 2.1f, pitch: 42);
@@ -178,7 +178,7 @@ sealed class InfantryPage : GalleryPage
     {
         var model = UnitModels.Create(key, faction);
         model.Rotation = Rotations.Yaw(125);
-        model.Find("Formation")!.LocalPosition = Vector3.Zero;
+        model.Find("Formation")!.LocalPosition = new Vector3(0, -0.3f, 0);
         return model;
     };
 }

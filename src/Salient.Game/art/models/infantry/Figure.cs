@@ -5,12 +5,15 @@ namespace Salient.Game.Art;
 /// <summary>One kind of soldier: a faction's uniform, and whatever his arm of the service wears and carries besides.</summary>
 sealed record Figure(Livery Livery, Firearm Weapon)
 {
+    /// <summary>A soldier is nearly all upright faces, which catch less sun than a vehicle's deck; brighter paint evens that out.</summary>
+    public const float SUNLIT = 1.2f;
+
     /// <summary>The weapon's place between the arms.</summary>
     static readonly Matrix4x4 weaponPlace =
         Matrix4x4.CreateRotationY(-Skeleton.STANCE * Mathf.DEG_TO_RAD) * Matrix4x4.CreateTranslation(0.12f, 0, 0.09f);
 
-    public Color Coat { get; init; } = Livery.Uniform;
-    public Color Trousers { get; init; } = Livery.Uniform.Shade(0.78f);
+    public Color Coat { get; init; } = Livery.Uniform.Shade(SUNLIT);
+    public Color Trousers { get; init; } = Livery.Uniform.Shade(0.85f);
 
     /// <summary>A second colour in blotches over coat and helmet.</summary>
     public Color? Camouflage { get; init; }
@@ -49,9 +52,9 @@ sealed record Figure(Livery Livery, Firearm Weapon)
     void Chest(MeshBuilder pen)
     {
         var skirt = HasGreatcoat ? 0.22f : 0.06f;
-        pen.At(0, -skirt, 0).Taper(0.3f + skirt / 3, skirt + 0.03f, 0.21f + skirt / 1.6f, 0.27f, 0.19f);
+        pen.At(0, -skirt, 0).Taper(0.3f + skirt / 3, skirt + 0.02f, 0.21f + skirt / 1.6f, 0.27f, 0.19f);
         pen.Taper(0.26f, Skeleton.TORSO, 0.19f, 0.33f, 0.21f, bevel: 0.04f);
-        pen.Paint(Webbing).At(0, 0.025f, 0).Box(0.285f, 0.045f, 0.21f);
+        pen.Paint(Webbing).At(0, 0.02f, 0).Box(0.295f, 0.045f, 0.215f);
         pen.Paint(Livery.Accent).At(0, Skeleton.TORSO, 0).Cylinder(0.115f, 0.025f, sides: 6, topRadius: 0.09f);
         Load(pen.At(0, 0.05f, -0.1f));
     }
@@ -78,7 +81,8 @@ sealed record Figure(Livery Livery, Firearm Weapon)
         pen.Paint(SKIN).At(hand).Sphere(0.052f, sides: 4, bands: 2);
     }
 
-    void Thigh(MeshBuilder pen) => pen.Paint(Trousers).At(0, -Skeleton.THIGH - 0.02f, 0).Taper(0.115f, Skeleton.THIGH + 0.03f, 0.125f, 0.135f, 0.16f);
+    void Thigh(MeshBuilder pen) =>
+        pen.Paint(Trousers).At(0, -Skeleton.THIGH - 0.02f, 0).Taper(0.115f, Skeleton.THIGH + 0.03f, 0.125f, 0.135f, 0.16f);
 
     void Shin(MeshBuilder pen)
     {

@@ -7,7 +7,7 @@ static class Hats
 {
     public static void Helmet(MeshBuilder pen, Livery livery)
     {
-        var steel = pen.Paint(livery.Helmet);
+        var steel = pen.Paint(livery.Helmet.Shade(Figure.SUNLIT));
         switch (livery.Faction)
         {
             case "ger":

@@ -5,7 +5,7 @@ namespace Salient.Game.Art;
 /// <summary>The infantry: three soldiers in a wedge. Each kind of squad is told by its hats, loads and weapons.</summary>
 static class Squads
 {
-    static readonly Vector3[] wedge = [new(0, 0, 0.3f), new(-0.43f, 0, -0.2f), new(0.43f, 0, -0.26f)];
+    static readonly Vector3[] wedge = [new(0, 0, 0.3f), new(-0.44f, 0, -0.2f), new(0.42f, 0, -0.34f)];
 
     public static Func<Node> Riflemen(Livery livery) => Of(new Figure(livery, Firearm.Rifle));
 
@@ -27,7 +27,7 @@ static class Squads
     }
 
     public static Func<Node> Assault(Livery livery) =>
-        Of(new Figure(livery, Firearm.SubmachineGun) { Coat = livery.Uniform.Shade(0.85f), Load = pen => Loads.Pack(pen, livery.Dark) });
+        Of(new Figure(livery, Firearm.SubmachineGun) { Coat = livery.Uniform, Load = pen => Loads.Pack(pen, livery.Dark) });
 
     public static Func<Node> Mountaineers(Livery livery) => Of(new Figure(livery, Firearm.Rifle)
     {
@@ -45,7 +45,7 @@ static class Squads
 
     public static Func<Node> Guards(Livery livery)
     {
-        var guard = new Figure(livery, Firearm.SubmachineGun) { HasGreatcoat = true, Load = pen => Loads.Cape(pen, livery.Accent.Shade(0.8f)) };
+        var guard = new Figure(livery, Firearm.SubmachineGun) { HasGreatcoat = true, Load = pen => Loads.Cape(pen, livery.Accent) };
         var leader = new Soldier(Drill.Kneeling, guard);
         var ensign = guard with { Load = pen => Loads.Banner(pen, livery.Accent) };
         return Muster(leader, new Soldier(Drill.Standing, ensign), leader with { Drill = Drill.Standing });
