@@ -17,7 +17,7 @@ public sealed partial class AIController
     static IEnumerable<float> AbilityStrengths(Troop? troop, CommanderAbility.AbilityEnum kind) => troop?.commander is { } commander
         ? commander.GetAbilities()
             .Where(ability => ability.abilityType == kind)
-            .Select(ability => MedalsManager.ModifyAbility(kind, ability.level + 1, commander.GetMedals()))
+            .Select(ability => commander.StrengthOf(ability))
         : [];
 
     static Income CityIncome(City city, Func<int, int> scaled)
@@ -79,7 +79,7 @@ public sealed partial class AIController
             city.HealthChanged(instant: true);
         }
         if (city.hospitalTier > 0)
-            Heal(garrison, City.GetHospitalHeal(city.hospitalTier));
+            garrison.AddHealth(City.GetHospitalHeal(city.hospitalTier));
     }
 
     readonly record struct Income(int Money = 0, int Industry = 0, int Tech = 0, int Fuel = 0)

@@ -4,9 +4,6 @@ namespace Salient.Game.AI;
 public sealed partial class AIController
 {
     const float PAUSE_AFTER_ATTACK = 0.35f;
-    const int NO_NUKE = -1;
-    const int ATOMIC_BOMB = 0;
-    const int HYDROGEN_BOMB = 1;
 
     readonly List<Tile> tilesInRange = [];
 
@@ -44,48 +41,36 @@ public sealed partial class AIController
 
     static void DeliverSupply(Troop carrier)
     {
-        if (CountrymenBeside(carrier).FirstOrDefault(other => other.troopType.IsDepot && other.supply < other.GetMaxSupply()) is not { } depot)
-            return;
-
-        var load = Math.Min(depot.GetMaxSupply() - depot.supply, carrier.supply);
-        carrier.SetSupply(carrier.supply - load);
-        depot.SetSupply(depot.supply + load);
+        var depot = CountrymenBeside(carrier).FirstOrDefault(other => other.troopType.IsDepot && other.supply < other.GetMaxSupply());
+        if (depot != null)
+            carrier.HandSupplyTo(depot);
     }
 
     static void HealNeighbour(Troop depot)
     {
         var wounded = CountrymenBeside(depot).Where(other => other.health < other.GetMaxHealth()).ToList();
-        if (wounded.Count == 0)
-            return;
-
-        Heal(Rng.Rules.Pick(wounded), depot.troopType.GetAttack(depot.country, depot.stackSize, depot.GetLevel()));
-        depot.SetSupply(depot.supply - 1);
-    }
-
-    static void Heal(Troop troop, float amount)
-    {
-        troop.health += amount;
-        troop.HealthChanged(instant: true);
+        if (wounded.Count > 0)
+            depot.SpendSupplyOn(Rng.Rules.Pick(wounded));
     }
 
     /// <summary>Takes the strongest bomb that a unit may drop out of its country's stock.</summary>
     static int DrawNuke(Troop troop)
     {
         if (!troop.troopType.canUseNukes || !GameManager.instance.extraData.aiUseNukes)
-            return NO_NUKE;
+            return Nukes.NONE;
 
         var stock = GameManager.instance.GetCountryData(troop.country);
         if (stock.hydrogenBombs > 0)
         {
             stock.hydrogenBombs--;
-            return HYDROGEN_BOMB;
+            return Nukes.HYDROGEN;
         }
         if (stock.atomicBombs > 0)
         {
             stock.atomicBombs--;
-            return ATOMIC_BOMB;
+            return Nukes.ATOMIC;
         }
-        return NO_NUKE;
+        return Nukes.NONE;
     }
 
     IEnumerable<Wait> Move(Tile from, Tile to, bool instant)
@@ -117,13 +102,13 @@ public sealed partial class AIController
         var (source, nukeType) = (troop.currentTile, DrawNuke(troop));
 
         // A nuclear strike is shown even to a player in a hurry.
-        if (instant && nukeType == NO_NUKE)
+        if (instant && nukeType == Nukes.NONE)
         {
             Player.instance.InstantTroopAttack(source, target);
             yield break;
         }
 
-        Focus(nukeType != NO_NUKE || troop.troopType.troopCategory == TroopScriptable.TroopCategory.Air ? target : source);
+        Focus(nukeType != Nukes.NONE || troop.troopType.troopCategory == TroopScriptable.TroopCategory.Air ? target : source);
         yield return Wait.For(Player.instance.Run(Player.instance.TroopAttack(source, target, nukeType)));
         yield return Wait.Seconds(PAUSE_AFTER_ATTACK);
     }

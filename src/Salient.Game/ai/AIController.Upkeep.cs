@@ -16,12 +16,10 @@ public sealed partial class AIController
         [3] = [("rarty", 2, 3), ("farty", 2, 3), ("mech", 3, 3), ("comm", 2, 2), ("htank", 1, 2), ("tank", 2, 3)],
     };
 
-    static bool BattleIsOver => UIManager.instance.victoryUI.Visible || UIManager.instance.defeatUI.Visible;
-
     static void KeepUp(Troop troop)
     {
         foreach (var strength in AbilityStrengths(troop, CommanderAbility.AbilityEnum.Logistics))
-            Heal(troop, LOGISTICS_HEALING * strength);
+            troop.AddHealth(LOGISTICS_HEALING * strength);
 
         if (--troop.moraleTurns < 1)
         {
@@ -113,7 +111,7 @@ public sealed partial class AIController
 
         // Units that a fortress raises now join the list later, and so get no upkeep in this round.
         var troops = TroopManager.instance.troops.FindAll(StandsOnMap);
-        if (!BattleIsOver && troops.Where(troop => Map.IsPlayer(troop.country)).MaxBy(troop => troop.health) is { } strongest)
+        if (!Player.BattleIsOver && troops.Where(troop => Map.IsPlayer(troop.country)).MaxBy(troop => troop.health) is { } strongest)
             Focus(strongest.currentTile);
         troops.ForEach(KeepUp);
         foreach (var tile in Map.Tiles)
@@ -143,7 +141,7 @@ public sealed partial class AIController
         GameManager.instance.CheckEvents();
         Map.CheckCameraBounds();
         Player.instance.CheckTroopIdle();
-        if (!BattleIsOver)
+        if (!Player.BattleIsOver)
             UIManager.instance.SaveCurrentGame();
     }
 }

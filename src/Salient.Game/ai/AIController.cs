@@ -90,8 +90,7 @@ public sealed partial class AIController : Component
 
         skippingTurn = true;
         player.CheckTroopIdle();
-        player.moveUndoable = false;
-        player.UndoMoveableChanged();
+        player.EndUndo();
         player.playerActionInProgress = true;
     }
 

@@ -42,11 +42,10 @@ sealed class DestinationChoice(Troop troop, AIController.HostilitiesMap fields, 
         if (type.isStatic)
             return home;
 
-        var budget = troop.GetMovement() + (troop.commander?.GetMovement() ?? 0);
         var weighedStaying = false;
 
         // A tile may be listed twice. It scores the same again and so never beats its first entry.
-        foreach (var tile in Pathfinder.TraverseReachableTiles(home, budget, troop.country, type.movementType))
+        foreach (var tile in Pathfinder.TraverseReachableTiles(home, troop.MovementBudget, troop.country, type.movementType))
         {
             if (tile.IsBorderTile() || tile.HasOccupant)
                 continue;

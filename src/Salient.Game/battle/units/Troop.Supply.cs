@@ -9,6 +9,24 @@ public sealed partial class Troop
     /// <summary>What a carrier or a depot holds. A fortress keeps here the rounds until its next spawn.</summary>
     public int supply;
 
+    /// <summary>A finished depot that has room for more.</summary>
+    public bool WantsSupply => troopType.IsDepot && !InConstruction && supply < DEPOT_MAX_SUPPLY;
+
+    /// <summary>Unloads as much as a depot has room for.</summary>
+    public void HandSupplyTo(Troop depot)
+    {
+        int load = Math.Min(supply, depot.GetMaxSupply() - depot.supply);
+        SetSupply(supply - load);
+        depot.SetSupply(depot.supply + load);
+    }
+
+    /// <summary>A depot turns one supply into as much health as its attack value.</summary>
+    public void SpendSupplyOn(Troop patient)
+    {
+        patient.AddHealth(troopType.GetAttack(country, stackSize, GetLevel()));
+        SetSupply(supply - 1);
+    }
+
     public int GetMaxSupply() => troopType.troopName switch
     {
         TroopTypeScriptable.SUPPLY_TRAIN => TRAIN_MAX_SUPPLY,

@@ -12,6 +12,14 @@ public sealed class TroopPortrait
 
     internal TroopPortrait(MapLabel label) => this.label = label;
 
+    /// <summary>Lets the tile behind the portrait show through it.</summary>
+    public void Fade(bool faded)
+    {
+        var tint = Color.White.WithAlpha(faded ? 0.5f : 1);
+        frame?.Color = tint;
+        face?.Color = tint;
+    }
+
     internal void Show(Sprite? portrait)
     {
         label.Show(ref frame, FRAME, portrait == null ? null : BadgeArt.PortraitFrame);

@@ -1,8 +1,0 @@
-namespace Salient.Game.Turn;
-
-public sealed partial class Player
-{
-    public bool fastForwarded;
-    public void SetDefeat() { }
-    public void CheckVictoryConditions() { }
-}
