@@ -83,6 +83,6 @@ public record struct SelectionFlags
         canTrainSupply = type.IsSupplyCarrier && troop.supply > 0
             && tile.neighbors.Exists(beside => beside.occupiedTroop is { WantsSupply: true } depot && IsOwn(depot));
         canAssignCommander = troop.commander == null && type.troopCategory != TroopCategory.Forts
-            && GameManager.instance.extraData.assignedCommanders.Count < CommanderAssignmentManager.GetMaxCommanders();
+            && GameManager.instance.extraData.assignedCommanders.Length < CommanderAssignmentManager.GetMaxCommanders();
     }
 }
