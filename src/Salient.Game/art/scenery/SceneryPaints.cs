@@ -11,7 +11,7 @@ public static class SceneryPaints
     public static readonly Color ROCK = Color.Hex(0x8B8378);
     public static readonly Color SEA = Color.Hex(0x2F6F9F);
     public static readonly Color SHALLOWS = Color.Hex(0x62BCC8);
-    public static readonly Color RIVER = Color.Hex(0x4F9FCB);
+    public static readonly Color RIVER = Color.Hex(0x4A9AC4);
     public static readonly Color SAND = Color.Hex(0xE6D5A2);
     public static readonly Color LEAVES = Color.Hex(0x5C9440);
     public static readonly Color BARK = Color.Hex(0x6B4E32);
@@ -31,7 +31,7 @@ public static class SceneryPaints
     public static readonly Color BANK_SHADE = new(0.98f, 0.76f, 0.66f);
 
     /// <summary>Multiplied with whatever rises above the fog's tint.</summary>
-    public static readonly Color FOG_SHADE = new(0.5f, 0.52f, 0.6f);
+    public static readonly Color FOG_SHADE = new(0.56f, 0.6f, 0.68f);
 
     public static readonly Material InFog = new("PaintedInFog", FOG_SHADE);
 }

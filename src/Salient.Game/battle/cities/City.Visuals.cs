@@ -41,8 +41,11 @@ public sealed partial class City
 
     public void PositionChanged() => View.Place();
 
-    internal void ShowQuarters() =>
+    internal void ShowQuarters()
+    {
         cityModel?.Get<CityQuarters>()?.Show(tier, makeRoom: currentTile.HasOccupant && !currentTile.inFog);
+        TileView.Dim(cityModel, currentTile.inFog);
+    }
 
     protected override void OnCreate() => View = new CityView(this);
 

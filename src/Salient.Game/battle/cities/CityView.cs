@@ -7,7 +7,11 @@ namespace Salient.Game.Battle;
 public sealed class CityView
 {
     /// <summary>High enough to clear the badges of the units in the row behind.</summary>
-    const float Y = 0.34f;
+    const float Y = 0.3f;
+
+    /// <summary>How far behind its canvas the label hangs: near the roofs, so that it stays over them at the screen's edge too.</summary>
+    const float DEPTH = 1.1f;
+
 
     const float HEIGHT = 0.44f;
     const float NARROWEST_PLATE = 0.6f;
@@ -84,7 +88,7 @@ public sealed class CityView
         ShowBuildings();
 
         Sprite? lettering = name != "" && city.tier >= SMALLEST_ATLAS_TIER ? TextSprites.Get(name, CityLabelArt.AtlasStyle) : null;
-        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, 1.15f, 0, 0, ORDER), lettering);
+        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, -1, 0, 0, ORDER), lettering);
         atlasName?.Size = null;
     }
 
@@ -100,6 +104,7 @@ public sealed class CityView
         Tile tile = city.currentTile;
         var offset = Vector3.UnitX * city.Node.Position.X;
         canvas.Place(TileManager.instance.GetCityCanvas(tile.row), offset, tile.GetTileZInt());
+        canvas.Node.LocalPosition += Vector3.UnitZ * DEPTH;
         atlasCanvas.Place(TileManager.instance.GetCountryCanvas(tile.row), offset, tile.GetTileZInt());
     }
 

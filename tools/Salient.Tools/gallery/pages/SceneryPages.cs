@@ -72,14 +72,14 @@ sealed class StructuresPage : MapPage
                     city => (city.ft, city.ht, city.tt, city.nt) = (tier, tier / 2, tier / 3 * 3, tier / 4 * 5));
                 map.City("usa", At(2), tier, with: city => city.a = true).City("usa", At(-2), tier, name: tier == 2 ? "Harbour" : "");
                 if (tier < structures.Length)
-                    map.Structure(structures[tier], At(1) + new Vector2Int(1, 0));
+                    map.Structure(structures[tier], At(3));
                 if (!manned)
                     continue;
                 map.Troop(tier % 2 == 0 ? "tank" : "larty", owner, At(0)).Troop("fighter", "usa", At(2)).Troop("destroyer", "usa", At(-2));
-                map.Troop("ltank", "usa", At(1) + new Vector2Int(1, 0));
+                map.Troop("ltank", "usa", At(3));
             }
             Open(studio, map);
-            Shoot(studio, manned ? "manned" : null, 0, 0.5f, 16);
+            Shoot(studio, manned ? "manned" : null, 0, 1.2f, 17);
         }
     }
 }
@@ -109,15 +109,15 @@ sealed class BordersPage : MapPage
     {
         foreach (var (name, height, wrap) in ((string, int, bool)[])[("even", 4, false), ("odd", 3, false), ("world", 3, true)])
         {
-            var map = new MapBuilder().Size(wrap ? 8 : 5, height, wrap).Country("usa", team: 0).Country("sov", team: 1).Country("swe", team: -1);
+            var map = new MapBuilder().Size(wrap ? 12 : 5, height, wrap).Country("usa", team: 0).Country("sov", team: 1).Country("swe", team: -1);
             map.Land("sov", map.Cells.Where(cell => cell.x > 0)).Land("swe", map.Cells.Where(cell => cell.x <= -3 && cell.y > 0));
             map.Water([(3, -3), (4, -3), (4, -2), (5, -3), (5, -2), (6, -3), (-2, -1)]);
             map.River((0, 0), (1, 0)).River((0, 1), (1, 0)).River((0, 1), (1, 1)).River((0, 0), (1, -1)).River((0, -1), (1, -1));
             map.River((1, -1), (1, 0)).River((2, -1), (1, -1)).River((2, -1), (2, -2)).River((3, -2), (2, -2)).River((0, 2), (-1, 2));
             if (wrap)
-                map.River((8, 0), (-8, 0)).River((8, 0), (8, 1)).Structure(StructureType.Rail, [(7, 2), (-9, 2), (-8, 2), (7, 1)]);
+                map.River((12, 0), (-12, 0)).River((12, 0), (12, 1)).Structure(StructureType.Rail, [(11, 2), (-13, 2), (-12, 2), (11, 1)]);
             Open(studio, map);
-            Shoot(studio, name, wrap ? 12 : 1, -0.5f, 29);
+            Shoot(studio, name, wrap ? 22 : 1, -0.5f, 29);
         }
     }
 }

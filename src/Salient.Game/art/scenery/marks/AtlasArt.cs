@@ -57,7 +57,7 @@ public static class AtlasArt
 
     /// <summary>Paper with a hint of the climate and of the owner, whose colour is then printed over it.</summary>
     public static Color Paper(TileType terrain, Color owner) =>
-        Color.Lerp(Color.Lerp(PAPER, TileFactory.GetBaseMaterial(terrain).BaseColor, 0.2f), owner.WithAlpha(1), 0.2f * owner.A);
+        Color.Lerp(Color.Lerp(PAPER, TileFactory.GetBaseMaterial(terrain).BaseColor, 0.12f), owner.WithAlpha(1), 0.15f * owner.A);
 
     public static Sprite Railway(Sides sides) => railways[sides.Bits];
 

@@ -36,11 +36,22 @@ public static class CityLabelArt
     /// <summary>Its grey takes the glare out of the pure colours that it is tinted with.</summary>
     public static readonly Sprite Bar = new("Health", 32, 8, canvas => canvas.Clear(new Color(0.9f, 0.8f, 0.85f)));
 
-    public static readonly Sprite FlagFrame = new("Flag frame", 60, 44, canvas =>
+    public static readonly Sprite FlagFrame = new("Flag frame", 60, 44, DrawFlagFrame);
+
+    /// <summary>The frame over a cartographer's dot, which tells a city from a unit's counter.</summary>
+    public static readonly Sprite Pin = new("Pin", 60, 69, canvas =>
+    {
+        canvas.DrawLine(30, 40, 30, 56, Brush.Stroke(INK, 5));
+        canvas.DrawCircle(30, 57, 11.5f, Brush.Fill(INK));
+        canvas.DrawCircle(30, 57, 7, Brush.Fill(CREAM));
+        DrawFlagFrame(canvas);
+    });
+
+    static void DrawFlagFrame(SKCanvas canvas)
     {
         canvas.DrawRoundRect(0, 0, 60, 44, 5, 5, Brush.Fill(INK.WithAlpha(0.85f)));
         canvas.DrawRoundRect(2.5f, 2.5f, 55, 39, 3, 3, Brush.Fill(CREAM));
-    });
+    }
 
     static Sprite Shield(string name, Color color, Func<Sprite>? sign = null)
     {

@@ -12,13 +12,14 @@ public static class MarkerArt
     const float SIZE = 1 / 0.455f;
 
     static readonly Color SHADOW = Color.Black.WithAlpha(0.55f);
+    static readonly Color GOLD = new(1, 0.88f, 0.3f);
     static readonly Color ALARM = new(1, 0.25f, 0.2f);
 
-    public static readonly Sprite Selected = Marker("Selected", canvas => Ring(canvas, Color.White, 0.15f, fill: 0.45f));
+    public static readonly Sprite Selected = Marker("Selected", canvas => Ring(canvas, GOLD, 0.2f, fill: 0.6f));
 
     public static readonly Sprite Ready = Marker("Ready", canvas => Ring(canvas, Color.White, 0.08f, fill: 0.16f));
 
-    public static readonly Sprite Destination = Marker("Destination", canvas => Ring(canvas, Color.White, 0.12f, fill: 0.5f));
+    public static readonly Sprite Destination = Marker("Destination", canvas => Ring(canvas, Color.White, 0.13f, fill: 0.38f));
 
     public static readonly Sprite Target = Marker("Target", canvas =>
     {
@@ -32,7 +33,7 @@ public static class MarkerArt
 
     public static readonly Sprite Objective = Paint("Objective", canvas =>
     {
-        canvas.DrawCircle(0, 0, 1.16f, Brush.Stroke(Color.White, 0.26f));
+        canvas.DrawCircle(0, 0, 1.14f, Brush.Stroke(Color.White, 0.2f));
         for (int quarter = 0; quarter < 4; quarter++)
         {
             canvas.RotateDegrees(quarter == 0 ? 45 : 90);

@@ -6,7 +6,7 @@ namespace Salient.Game.Art;
 /// <summary>The white sprites that a country's colour turns into its territory.</summary>
 public static class TerritoryArt
 {
-    const float OUTLINE_WIDTH = 0.1f;
+    const float OUTLINE_WIDTH = 0.115f;
 
     /// <summary>How dense the wash is far from any frontier: light enough to leave grass green and snow white.</summary>
     const float HEARTLAND = 0.45f;
@@ -38,10 +38,16 @@ public static class TerritoryArt
             canvas.DrawSide(side, Brush.Stroke(Color.White, 2 * (WaterArt.RIVER_HALF_WIDTH + OUTLINE_WIDTH)));
     });
 
+    static readonly Sprite[] inkLines = ForAllSides("Ink line", (canvas, sides) =>
+    {
+        foreach (int side in sides.Directions)
+            canvas.DrawSide(side, Brush.Stroke(Color.White, 0.055f));
+    });
+
     public static readonly Sprite Grid = Paint("Grid", canvas =>
     {
         canvas.ClipToHexagon();
-        canvas.DrawHexagon(1, Brush.Stroke(Color.Black.WithAlpha(0.17f), 0.04f));
+        canvas.DrawHexagon(1, Brush.Stroke(Color.Black.WithAlpha(0.18f), 0.04f));
     });
 
     public static readonly OutlineSprites Outlines = OutlineSet(_ => HexPiece.Full);
@@ -55,6 +61,9 @@ public static class TerritoryArt
 
     /// <summary>The frontier down the middle of a split rim tile, on the side of one of its halves.</summary>
     public static Sprite SplitLine(HexPiece half) => splitLines[(int)half];
+
+    /// <summary>A fine line right on the sides, which keeps two countries' outlines apart whatever their colours.</summary>
+    public static Sprite InkLine(Sides sides) => inkLines[sides.Bits];
 
     public static Sprite BankLine(Sides banks) => bankLines[banks.Bits];
 

@@ -9,14 +9,14 @@ public static class WaterArt
     /// <summary>How far a river's notch reaches into each of its two tiles.</summary>
     public const float RIVER_HALF_WIDTH = 0.135f;
 
-    const float BEACH_WIDTH = 0.2f;
+    const float BEACH_WIDTH = 0.24f;
 
     static readonly Dictionary<(Sides Coast, Sides Rivers), Mesh> beaches = [];
 
     static readonly Sprite[] shallows = ForAllSides("Shallows", (canvas, land) =>
     {
         canvas.ClipToHexagon();
-        canvas.DrawGlow(land, SHALLOWS.WithAlpha(0.8f), reach: 0.55f, softness: 0.2f);
+        canvas.DrawGlow(land, SHALLOWS.WithAlpha(0.8f), reach: 0.58f, softness: 0.17f);
         canvas.DrawGlow(land, Paints.FOAM.WithAlpha(0.75f), reach: BEACH_WIDTH + 0.07f, softness: 0.025f);
     });
 
@@ -25,7 +25,7 @@ public static class WaterArt
         foreach (int side in sides.Directions)
             canvas.DrawSide(side, Brush.Stroke(RIVER, 2 * RIVER_HALF_WIDTH + 0.02f));
         foreach (int side in sides.Directions)
-            canvas.DrawSide(side, Brush.Stroke(Color.Lerp(RIVER, Paints.FOAM, 0.22f), RIVER_HALF_WIDTH * 0.7f));
+            canvas.DrawSide(side, Brush.Stroke(Color.Lerp(RIVER, Paints.FOAM, 0.16f), RIVER_HALF_WIDTH * 0.7f));
     }, span: 2.7f);
 
     public static Sprite Shallows(Sides land) => shallows[land.Bits];
@@ -44,14 +44,14 @@ public static class WaterArt
         var pen = new MeshBuilder();
         foreach (int side in coast.Directions)
         {
-            const float TOP = TileVisuals.GROUND - 0.04f;
+            const float TOP = TileVisuals.GROUND;
             var (start, end) = (Corner(side - 1, Land, TOP), Corner(side, Land, TOP));
             var (from, to) = (Corner(side - 1, Waterline, TileVisuals.SEA), Corner(side, Waterline, TileVisuals.SEA));
             var bulge = Vector3.Lerp(from, to, side % 2 == 0 ? 0.4f : 0.62f) + Hex.Centre(Hex.Directions[side]) * 0.025f;
             pen.Paint(SAND).Face(start, bulge, end);
             pen.Paint(SAND.Shade(0.96f)).Face(start, from, bulge).Face(bulge, to, end);
         }
-        return beaches[(coast, rivers)] = pen.Build();
+        return beaches[(coast, rivers)] = pen.Build().Softened(1.2f);
     }
 
     /// <summary>Where a side meets the next one, when each lies at its own distance from the centre.</summary>

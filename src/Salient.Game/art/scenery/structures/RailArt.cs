@@ -76,11 +76,11 @@ static class RailArt
                 pen.Paint(color).Face(Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1));
         }
 
-        Ribbon(Color.Hex(0xA39A88), 0, BED_WIDTH, 0);
+        Ribbon(Color.Hex(0x9C9B8A), 0, BED_WIDTH, 0);
         for (int i = 0; i < SLEEPERS; i++)
         {
             var (place, heading) = course((i + 0.5f) / SLEEPERS);
-            pen.Paint(Color.Hex(0x6A4F38)).At(place).At(0, 2 * COAT, 0).Yaw(heading).Plate(GAUGE + 0.14f, 0.07f);
+            pen.Paint(Color.Hex(0x5C4B36)).At(place).At(0, 2 * COAT, 0).Yaw(heading).Plate(GAUGE + 0.14f, 0.07f);
         }
         foreach (float side in (float[])[-0.5f, 0.5f])
         {

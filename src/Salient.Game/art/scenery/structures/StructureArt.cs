@@ -31,7 +31,7 @@ public static class StructureArt
     {
         var pen = new MeshBuilder().At(0, level, 0);
         draw(pen);
-        return pen.Build();
+        return pen.Build().Softened(0.45f);
     });
 
     internal static Node Model(string name, Lazy<Mesh> mesh) => new Node(name) { Layer = Layers.NEAR }.Add(new MeshRenderer(mesh.Value)).Node;

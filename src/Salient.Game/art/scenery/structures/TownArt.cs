@@ -34,7 +34,7 @@ static class TownArt
     {
         var nature = new Nature(tier, GRASS);
         pen.Paint(PAVING).Yaw(15).Disc(0.7f + 0.06f * tier, 12);
-        DrawLandmark(pen.At(0, 0, makeRoom ? LANDMARK_Z + 0.16f : LANDMARK_Z), tier);
+        DrawLandmark(pen.At(0, 0, makeRoom ? LANDMARK_Z + 0.16f : LANDMARK_Z).Scale(1.15f), tier);
         if (!makeRoom && tier >= 2)
             pen.Paint(STONE).At(0, 0, -0.02f).Cylinder(0.085f, 0.035f).Paint(SHALLOWS).At(0, 0.035f + COAT, 0).Disc(0.06f);
 
@@ -47,7 +47,7 @@ static class TownArt
             int storeys = 1 + Math.Clamp((tier + (z > 0 ? i % 2 : -1)) / 2, 0, 2);
             var roof = (i * 7 + 3) % 5 < tier - 1 ? SLATE : ROOF_TILE.Shade(1 - 0.07f * (i % 3));
             if (i < housesByTier[tier])
-                pen.At(x, 0, z).Yaw(heading).House(0.31f, 0.22f, storeys, walls[i % walls.Length], roof);
+                pen.At(x, 0, z).Yaw(heading).House(0.33f, 0.22f, storeys, walls[i % walls.Length], roof);
             else if (i % 3 != 1)
                 nature.Broadleaf(pen.At(x, 0, z), 0.3f);
         }

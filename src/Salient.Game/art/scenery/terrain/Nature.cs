@@ -35,17 +35,17 @@ sealed class Nature(int seed, Color ground)
 
     public void Broadleaf(MeshBuilder pen, float size)
     {
-        var leaves = Color.Lerp(LEAVES, Color.Hex(0x86AD45), Between(-0.3f, 0.9f)).Shade(Between(0.88f, 1.05f));
+        var leaves = Color.Lerp(LEAVES, Color.Hex(0x86AD45), Between(0, 0.7f)).Shade(Between(0.85f, 1.02f));
         Heap(pen.Scale(size), 3, 0, (0.1f, 0, BARK), (0, 0.8f, BARK));
-        Heap(pen.Scale(size), 5, 0.12f, (0.44f, 0.3f, leaves.Shade(0.8f)), (0.4f, 0.72f, leaves), (0, 0.98f, leaves));
+        Heap(pen.Scale(size), 6, 0.08f, (0.46f, 0.32f, leaves.Shade(0.88f)), (0.36f, 0.72f, leaves.Shade(1.06f)), (0, 0.9f, leaves));
     }
 
     public void Fir(MeshBuilder pen, float size, bool snowy = false)
     {
-        var needles = (snowy ? Color.Hex(0x3A6658) : FOREST).Shade(Between(0.95f, 1.25f));
+        var needles = (snowy ? Color.Hex(0x3C6A5C) : FOREST).Shade(Between(0.92f, 1.2f));
         var top = snowy ? SNOW : needles.Shade(1.15f);
         Heap(pen.Scale(size), 5, 0.06f, (0.4f, 0.08f, needles), (0, 0.85f, needles));
-        Heap(pen.Scale(size), 5, 0.06f, (0.28f, 0.52f, top), (0, 1.2f, top));
+        Heap(pen.Scale(size), 5, 0.06f, (0.31f, 0.48f, top), (0, 1.2f, top));
     }
 
     public void Palm(MeshBuilder pen, float size)
@@ -71,27 +71,29 @@ sealed class Nature(int seed, Color ground)
     public void Tuft(MeshBuilder pen, float size, Color color) =>
         Heap(pen.Scale(size), 3, 0.2f, (0.6f, 0, color), (0, 1.3f, color));
 
-    public void Hill(MeshBuilder pen, float radius, float height, Color foot, Color crown) =>
-        Heap(pen.Yaw(Between(0, 360)).Scale(radius * 1.1f, height, radius * 0.9f), 7, 0.07f,
-            (1, 0, foot), (0.72f, 0.55f, Color.Lerp(foot, crown, 0.6f)), (0.38f, 0.9f, crown), (0, 1, crown));
+    /// <summary>Rises out of the ground in the ground's own colour.</summary>
+    public void Hill(MeshBuilder pen, float radius, float height, Color crown) =>
+        Heap(pen.Yaw(Between(0, 360)).Scale(radius * 1.05f, height, radius * 0.9f), 10, 0.04f,
+            (1, 0, ground.Shade(0.96f)), (0.78f, 0.25f, Color.Lerp(ground, crown, 0.25f)),
+            (0.52f, 0.72f, Color.Lerp(ground, crown, 0.7f)), (0.27f, 0.95f, crown), (0, 1, crown));
 
     /// <summary>A crescent of blown sand or snow, with a long back and a steep, shaded face.</summary>
     public void Dune(MeshBuilder pen, float length, float height, Color color)
     {
         var dune = pen.Scale(length, height, length);
-        Vector3 left = new(-1, 0, -0.3f), right = new(1, 0, -0.3f), back = new(0, 0, 0.62f), front = new(0, 0, -0.22f);
+        Vector3 left = new(-1, 0, -0.3f), right = new(1, 0, -0.3f), back = new(0, 0, 0.62f), front = new(0, 0, -0.34f);
         Vector3 leftCrest = new(-0.36f, 0.85f, 0.02f), rightCrest = new(0.3f, 1, 0.06f);
         Vector3 leftBack = new(-0.62f, 0, 0.36f), rightBack = new(0.62f, 0, 0.36f);
-        dune.Paint(color.Shade(1.03f)).Face(left, leftBack, leftCrest).Face(leftBack, back, leftCrest).Face(back, rightCrest, leftCrest)
+        dune.Paint(color).Face(left, leftBack, leftCrest).Face(leftBack, back, leftCrest).Face(back, rightCrest, leftCrest)
             .Face(back, rightBack, rightCrest).Face(rightBack, right, rightCrest);
-        dune.Paint(color.Shade(0.94f)).Face(left, leftCrest, front).Face(leftCrest, rightCrest, front).Face(rightCrest, right, front);
+        dune.Paint(color.Shade(0.95f)).Face(left, leftCrest, front).Face(leftCrest, rightCrest, front).Face(rightCrest, right, front);
     }
 
     public void Peak(MeshBuilder pen, float radius, float height, Color foot, Color rock, Color cap) =>
-        Heap(pen.Scale(radius, height, radius), 6, 0.17f, (1, 0, foot), (0.68f, 0.28f, rock), (0.34f, 0.64f, cap), (0, 1, cap));
+        Heap(pen.Scale(radius, height, radius), 6, 0.14f, (1, 0, foot), (0.64f, 0.22f, rock), (0.3f, 0.6f, cap), (0, 1, cap));
 
     public void Crag(MeshBuilder pen, float radius, float height, Color rock, Color cap) =>
-        Heap(pen.Scale(radius, height, radius), 5, 0.18f, (1, 0, rock), (0.46f, 0.58f, cap), (0, 1, cap));
+        Heap(pen.Scale(radius, height, radius), 5, 0.14f, (1, 0, rock), (0.4f, 0.56f, cap), (0, 1, cap));
 
     /// <summary>A table mountain in bands of sandstone.</summary>
     public void Mesa(MeshBuilder pen, float radius, float height, Color foot, Color rock, Color top) =>

@@ -9,6 +9,9 @@ public static class TerrainArt
     /// <summary>The height of an unscaled block's top face.</summary>
     const float BLOCK_TOP = 2;
 
+    /// <summary>Whatever lies lower than this over the unscaled block is a patch of its ground.</summary>
+    const float PATCH_HEIGHT = 0.014f;
+
     const float BLEND_WEIGHT = 0.3f;
 
     static readonly Color SANDSTONE = Color.Hex(0xC98A55);
@@ -16,7 +19,7 @@ public static class TerrainArt
     static readonly Color OCHRE = Color.Hex(0xA8805A);
 
     /// <summary>Heading and size of what stands behind a unit: tall at the back, nothing in front.</summary>
-    static readonly (float Heading, float Size)[] backdrop = [(0, 1.1f), (-38, 0.95f), (38, 0.9f), (-72, 0.8f), (72, 0.8f), (-118, 0.55f), (118, 0.55f)];
+    static readonly (float Heading, float Size)[] backdrop = [(-4, 1.3f), (-44, 1), (40, 1.1f), (-80, 0.7f), (76, 0.65f)];
 
     /// <summary>The corners, where neither tracks nor buildings go.</summary>
     static readonly (float Heading, float Size)[] fringe = [(0, 0.75f), (-60, 0.7f), (60, 0.7f), (-120, 0.55f), (120, 0.55f), (180, 0.45f)];
@@ -26,25 +29,25 @@ public static class TerrainArt
         baseTileMaterial = new Material("Ground", GRASS),
         baseTiles =
         [
-            Entry(TileType.Plains, 7, Landscapes.Open(GRASS, LEAVES, Broadleaf)),
-            Entry(TileType.Forest, 7, Landscapes.Woods(Color.Hex(0x6A9448), FOREST.Shade(1.1f), MixedWood)),
-            Entry(TileType.Hills, 7, Landscapes.Hills(GRASS, Color.Hex(0x73994A), Color.Hex(0xA9C063), Broadleaf)),
+            Entry(TileType.Plains, 7, Landscapes.Open(GRASS, Color.Hex(0x79AE4A), Broadleaf)),
+            Entry(TileType.Forest, 7, Landscapes.Woods(Color.Hex(0x6C9646), Color.Hex(0x486F37), MixedWood)),
+            Entry(TileType.Hills, 7, Landscapes.Hills(GRASS, Color.Hex(0xA6B95E), Broadleaf)),
             Entry(TileType.Mountain, 7, Landscapes.Mountain(Color.Hex(0x7C9A54), new(Color.Hex(0x738C4C), ROCK, ROCK.Shade(1.42f)), Fir)),
             Entry(TileType.GrayMountains, 7, Landscapes.Mountain(Color.Hex(0x8C9678), new(ROCK, GRANITE, GRANITE.Shade(1.38f)), Boulder)),
             Entry(TileType.NormalRuins, 3, Landscapes.Ruins(Color.Hex(0x8C9A62))),
 
             Entry(TileType.Desert, 7, Landscapes.Drifts(DESERT, SANDSTONE)),
             Entry(TileType.DesertForest, 3, Landscapes.Oasis(DESERT)),
-            Entry(TileType.DesertHill, 3, Landscapes.Hills(DESERT, Color.Hex(0xD3AC6C), Color.Hex(0xEED59B), Scrub)),
+            Entry(TileType.DesertHill, 3, Landscapes.Hills(DESERT, Color.Hex(0xDDAE6C), Scrub)),
             Entry(TileType.DesertMountain, 3, Landscapes.Mesas(DESERT, new(Color.Hex(0xD6AC72), SANDSTONE, Color.Hex(0xE2B27C)))),
 
             Entry(TileType.Snow, 7, Landscapes.Drifts(SNOW, GRANITE)),
             Entry(TileType.SnowForest, 7, Landscapes.Woods(SNOW, Color.Hex(0xC3D2DE), SnowyFir)),
-            Entry(TileType.SnowHill, 3, Landscapes.Hills(SNOW, Color.Hex(0xC9D7E6), Color.White, SnowyFir)),
+            Entry(TileType.SnowHill, 3, Landscapes.Hills(SNOW.Shade(0.96f), Color.White, SnowyFir)),
             Entry(TileType.SnowMountain, 3, Landscapes.Mountain(SNOW, new(Color.Hex(0xD3DDE8), Color.Hex(0x8794A6), Color.White), SnowyFir)),
 
-            Entry(TileType.Savanna, 7, Landscapes.Open(SAVANNA, Color.Hex(0x9B9A45), Acacia)),
-            Entry(TileType.SavannaHill, 3, Landscapes.Hills(SAVANNA, Color.Hex(0xA69C50), Color.Hex(0xD2C374), Acacia)),
+            Entry(TileType.Savanna, 7, Landscapes.Open(SAVANNA, Color.Hex(0xC4B85E), Acacia)),
+            Entry(TileType.SavannaHill, 3, Landscapes.Hills(SAVANNA, Color.Hex(0xCDB66A), Acacia)),
             Entry(TileType.SavannaMountain, 3, Landscapes.Mountain(SAVANNA, new(Color.Hex(0xA59852), OCHRE, OCHRE.Shade(1.28f)), Acacia)),
 
             Entry(TileType.BigMountain, 3, Landscapes.Range(new(Color.Hex(0x625C50), Color.Hex(0x7C7468), SNOW))),
@@ -58,34 +61,41 @@ public static class TerrainArt
         ],
     };
 
-    static BaseTileScriptable Entry(TileType terrain, int variants, Landscape landscape) => new()
+    static BaseTileScriptable Entry(TileType terrain, int variants, Landscape landscape)
     {
-        tileType = terrain,
-        lowerTileMaterial = new Material(terrain.ToString(), landscape.Ground),
-        blendWeight = BLEND_WEIGHT,
-        tilePrefabs = [.. Enumerable.Range(0, variants).Select(variant =>
-            Template(100 * (int)terrain + variant, landscape, (nature, pen) => landscape.Fill(nature, pen, variant)))],
-        backdropPrefab = Samples(landscape, backdrop, distance: 0.76f),
-        fringePrefab = Samples(landscape, fringe, distance: 0.9f),
-    };
+        var ground = new Material(terrain.ToString(), landscape.Ground);
 
-    static Func<Node> Samples(Landscape landscape, (float Heading, float Size)[] places, float distance) =>
-        Template(places.Length, landscape, (nature, pen) =>
+        Func<Node> Variant(int number) =>
+            Template(100 * (int)terrain + number, ground, landscape.Softness, (nature, pen) => landscape.Fill(nature, pen, number));
+
+        Func<Node> Samples((float Heading, float Size)[] places, float distance) =>
+            Template(places.Length, ground, landscape.Softness, (nature, pen) =>
+            {
+                foreach (var (heading, size) in places)
+                    landscape.Sample(nature, Nature.Out(pen, heading, distance), size);
+            });
+
+        return new BaseTileScriptable
         {
-            foreach (var (heading, size) in places)
-                landscape.Sample(nature, Nature.Out(pen, heading, distance), size);
-        });
+            tileType = terrain,
+            lowerTileMaterial = ground,
+            blendWeight = BLEND_WEIGHT,
+            tilePrefabs = [.. Enumerable.Range(0, variants).Select(Variant)],
+            backdropPrefab = Samples(backdrop, distance: 0.76f),
+            fringePrefab = Samples(fringe, distance: 0.9f),
+        };
+    }
 
     /// <summary>Drawings are made in world units on the ground, when a map first needs them.</summary>
-    static Func<Node> Template(int seed, Landscape landscape, Action<Nature, MeshBuilder> draw)
+    static Func<Node> Template(int seed, Material ground, float softness, Action<Nature, MeshBuilder> draw)
     {
         var mesh = new Lazy<Mesh>(() =>
         {
             var pen = new MeshBuilder().At(0, BLOCK_TOP, 0).Scale(1 / TileVisuals.BLOCK_SCALE);
-            draw(new Nature(seed, landscape.Ground), pen);
-            return pen.Build();
+            draw(new Nature(seed, ground.BaseColor), pen);
+            return pen.Build().Softened(softness).WithGroundPatches(BLOCK_TOP + PATCH_HEIGHT, ground.BaseColor);
         });
-        return () => new Node("Decoration").Add(new MeshRenderer(mesh.Value)).Node;
+        return () => new Node("Decoration").Add(new MeshRenderer(mesh.Value, ground, Material.Painted)).Node;
     }
 
     static void Broadleaf(Nature nature, MeshBuilder pen, float size) => nature.Broadleaf(pen, size);
@@ -102,7 +112,7 @@ public static class TerrainArt
 
     static void MixedWood(Nature nature, MeshBuilder pen, float size)
     {
-        if (nature.Chance(0.6f))
+        if (nature.Chance(0.55f))
             nature.Fir(pen, size);
         else
             nature.Broadleaf(pen, size);

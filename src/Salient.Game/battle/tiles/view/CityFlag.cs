@@ -5,8 +5,8 @@ sealed class CityFlag
 {
     static readonly LabelSlot FRAME = new("Frame", 0, TroopBadge.Y, 0.6f, 0.44f, -2);
     static readonly LabelSlot FLAG = new("Flag", 0, TroopBadge.Y, 0.5f, 0.335f, -1);
-    static readonly LabelSlot PIN_FRAME = new("Frame", 0, 0, 1.3f, 0.95f, -2);
-    static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0, 1.08f, 0.72f, -1);
+    static readonly LabelSlot PIN_FRAME = new("Pin", 0, 0.3f, 1.3f, 1.5f, -2);
+    static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0.575f, 1.08f, 0.72f, -1);
 
     readonly Tile tile;
     readonly MapLabel canvas = new("Flag", Layers.NEAR);
@@ -18,7 +18,7 @@ sealed class CityFlag
     {
         this.tile = tile;
         canvas.Add(FRAME, CityLabelArt.FlagFrame);
-        zoomOutCanvas.Add(PIN_FRAME, CityLabelArt.FlagFrame);
+        zoomOutCanvas.Add(PIN_FRAME, CityLabelArt.Pin);
         countryImage = canvas.Add(FLAG);
         zoomOutCountryImage = zoomOutCanvas.Add(PIN_FLAG);
         Place();

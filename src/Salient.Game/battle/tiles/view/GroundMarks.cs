@@ -13,10 +13,11 @@ static class GroundMarks
     public const int GROUND_ORDER = SHALLOWS_ORDER + 1;
     public const int FILL_ORDER = SHALLOWS_ORDER + 2;
     public const int OUTLINE_ORDER = SHALLOWS_ORDER + 3;
-    public const int RIVER_ORDER = SHALLOWS_ORDER + 4;
-    public const int RAILWAY_ORDER = SHALLOWS_ORDER + 5;
-    public const int OBJECTIVE_ORDER = SHALLOWS_ORDER + 6;
-    public const int MARKER_ORDER = SHALLOWS_ORDER + 7;
+    public const int INK_ORDER = SHALLOWS_ORDER + 4;
+    public const int RIVER_ORDER = SHALLOWS_ORDER + 5;
+    public const int RAILWAY_ORDER = SHALLOWS_ORDER + 6;
+    public const int OBJECTIVE_ORDER = SHALLOWS_ORDER + 7;
+    public const int MARKER_ORDER = SHALLOWS_ORDER + 8;
 
     public static readonly Quaternion Flat = Rotations.Euler(90, 0, 0);
 

@@ -7,12 +7,16 @@ public sealed class TerritoryView
     public const float FAINT_COLOR = 0.3f;
     public const float OUTLINE_ALPHA = 0.75f;
 
+    static readonly Color INK = Color.Hex(0x1C1A1A);
+
     readonly Tile tile;
     readonly Node near;
     readonly Node far;
 
     SpriteRenderer? gridRenderer;
     SpriteRenderer? bankOutline;
+    SpriteRenderer? ink;
+    SpriteRenderer? atlasInk;
     Share? first;
     Share? second;
 
@@ -54,10 +58,20 @@ public sealed class TerritoryView
         else
             second?.Hide();
 
+        ShowInk(tile.IsWater ? default : territory.Outline);
+
         // Where a river has taken the tile's edge, and the outline with it, the frontier runs along the bank.
         Sides banks = inland ? territory.Outline & tile.RiverSides : default;
         Sprite? bankLine = banks.IsEmpty ? null : TerritoryArt.BankLine(banks);
         Draw(ref bankOutline, near, GroundMarks.OUTLINE_ORDER, bankLine, territory.Color.WithAlpha(OUTLINE_ALPHA));
+    }
+
+    /// <summary>The atlas inks its coasts too; on the battlefield they have their beaches.</summary>
+    void ShowInk(Sides outline)
+    {
+        Sides frontier = outline.IsEmpty ? default : outline & tile.SidesWhere(static (_, neighbor) => !neighbor.IsWater);
+        Draw(ref ink, near, GroundMarks.INK_ORDER, frontier.IsEmpty ? null : TerritoryArt.InkLine(frontier), INK.WithAlpha(0.4f));
+        Draw(ref atlasInk, far, GroundMarks.INK_ORDER, outline.IsEmpty ? null : TerritoryArt.InkLine(outline), INK);
     }
 
     Sprite? OutlineOf(Territory territory)

@@ -68,9 +68,21 @@ public sealed class TileView
         var clearing = tile.IsCity || tile.HasStructure ? Clearing.Buildings : unitSeen ? Clearing.Unit : Clearing.None;
         tile.spawnedBaseTile?.Get<TileBlock>()?.Show(clearing, tile.inFog);
         tile.assignedCity?.ShowQuarters();
+        Dim(tile.assignedStructure, tile.inFog);
 
         Sprite? line = tile.IsRail ? AtlasArt.Railway(tile.SidesWhere(static (_, neighbor) => neighbor.IsRail)) : null;
         Mark(ref atlasRail, line, Layers.FAR, GroundMarks.LAND_LEVEL, GroundMarks.RAILWAY_ORDER);
+    }
+
+    /// <summary>Puts a structure's or a city's model into the fog's half-light, or takes it out.</summary>
+    internal static void Dim(Node? model, bool inFog)
+    {
+        var paint = inFog ? SceneryPaints.InFog : Material.Painted;
+        foreach (var part in model?.GetAll<MeshRenderer>() ?? [])
+        {
+            if (part.Materials[0] != paint)
+                part.Materials = [paint];
+        }
     }
 
     /// <summary>Flies a flag over the tile; none takes it down.</summary>
