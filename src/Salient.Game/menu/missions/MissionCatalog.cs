@@ -14,7 +14,7 @@ public sealed partial record MissionCatalog(
     static readonly string[] campaignFiles =
         ["europe-axis", "europe-allies", "pacific-axis", "pacific-allies", "nato", "warsaw-pact", "tutorial"];
 
-    static readonly JsonTypes json = new(new(Catalog.NewOptions()) { RespectRequiredConstructorParameters = true });
+    static readonly MissionJson json = new(new(Catalog.NewOptions()) { RespectRequiredConstructorParameters = true });
 
     /// <summary>The game's own, read when first needed.</summary>
     public static MissionCatalog Shipped => field ??= new(
@@ -82,5 +82,5 @@ public sealed partial record MissionCatalog(
     [JsonSerializable(typeof(MissionEntry))]
     [JsonSerializable(typeof(DailyEntry))]
     [JsonSerializable(typeof(ConquestEntry))]
-    sealed partial class JsonTypes : JsonSerializerContext;
+    sealed partial class MissionJson : JsonSerializerContext;
 }
