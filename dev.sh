@@ -14,6 +14,10 @@ case "${1:-}" in
             tool=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" "${tool[@]}")
         fi
         ;;
+    maps)
+        source "$root/scripts/geography.sh"
+        fetch_geography "$root/artifacts/geography"
+        ;;
 esac
 
 build "$root/tools/Salient.Tools"
