@@ -20,6 +20,9 @@ public static class App
     public static bool IsChangingScene => nextScene != null;
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The nodes that have no parent.</summary>
+    public static IEnumerable<Node> Roots => Node.world.Children;
+
     /// <summary>How many nodes there are, for finding leaks.</summary>
     public static int NodeCount => Node.world.Hierarchy().Count() - 1;
 

@@ -4,10 +4,10 @@ namespace Salient.Game.Art;
 static class NuclearBlast
 {
     /// <summary>Slows the cloud's climb, so that it levels off as it thins away.</summary>
-    const float SLOWING = 0.66f;
+    const float SLOWING = 0.62f;
 
     /// <summary>The cloud leans away from the viewer, who looks down on it: upright, its cap would hide its stem.</summary>
-    static readonly Vector3 climb = new(0, 2.6f, 0.8f);
+    static readonly Vector3 climb = new(0, 2.35f, 0.62f);
 
     static readonly ParticleStyle flash = FireStyles.Flash with { Life = 0.3f, Size = 9 };
     static readonly ParticleStyle glare = FireStyles.Glare with { Life = 2.2f, Size = 11, Drift = climb / 3 };
@@ -26,7 +26,7 @@ static class NuclearBlast
     {
         Life = (3.2f, 4.3f),
         Size = (0.6f, 1),
-        Speed = (1.4f, 3),
+        Speed = (0.6f, 3),
         Radius = 0.4f,
         Offset = new(0, -0.15f, 0),
         Drag = 1.5f,
@@ -40,7 +40,7 @@ static class NuclearBlast
         Sprite = ParticleSprites.Flame,
         Life = (4.4f, 4.9f),
         Size = (1.1f, 1.5f),
-        Speed = (0.7f, 1),
+        Speed = (0.5f, 1.1f),
         Angle = (0, 85),
         Radius = 0.3f,
         Offset = new(0, 0.3f, 0),
@@ -55,7 +55,7 @@ static class NuclearBlast
     };
 
     /// <summary>The cap's rolling edge, which cools before its heart does.</summary>
-    static readonly ParticleStyle rim = cap with { Life = (3.7f, 4.4f), Size = (0.85f, 1.15f), Speed = (1.6f, 1.8f), Angle = (86, 100) };
+    static readonly ParticleStyle rim = cap with { Life = (3.7f, 4.4f), Size = (0.85f, 1.15f), Speed = (1.5f, 2.1f), Angle = (86, 96) };
 
     /// <summary>Follows the cap up the same path, so it always joins the cap to the ground.</summary>
     static readonly ParticleStyle stem = cap with
@@ -79,11 +79,11 @@ static class NuclearBlast
     public static readonly Burst[] Bursts =
     [
         new(shockWave, 220, Delay: 0.05f),
-        new(baseSurge, 60, Delay: 0.1f, Duration: 0.5f),
+        new(baseSurge, 80, Delay: 0.1f, Duration: 0.5f),
         new(wreckage, 10),
         new(stem, 90, Delay: 0.1f, Duration: 2.5f),
-        new(rim, 56),
-        new(cap, 30),
+        new(rim, 70),
+        new(cap, 36),
         new(FireStyles.Embers with { Life = (0.8f, 1.6f), Size = (0.12f, 0.2f), Speed = (6, 13) }, 50),
         new(glare),
         new(flash),

@@ -182,3 +182,17 @@ sealed class InfantryPage : GalleryPage
         return model;
     };
 }
+
+/// <summary>The two scenes in which developers look at models.</summary>
+sealed class TroopToolsPage : GalleryPage
+{
+    public override void Draw(Studio studio)
+    {
+        foreach (var scene in new[] { "troop-viewer", "troop-models" })
+        {
+            App.LoadScene(scene);
+            studio.Host.Step(2);
+            studio.Shot(scene["troop-".Length..]);
+        }
+    }
+}
