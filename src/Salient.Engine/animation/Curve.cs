@@ -1,6 +1,6 @@
 namespace Salient.Engine;
 
-/// <summary>A number that changes over time, through keys in rising order. It holds its first and last values outside them.</summary>
+/// <summary>A number that changes over time, through keys in rising order. Outside them it stays as it is.</summary>
 public sealed class Curve
 {
     readonly (float Time, float Value)[] keys;

@@ -22,7 +22,8 @@ public sealed class Skin
 
     internal Matrix4x4[] RestPlaces { get; }
 
-    internal Mesh Borrow() => spareMeshes.TryPop(out var mesh) ? mesh : new Mesh(Source.Name, [.. Source.Vertices], Source.Indices);
+    internal Mesh Borrow() =>
+        spareMeshes.TryPop(out var mesh) ? mesh : new Mesh(Source.Name, [.. Source.Vertices], Source.Indices);
 
     internal void GiveBack(Mesh mesh) => spareMeshes.Push(mesh);
 

@@ -4,7 +4,8 @@ namespace Salient.Engine;
 /// Shows a skin in the pose of its bones, which hang somewhere under this node's parent. Until a bone moves it shows the
 /// shared mesh of the resting figure, so a crowd that stands still costs no more than static models do.
 /// </summary>
-public sealed class SkinnedMeshRenderer(Skin skin, Node[] bones, params Material[] materials) : MeshRenderer(skin.Source, materials)
+public sealed class SkinnedMeshRenderer(Skin skin, Node[] bones, params Material[] materials)
+    : MeshRenderer(skin.Source, materials)
 {
     readonly Matrix4x4[] places = [.. skin.RestPlaces];
 

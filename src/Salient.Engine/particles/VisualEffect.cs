@@ -31,7 +31,8 @@ public sealed class VisualEffect : ParticleSource
 
     protected override void OnEnable() => SendEvent(PLAY);
 
-    protected internal override Component CopyFor(Func<Node, Node> twinOf) => new VisualEffect { answers = new(answers), Scale = Scale };
+    protected internal override Component CopyFor(Func<Node, Node> twinOf) =>
+        new VisualEffect { answers = new(answers), Scale = Scale };
 
     // Each particle is dated and placed between two frames, so a trail is unbroken however slow they are.
     IEnumerable<Wait> Play(Burst burst)

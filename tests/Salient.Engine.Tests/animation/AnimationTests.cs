@@ -3,7 +3,8 @@ namespace Salient.Engine.Tests;
 public sealed class AnimationTests : IDisposable
 {
     static readonly AnimationGraph door = new AnimationGraph(new AnimationClip("Shut", 0))
-        .On("Knock", new AnimationClip("Rattle", 1).Slide("Leaf", (0, Vector3.Zero), (1, Vector3.UnitY)), "Shut", from: "Shut", blend: 0)
+        .On("Knock", new AnimationClip("Rattle", 1).Slide("Leaf", (0, Vector3.Zero), (1, Vector3.UnitY)),
+            then: "Shut", from: "Shut", blend: 0)
         .On("Knock", new AnimationClip("Open", 1).Slide("Leaf", (0, Vector3.Zero), (1, Vector3.UnitX)), blend: 0);
 
     readonly HeadlessHost host = new() { FrameSeconds = 0.125f };

@@ -62,8 +62,10 @@ static class AircraftClips
         .Turn(PLANE, (0, new(10, 0, 5)), (0.55f, new(-7, 0, 0)), (0.9f, Vector3.Zero))
         .Move(SHADOW, (-0.4f, new(0, 0, -3.6f)), (0.6f, new(0, 0, -0.45f)), (1, Vector3.Zero));
 
-    static AnimationClip Strafe() => Course(ATTACK, from: -6, speed: 6.6f, (-0.2f, 3.6f), (0.45f, 1.8f), (0.85f, 0.9f), (END, 2.4f))
-        .Turn(PLANE, (0, new(18, 0, -40)), (0.4f, new(27, 0, 0)), (0.72f, new(30, 0, 0)), (1, new(-24, 0, 18)), (END, new(-32, 0, 60)));
+    static AnimationClip Strafe() =>
+        Course(ATTACK, from: -6, speed: 6.6f, (-0.2f, 3.6f), (0.45f, 1.8f), (0.85f, 0.9f), (END, 2.4f))
+        .Turn(PLANE, (0, new(18, 0, -40)), (0.4f, new(27, 0, 0)), (0.72f, new(30, 0, 0)),
+            (1, new(-24, 0, 18)), (END, new(-32, 0, 60)));
 
     static AnimationClip Dive() => Course(ATTACK, from: -4.3f, speed: 5, (0, 4.2f), (0.25f, 3.9f), (0.84f, 1.2f), (END, 2.8f))
         .Turn(PLANE, (0, new(0, 0, 55)), (0.35f, new(44, 0, 0)), (0.65f, new(46, 0, 0)), (1, new(-32, 0, 0)))

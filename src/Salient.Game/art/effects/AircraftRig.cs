@@ -58,8 +58,8 @@ public static class AircraftRig
         return plane;
     }
 
-    static Vector3 SizeOf(Node plane) =>
-        plane.GetAll<MeshRenderer>().Select(part => (part.Mesh.Max - part.Mesh.Min) * part.Node.WorldScale).Aggregate(Vector3.Max);
+    static Vector3 SizeOf(Node plane) => plane.GetAll<MeshRenderer>()
+        .Select(part => (part.Mesh.Max - part.Mesh.Min) * part.Node.WorldScale).Aggregate(Vector3.Max);
 
     static void AddBomb(string name, Node flight)
     {

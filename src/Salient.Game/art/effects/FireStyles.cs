@@ -80,5 +80,6 @@ static class FireStyles
             (0, Color.Hex(0xFFD84A)), (0.14f, Color.Hex(0xF5741C)), (0.34f, Color.Hex(0x4C5054)), (1, Color.Hex(0x6C7278, 0))),
     };
 
-    public static readonly ParticleStyle BurningDebris = Debris with { Speed = (3.2f, 3.9f), Angle = (18, 34), Trail = (Streak, 26) };
+    public static readonly ParticleStyle BurningDebris =
+        Debris with { Speed = (3.2f, 3.9f), Angle = (18, 34), Trail = (Streak, 26) };
 }

@@ -1,6 +1,6 @@
 namespace Salient.Game.Art;
 
-/// <summary>A blinding flash, a shock wave that races over the tiles around, and a mushroom cloud that climbs and cools.</summary>
+/// <summary>A blinding flash, a shock wave over the tiles around, and a mushroom cloud that climbs and cools.</summary>
 static class NuclearBlast
 {
     /// <summary>Slows the cloud's climb, so that it levels off as it thins away.</summary>
@@ -55,7 +55,8 @@ static class NuclearBlast
     };
 
     /// <summary>The cap's rolling edge, which cools before its heart does.</summary>
-    static readonly ParticleStyle rim = cap with { Life = (3.7f, 4.4f), Size = (0.85f, 1.15f), Speed = (1.5f, 2.1f), Angle = (86, 96) };
+    static readonly ParticleStyle rim =
+        cap with { Life = (3.7f, 4.4f), Size = (0.85f, 1.15f), Speed = (1.5f, 2.1f), Angle = (86, 96) };
 
     /// <summary>Follows the cap up the same path, so it always joins the cap to the ground.</summary>
     static readonly ParticleStyle stem = cap with

@@ -15,7 +15,8 @@ static class ParticleSprites
     public static readonly Sprite Glow = Draw("Glow", canvas =>
     {
         SKColor[] falloff = [Color.White, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0)];
-        using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, 1, falloff, [0.1f, 0.4f, 0.7f, 1], SKShaderTileMode.Clamp);
+        float[] radii = [0.1f, 0.4f, 0.7f, 1];
+        using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, 1, falloff, radii, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawCircle(0, 0, 1, paint);
     });

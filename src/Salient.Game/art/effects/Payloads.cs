@@ -36,7 +36,8 @@ static class Payloads
         }
 
         var smock = pen.Paint(Livery.Of(null).Uniform);
-        smock.Mirror().Rod(new(0.05f, 0, 0.04f), new(0.045f, 0.2f, 0), 0.05f).Rod(new(0.09f, 0.36f, 0), new(0.13f, 0.55f, 0), 0.035f);
+        smock.Mirror().Rod(new(0.05f, 0, 0.04f), new(0.045f, 0.2f, 0), 0.05f);
+        smock.Mirror().Rod(new(0.09f, 0.36f, 0), new(0.13f, 0.55f, 0), 0.035f);
         smock.At(0, 0.19f, 0).Box(0.19f, 0.2f, 0.14f, bevel: 0.02f);
         pen.Paint(Paints.SKIN).At(0, 0.44f, 0).Sphere(0.065f, sides: 6);
         pen.Paint(Livery.Of(null).Helmet).At(0, 0.45f, 0).Dome(0.085f);

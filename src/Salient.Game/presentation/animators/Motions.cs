@@ -1,6 +1,6 @@
 namespace Salient.Game.Presentation;
 
-/// <summary>The turns, recoils and timed blends that all animators are made of. Every rotation here is a world rotation.</summary>
+/// <summary>The turns, recoils and timed blends that all animators are made of. Turns are in world space.</summary>
 static class Motions
 {
     /// <summary>Degrees from its goal at which a turn is over.</summary>
@@ -60,7 +60,8 @@ static class Motions
     }
 
     /// <summary>Kicks a gun out of its rest position and brings it back. A phase takes one second over its rate.</summary>
-    public static IEnumerable<Wait> Recoil(Node gun, Vector3 rest, Vector3 kick, float kickRate, float returnRate, float? hold = null)
+    public static IEnumerable<Wait> Recoil(
+        Node gun, Vector3 rest, Vector3 kick, float kickRate, float returnRate, float? hold = null)
     {
         yield return Wait.For(Toward(1 / kickRate, t => gun.LocalPosition = rest + kick * t));
         if (hold is { } seconds)
@@ -68,7 +69,7 @@ static class Motions
         yield return Wait.For(Toward(1 / returnRate, t => gun.LocalPosition = rest + kick * (1 - t)));
     }
 
-    /// <summary>The local rotation of a vehicle that a shot has tilted about a world axis; null when it hangs under nothing.</summary>
+    /// <summary>The local rotation of a vehicle tilted about a world axis; null when it has no parent.</summary>
     public static Quaternion? Tilted(Node vehicleAnchor, Quaternion rest, Vector3 worldAxis, float degrees)
     {
         if (vehicleAnchor.Parent is { } frame)

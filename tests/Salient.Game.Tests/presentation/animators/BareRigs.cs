@@ -10,7 +10,8 @@ static class BareRigs
         var (hull, turret) = (new Node("Hull", body), new Node("Turret", body));
         var gun = new Node("Gun", turret);
         VisualEffect Flash() => Muzzles.MachineGun(gun, Vector3.Zero);
-        MissileAnimator Missile() => new Node("Missile", turret).Add(new MissileAnimator { muzzleEffect = Flash(), dissolveMaterial = Dissolve.Material });
+        MissileAnimator Missile() => new Node("Missile", turret)
+            .Add(new MissileAnimator { muzzleEffect = Flash(), dissolveMaterial = Dissolve.Material });
 
         UnitAnimator animator = kind switch
         {
@@ -32,7 +33,7 @@ static class BareRigs
             "boat" => new NaiveShipAnimator { hull = hull, turret = turret, gun = gun, muzzleFlashEffect = Flash() },
             "unarmed boat" => new NaiveShipAnimator { hull = hull, turret = turret },
             "carrier" => new CarrierAnimator { hull = hull, turret = turret, plane = UnitCatalog.Production.airTroops[0] },
-            "warship" => new ShipAnimator { hull = hull, turrets = [new() { turretAnchor = turret, gun = gun, isForwardTurret = false }] },
+            "warship" => new ShipAnimator { hull = hull, turrets = [new() { turretAnchor = turret, gun = gun }] },
             "flak" => new FlakTowerAnimator { hasTurr = true, turret = turret, guns = [gun], muzzleFlash = [Flash()] },
             "bunker" => new FortAnimator(),
             "silo" => new MissileFortAnimator { hasTurr = true, turret = turret, missiles = [Missile(), null, Missile()] },
@@ -47,5 +48,6 @@ static class BareRigs
 
     public static Node Part(this Component animator, string name) => animator.Node.Hierarchy().First(node => node.Name == name);
 
-    public static void AssertHeading(float expected, Node node) => Assert.Equal(0, Mathf.DeltaAngle(expected, node.EulerAngles.Y), 0.5f);
+    public static void AssertHeading(float expected, Node node) =>
+        Assert.Equal(0, Mathf.DeltaAngle(expected, node.EulerAngles.Y), 0.5f);
 }

@@ -57,7 +57,8 @@ public class EveryModelTests
     public void EachOfTheAnimatorsDrivesAModel()
     {
         using var game = new TestGame();
-        var animators = typeof(UnitAnimator).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UnitAnimator)) && !type.IsAbstract);
+        var animators = typeof(UnitAnimator).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UnitAnimator)) && !type.IsAbstract);
         var used = UnitModels.Keys.Select(key => UnitModels.Create(key, "").Get<IAnimateTroop>()!.GetType());
 
         Assert.Equal([typeof(CityAnimator)], animators.Except(used));
@@ -88,5 +89,6 @@ public class EveryModelTests
         Assert.Equal(Fight(rounds: 10), Fight(rounds: 40));
     }
 
-    static IEnumerable<MeshRenderer> Drawn() => App.Roots.SelectMany(root => root.GetAll<MeshRenderer>()).Where(mesh => mesh.IsRunning);
+    static IEnumerable<MeshRenderer> Drawn() =>
+        App.Roots.SelectMany(root => root.GetAll<MeshRenderer>()).Where(mesh => mesh.IsRunning);
 }

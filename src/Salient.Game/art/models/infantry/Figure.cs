@@ -5,7 +5,7 @@ namespace Salient.Game.Art;
 /// <summary>One kind of soldier: a faction's uniform, and whatever his arm of the service wears and carries besides.</summary>
 sealed record Figure(Livery Livery, Firearm Weapon)
 {
-    /// <summary>A soldier is nearly all upright faces, which catch less sun than a vehicle's deck; brighter paint evens that out.</summary>
+    /// <summary>A soldier's upright faces catch less sun than a vehicle's deck; brighter paint evens that out.</summary>
     public const float SUNLIT = 1.2f;
 
     /// <summary>The weapon's place between the arms.</summary>

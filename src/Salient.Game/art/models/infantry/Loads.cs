@@ -58,7 +58,7 @@ static class Loads
         var staff = pen.At(0.12f, -0.1f, -0.03f).Pitch(-8);
         staff.Paint(WOOD).Cylinder(0.02f, 1.05f, sides: 4);
         staff.Paint(BRASS).At(0, 1.05f, 0).Cone(0.04f, 0.11f, sides: 4);
-        var flag = staff.At(0, 1.02f, 0).Roll(-28);
+        var flag = staff.At(0, 1.02f, 0).Roll(22);
         flag.Paint(cloth).Profile([(0, 0), (-0.52f, -0.02f), (-0.38f, -0.17f), (-0.52f, -0.33f), (0, -0.33f)], 0.02f);
         flag.Paint(BRASS).At(0, -0.165f, -0.17f).Wheel(0.075f, 0.03f, sides: 5);
     }

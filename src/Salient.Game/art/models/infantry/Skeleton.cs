@@ -28,7 +28,7 @@ static class Skeleton
 
     const float SHOULDERS = 0.235f;
 
-    /// <summary>Adds the bones to a soldier and returns them in the order in which a <see cref="Figure"/> draws its pieces.</summary>
+    /// <summary>Adds the bones to a soldier and returns them in the order of a <see cref="Figure"/>'s pieces.</summary>
     public static Node[] AddTo(Node soldier)
     {
         var hips = Bone(HIPS, new Node(TroopBaker.ARMATURE, soldier), new(0, THIGH + SHIN, 0));

@@ -26,8 +26,12 @@ static class Squads
             Civilian(0x8E8A80, 0x3B3F47, Drill.Standing));
     }
 
-    public static Func<Node> Assault(Livery livery) =>
-        Of(new Figure(livery, Firearm.SubmachineGun) { Coat = livery.Uniform, Load = pen => Loads.Pack(pen, livery.Dark) });
+    public static Func<Node> Assault(Livery livery) => Of(new Figure(livery, Firearm.SubmachineGun)
+    {
+        Coat = Color.Lerp(livery.Uniform, livery.Helmet, 0.7f),
+        Trousers = GUNMETAL,
+        Load = pen => Loads.Pack(pen, WOOD),
+    });
 
     public static Func<Node> Mountaineers(Livery livery) => Of(new Figure(livery, Firearm.Rifle)
     {
@@ -45,7 +49,11 @@ static class Squads
 
     public static Func<Node> Guards(Livery livery)
     {
-        var guard = new Figure(livery, Firearm.SubmachineGun) { HasGreatcoat = true, Load = pen => Loads.Cape(pen, livery.Accent) };
+        var guard = new Figure(livery, Firearm.SubmachineGun)
+        {
+            HasGreatcoat = true,
+            Load = pen => Loads.Cape(pen, livery.Accent),
+        };
         var leader = new Soldier(Drill.Kneeling, guard);
         var ensign = guard with { Load = pen => Loads.Banner(pen, livery.Accent) };
         return Muster(leader, new Soldier(Drill.Standing, ensign), leader with { Drill = Drill.Standing });
@@ -76,7 +84,8 @@ static class Squads
         return Muster(skier, skier, skier);
     }
 
-    public static Func<Node> TankHunters(Livery livery) => Of(new Figure(livery, Firearm.RocketTube) { Load = Loads.SpareRockets });
+    public static Func<Node> TankHunters(Livery livery) =>
+        Of(new Figure(livery, Firearm.RocketTube) { Load = Loads.SpareRockets });
 
     /// <summary>Three of a kind, of whom the man in front kneels to fire.</summary>
     static Func<Node> Of(Figure figure)

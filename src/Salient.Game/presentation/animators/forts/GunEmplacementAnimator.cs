@@ -12,7 +12,8 @@ public abstract class GunEmplacementAnimator : EmplacementAnimator
     public float gunRecoilSpeed = 10;
     public float gunReturnSpeed = 5;
 
-    protected float SecondsToHit => gunRecoilDistance / gunRecoilSpeed + gunRecoilDistance / gunReturnSpeed + SHELL_FLIGHT_SECONDS;
+    protected float SecondsToHit =>
+        gunRecoilDistance / gunRecoilSpeed + gunRecoilDistance / gunReturnSpeed + SHELL_FLIGHT_SECONDS;
 
     protected Wait Recoil(Node gun, Vector3 rest) =>
         Wait.For(Motions.Recoil(gun, rest, gunRecoilDirection.Normalized() * gunRecoilDistance, gunRecoilSpeed, gunReturnSpeed));

@@ -59,7 +59,8 @@ public partial class StandardSurfaceAnimator
     {
         yield return Wait.For(LeadIn(RETURN_DELAY));
         var trained = Pose.Of(turret.anchor);
-        yield return Wait.For(Motions.Toward(RETURN_TURRET_DURATION, t => Pose.Blend(trained, turret.Original, t).ApplyTo(turret.anchor)));
+        void Swing(float share) => Pose.Blend(trained, turret.Original, share).ApplyTo(turret.anchor);
+        yield return Wait.For(Motions.Toward(RETURN_TURRET_DURATION, Swing));
         turret.Original.ApplyTo(turret.anchor);
     }
 

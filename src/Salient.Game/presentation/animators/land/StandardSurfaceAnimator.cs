@@ -72,8 +72,8 @@ public partial class StandardSurfaceAnimator : UnitAnimator
         ReportMissing(hull.anchor, "Hull Anchor");
         if (doesAlignToTargetAfterAttack && hull.attackAngleSlant != 0)
         {
-            Log.Warning(
-                $"{Node.Name}: Hull.attackAngleSlant != 0f && doesAlignToTargetAfterAttack == true. This may cause unexpected behavior.");
+            Log.Warning($"{Node.Name}: Hull.attackAngleSlant != 0f && doesAlignToTargetAfterAttack == true. "
+                + "This may cause unexpected behavior.");
         }
         ReportMissing(dissolveMaterial, "Dissolve Material");
     }

@@ -49,7 +49,7 @@ public abstract class VehicleAnimator : UnitAnimator
         muzzle?.SendEvent(muzzleVFXEventName);
     }
 
-    /// <summary>How a shot tilts the vehicle, about the weapon's forward axis turned by an offset; null when it cannot rock.</summary>
+    /// <summary>A shot's tilt, about the weapon's forward axis turned by an offset; null when nothing can rock.</summary>
     protected Quaternion? TiltAbout(Node? weapon, Vector3 offset)
     {
         if (gunTransform == null || weapon == null || entireVehicleAnchor == null || groundAnchor == null)

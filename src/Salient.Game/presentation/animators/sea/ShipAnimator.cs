@@ -26,7 +26,8 @@ public sealed class ShipAnimator : UnitAnimator
     /// <summary>Returns the slowest turret's time, also for an instant turn; nobody waits for the hull.</summary>
     public override float AttackRotation(Vector3 targetPosition, bool isInstant)
     {
-        Restart(ref hullCoroutine, RotateHullCoroutine(Node.Broadside(Node.HeadingTo(targetPosition), BROADSIDE_SLANT), isInstant));
+        var broadside = Node.Broadside(Node.HeadingTo(targetPosition), BROADSIDE_SLANT);
+        Restart(ref hullCoroutine, RotateHullCoroutine(broadside, isInstant));
         var slowest = turrets
             .Select(turret => turret.turretAnchor.AngleTo(turret.Aim(targetPosition)) / turret.turretRotationSpeed)
             .DefaultIfEmpty().Max();
@@ -57,8 +58,8 @@ public sealed class ShipAnimator : UnitAnimator
 
     protected override void LeaveWrecks(bool isInstant) => LeaveWreck(Node, LONG_FADE, sinks: true);
 
-    void StowTurrets(Vector3 wayAhead, bool isInstant, float delay) =>
-        Restart(ref turretCoroutine, RotateTurretsCoroutine(turret => turret.TravelPose(wayAhead), STOWING_PACE, isInstant, delay));
+    void StowTurrets(Vector3 wayAhead, bool isInstant, float delay) => Restart(
+        ref turretCoroutine, RotateTurretsCoroutine(turret => turret.TravelPose(wayAhead), STOWING_PACE, isInstant, delay));
 
     IEnumerable<Wait> RotateHullCoroutine(Quaternion goal, bool isInstant)
     {
@@ -77,7 +78,7 @@ public sealed class ShipAnimator : UnitAnimator
         }
 
         yield return Wait.Seconds(delay);
-        var goals = turrets.ConvertAll(turret => (turret.turretAnchor, Goal: goalOf(turret), Speed: turret.turretRotationSpeed * pace));
+        var goals = turrets.ConvertAll(turret => (turret.turretAnchor, goalOf(turret), turret.turretRotationSpeed * pace));
         for (var turning = true; turning;)
         {
             turning = false;
@@ -131,7 +132,7 @@ public sealed class ShipAnimator : UnitAnimator
         internal Quaternion TravelPose(Vector3 wayAhead) =>
             isForwardTurret ? Aim(wayAhead) : Rotations.Look((turretAnchor.Position - wayAhead).Flat());
 
-        internal IEnumerable<Wait> GunRecoilRoutine() =>
-            Motions.Recoil(gun, gun.LocalPosition, recoilDirection.Normalized() * recoilDistance, recoilForwardSpeed, recoilBackSpeed);
+        internal IEnumerable<Wait> GunRecoilRoutine() => Motions.Recoil(
+            gun, gun.LocalPosition, recoilDirection.Normalized() * recoilDistance, recoilForwardSpeed, recoilBackSpeed);
     }
 }

@@ -25,7 +25,8 @@ public abstract class SimpleShipAnimator : UnitAnimator
         return WaitBeforeSettingOff(Node.AngleTo(heading), hullRotationSpeed);
     }
 
-    protected void TurnTurret(Quaternion heading, float speed) => Restart(ref turretCoroutine, Motions.Turn(turret, heading, speed));
+    protected void TurnTurret(Quaternion heading, float speed) =>
+        Restart(ref turretCoroutine, Motions.Turn(turret, heading, speed));
 
     protected override void LeaveWrecks(bool isInstant) => LeaveWreck(hull, LONG_FADE, sinks: true);
 }
