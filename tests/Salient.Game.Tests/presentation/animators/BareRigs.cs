@@ -17,18 +17,28 @@ static class BareRigs
         {
             "tank" => new TankAnimator
             {
-                gunTransform = gun, turretTransform = turret, entireVehicleAnchor = body, groundAnchor = root, hull = hull,
+                gunTransform = gun,
+                turretTransform = turret,
+                entireVehicleAnchor = body,
+                groundAnchor = root,
+                hull = hull,
                 destroyedHull = new Node("Wreck", root),
             },
             "td" => new TDAnimator { gunTransform = gun, hullTurr = hull, destroyedHullTurr = new Node("Wreck", root) },
             "rockets" => new RocketArty
             {
-                gunTransform = gun, turretTransform = turret, muzzleVFXs = [Flash(), null, Flash(), Flash()], hull = hull,
+                gunTransform = gun,
+                turretTransform = turret,
+                muzzleVFXs = [Flash(), null, Flash(), Flash()],
+                hull = hull,
                 destroyedHull = new Node("Wreck", root),
             },
             "surface" => new StandardSurfaceAnimator
             {
-                turrets = [new() { anchor = turret }], hull = new() { anchor = hull }, vehicleAnchor = body, groundAnchor = root,
+                turrets = [new() { anchor = turret }],
+                hull = new() { anchor = hull },
+                vehicleAnchor = body,
+                groundAnchor = root,
             },
             "boat" => new NaiveShipAnimator { hull = hull, turret = turret, gun = gun, muzzleFlashEffect = Flash() },
             "unarmed boat" => new NaiveShipAnimator { hull = hull, turret = turret },

@@ -61,10 +61,10 @@ static class Squads
 
     public static Func<Node> Marines(Livery livery)
     {
-        var cloth = Color.Lerp(livery.Uniform, Color.Hex(0xC9BC8A), 0.6f);
+        var cloth = Color.Lerp(livery.Uniform, Color.Hex(0xA89E74), 0.6f);
         return Of(new Figure(livery with { Helmet = cloth }, Firearm.SubmachineGun)
         {
-            Coat = cloth,
+            Coat = cloth.Shade(Figure.SUNLIT),
             Camouflage = Color.Hex(0x3F5238),
             Trousers = Color.Hex(0x3F5238),
             Load = pen => Loads.Pack(pen, EARTH),
