@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine;
 
 /// <summary>Bakes placed meshes into one, with a submesh for each material.</summary>
@@ -20,6 +22,7 @@ public static class MeshMerger
                     groups[part.MaterialOf(submesh)] = indices = [];
 
                 var (start, count) = mesh.Submeshes[submesh];
+                indices.EnsureCapacity(indices.Count + count);
                 foreach (int index in mesh.Indices.AsSpan(start, count))
                     indices.Add(first + index);
 
@@ -40,6 +43,8 @@ public static class MeshMerger
         return (new Mesh(name, vertices, [.. merged], [.. submeshes]), [.. groups.Keys]);
     }
 
+    // Loading a large map places a million vertices, long before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Place(Vertex[] vertices, Matrix4x4 placement, Span<Vertex> placed)
     {
         var forNormals = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;

@@ -32,8 +32,9 @@ public sealed class Solid
         // Sides are cut from whole planes rather than taken as triangles, so that each stays in one piece.
         var centre = corners.Aggregate(Vector3.Add) / corners.Length;
         float reach = corners.Max(corner => Vector3.Distance(corner, centre));
-        Side SideIn(Plane plane, int index) => new(Within(Sheet(plane, centre, reach), planes), plane, colors[index]);
-        return new Solid([[.. planes]], [.. planes.Select(SideIn)]);
+        Plane[] bounds = [.. planes];
+        Side SideIn(Plane plane, int index) => new(Within(Sheet(plane, centre, reach), bounds), plane, colors[index]);
+        return new Solid([bounds], [.. bounds.Select(SideIn)]);
     }
 
     /// <summary>What is left when a convex body is taken out of this one.</summary>
@@ -92,26 +93,43 @@ public sealed class Solid
         }
     }
 
-    static IEnumerable<Plane[]> Outside(Plane[] cell, Plane[] knives) =>
-        knives.Select((knife, i) => (Plane[])[.. cell, Flip(knife), .. knives[..i]]).Where(HasVolume);
+    static IEnumerable<Plane[]> Outside(Plane[] cell, Plane[] knives)
+    {
+        if (Tighten([.. cell, .. knives]).Length == 0)
+            return [cell];
+        return knives.Select((knife, i) => Tighten([Flip(knife), .. knives[..i], .. cell])).Where(piece => piece.Length > 0);
+    }
 
-    static bool HasVolume(Plane[] cell)
+    /// <summary>The planes that really bound a cell: none when it is empty or a mere sliver.</summary>
+    static Plane[] Tighten(Plane[] cell)
     {
         const float ANY_BODY = 100;
         const float THINNEST = 10 * FLAT;
         var shrunk = Array.ConvertAll(cell, plane => new Plane(plane.Normal, plane.D + THINNEST));
-        return shrunk.Any(plane => Within(Sheet(plane, Vector3.Zero, ANY_BODY), shrunk).Length > 0);
+        return [.. cell.Where((_, i) => Within(Sheet(shrunk[i], Vector3.Zero, ANY_BODY), shrunk).Length > 0)];
     }
 
-    static Vector3[] Within(Vector3[] outline, IEnumerable<Plane> planes) => planes.Aggregate(outline, Behind);
+    static Vector3[] Within(Vector3[] outline, ReadOnlySpan<Plane> planes)
+    {
+        for (int i = 0; i < planes.Length && outline.Length > 0; i++)
+            outline = Behind(outline, planes[i]);
+        return outline;
+    }
 
     /// <summary>The piece of a convex outline that lies behind or in a plane; empty when it has no area.</summary>
     static Vector3[] Behind(Vector3[] outline, Plane plane)
     {
-        var heights = Array.ConvertAll(outline, corner => Plane.DotCoordinate(plane, corner));
-        if (Array.TrueForAll(heights, height => height <= FLAT))
+        Span<float> heights = stackalloc float[outline.Length];
+        var (anyBefore, anyBehind) = (false, false);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            heights[i] = Plane.DotCoordinate(plane, outline[i]);
+            anyBefore |= heights[i] > FLAT;
+            anyBehind |= heights[i] < -FLAT;
+        }
+        if (!anyBefore)
             return outline;
-        if (Array.TrueForAll(heights, height => height >= -FLAT))
+        if (!anyBehind)
             return [];
 
         var kept = new List<Vector3>(outline.Length + 1);
