@@ -5,7 +5,9 @@ namespace Salient.Engine;
 /// <summary>Bakes placed meshes into one, with a submesh for each material.</summary>
 public static class MeshMerger
 {
-    /// <summary>The renderers' meshes where they stand in the world. Materials keep the order in which they are first met.</summary>
+    /// <summary>
+    /// The renderers' meshes where they stand in the world. Materials keep the order in which they are first met.
+    /// </summary>
     public static (Mesh Mesh, Material[] Materials) Merge(string name, IReadOnlyList<MeshRenderer> parts)
     {
         var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
@@ -51,7 +53,8 @@ public static class MeshMerger
         for (int i = 0; i < vertices.Length; i++)
         {
             var (position, normal, color) = vertices[i];
-            placed[i] = new Vertex(Vector3.Transform(position, placement), Vector3.TransformNormal(normal, forNormals).Normalized(), color);
+            var facing = Vector3.TransformNormal(normal, forNormals).Normalized();
+            placed[i] = new Vertex(Vector3.Transform(position, placement), facing, color);
         }
     }
 }

@@ -9,6 +9,8 @@ public static class BattleScene
 
         var managers = new Node("Battle");
         managers.Add(new TileManager { rig = new Node("Camera rig").Add(new CameraRig()) });
+        managers.Add(new BaseTilesManager(TerrainArt.Catalog));
+        managers.Add(new StructureVisualManager(StructureArt.Catalog));
         managers.Add(new TroopManager());
         HitEffects.AddPool();
         managers.Add(new Player());

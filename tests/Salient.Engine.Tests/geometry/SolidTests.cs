@@ -21,14 +21,16 @@ public sealed class SolidTests
         var corner = Gen.Select(Gen.Int[-1, 3], Gen.Int[-1, 3], Gen.Int[-1, 3], (x, y, z) => new Vector3(x, y, z));
         corner.Array[1, 5].Sample(corners =>
         {
-            var body = corners.Aggregate(Box(new Vector3(4), new Vector3(2)), (rest, min) => rest.Minus(Box(new Vector3(2), min + Vector3.One)));
+            var body = corners.Aggregate(Box(new Vector3(4), new Vector3(2)), (rest, min) =>
+                rest.Minus(Box(new Vector3(2), min + Vector3.One)));
 
             var cells = Enumerable.Range(0, 64).Select(i => new Vector3(i % 4, i / 4 % 4, i / 16) + new Vector3(0.5f));
             AssertClosed(body, cells.Count(cell => !corners.Any(min => Vector3.Clamp(cell, min, min + new Vector3(2)) == cell)));
         }, iter: 60);
     }
 
-    static Solid Box(Vector3 size, Vector3 centre) => Solid.Convex(cube, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre));
+    static Solid Box(Vector3 size, Vector3 centre) =>
+        Solid.Convex(cube, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre));
 
     /// <summary>Only a closed skin that faces outward encloses the same volume wherever it is measured from.</summary>
     static void AssertClosed(Solid body, float volume)

@@ -28,8 +28,10 @@ static class Daylight
         {
             uint packed = mesh.Vertices[index].Color;
             float Share(int channel, float whole) => (packed >> 8 * channel & 255) / 255f / whole;
-            vertices[index] = vertices[index] with { Color = new Color(Share(0, ground.R), Share(1, ground.G), Share(2, ground.B)).Packed };
+            vertices[index] =
+                vertices[index] with { Color = new Color(Share(0, ground.R), Share(1, ground.G), Share(2, ground.B)).Packed };
         }
-        return new Mesh(mesh.Name, vertices, [.. patches, .. raised], [new(0, patches.Length), new(patches.Length, raised.Length)]);
+        return new Mesh(mesh.Name, vertices, [.. patches, .. raised],
+            [new(0, patches.Length), new(patches.Length, raised.Length)]);
     }
 }

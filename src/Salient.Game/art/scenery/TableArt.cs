@@ -14,7 +14,9 @@ public static class TableArt
 
     public static readonly Mesh Cube = new MeshBuilder().At(0, -0.5f, 0).Box(1, 1, 1).Build();
 
-    /// <summary>The top of a unit cube, laid in planks that come out at their true width when it is stretched to a depth.</summary>
+    /// <summary>
+    /// The top of a unit cube, laid in planks that come out at their true width when it is stretched to a depth.
+    /// </summary>
     public static Mesh Planks(float depth)
     {
         var grain = new Rng(1);
@@ -35,7 +37,8 @@ public static class TableArt
     {
         (float Out, float Y, Color Paint)[] profile =
         [
-            (0, 0.47f, WALNUT), (0.55f, 0.47f, WALNUT.Shade(1.35f)), (0.62f, 0.4f, Frame.BaseColor), (0.95f, 0.1f, WALNUT.Shade(1.1f)),
+            (0, 0.47f, WALNUT), (0.55f, 0.47f, WALNUT.Shade(1.35f)), (0.62f, 0.4f, Frame.BaseColor),
+            (0.95f, 0.1f, WALNUT.Shade(1.1f)),
             (0.95f, TABLE_TOP + 0.02f, WALNUT), (1.2f, TABLE_TOP + 0.02f, Wood.BaseColor.Shade(0.55f)),
         ];
 
@@ -43,14 +46,16 @@ public static class TableArt
         {
             var (reach, y, _) = profile[step];
             float along = withEnds ? reach : 0;
-            return new Vector3(index % 4 is 0 or 3 ? min.X - along : max.X + along, y, index % 4 < 2 ? max.Z + reach : min.Z - reach);
+            var (left, top) = (index % 4 is 0 or 3, index % 4 < 2);
+            return new Vector3(left ? min.X - along : max.X + along, y, top ? max.Z + reach : min.Z - reach);
         }
 
         var pen = new MeshBuilder();
         for (int side = 0; side < 4; side += withEnds ? 1 : 2)
         {
             for (int step = 1; step < profile.Length; step++)
-                pen.Paint(profile[step].Paint).Face(Corner(side, step - 1), Corner(side, step), Corner(side + 1, step), Corner(side + 1, step - 1));
+                pen.Paint(profile[step].Paint)
+                    .Face(Corner(side, step - 1), Corner(side, step), Corner(side + 1, step), Corner(side + 1, step - 1));
         }
         return pen.Build();
     }

@@ -9,7 +9,9 @@ public sealed class CityView
     /// <summary>High enough to clear the badges of the units in the row behind.</summary>
     const float Y = 0.3f;
 
-    /// <summary>How far behind its canvas the label hangs: near the roofs, so that it stays over them at the screen's edge too.</summary>
+    /// <summary>
+    /// How far behind its canvas the label hangs: near the roofs, so that it stays over them at the screen's edge too.
+    /// </summary>
     const float DEPTH = 1.1f;
 
 
@@ -83,11 +85,15 @@ public sealed class CityView
         ShowSide();
         string name = city.cityName == "" ? "" : Translator.Translate(city.cityName);
         Name.Sprite = name == "" ? null : TextSprites.Get(name, CityLabelArt.NameStyle);
-        Rank.Sprite = city.tier >= City.CAPITAL_TIER ? CityLabelArt.Capital : TextSprites.Get(numerals[city.tier], CityLabelArt.NumeralStyle);
+        Rank.Sprite = city.tier >= City.CAPITAL_TIER
+            ? CityLabelArt.Capital
+            : TextSprites.Get(numerals[city.tier], CityLabelArt.NumeralStyle);
         Arrange();
         ShowBuildings();
 
-        Sprite? lettering = name != "" && city.tier >= SMALLEST_ATLAS_TIER ? TextSprites.Get(name, CityLabelArt.AtlasStyle) : null;
+        Sprite? lettering = name != "" && city.tier >= SMALLEST_ATLAS_TIER
+            ? TextSprites.Get(name, CityLabelArt.AtlasStyle)
+            : null;
         atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, -1, 0, 0, ORDER), lettering);
         atlasName?.Size = null;
     }
@@ -95,7 +101,8 @@ public sealed class CityView
     internal void ShowObjective(bool isObjective)
     {
         if (isObjective)
-            objectiveMarker ??= GroundMarks.Sheet(city.Node, Layers.DEFAULT, GroundMarks.LevelOf(city.currentTile)).Add(new ObjectiveMarker());
+            objectiveMarker ??= GroundMarks.Sheet(city.Node, Layers.DEFAULT, GroundMarks.LevelOf(city.currentTile))
+                .Add(new ObjectiveMarker());
         objectiveMarker?.Node.SetActive(isObjective);
     }
 
@@ -140,7 +147,10 @@ public sealed class CityView
         extras.ForEach(canvas.Remove);
         extras.Clear();
         (Sprite Icon, int Tier)[] buildings =
-            [(Icons.Factory, city.factoryTier), (Icons.Hospital, city.hospitalTier), (Icons.Tech, city.techTier), (Icons.Nuclear, city.nuclearTier)];
+        [
+            (Icons.Factory, city.factoryTier), (Icons.Hospital, city.hospitalTier),
+            (Icons.Tech, city.techTier), (Icons.Nuclear, city.nuclearTier),
+        ];
         buildings = Array.FindAll(buildings, building => building.Tier > 0);
 
         for (int i = 0; i < buildings.Length; i++)
@@ -154,11 +164,14 @@ public sealed class CityView
         }
     }
 
-    SpriteRenderer Add(string name, int order, Sprite? sprite) => canvas.Add(new LabelSlot(name, 0, Y, 0, 0, ORDER + order), sprite);
+    SpriteRenderer Add(string name, int order, Sprite? sprite) =>
+        canvas.Add(new LabelSlot(name, 0, Y, 0, 0, ORDER + order), sprite);
 
-    static void Put(SpriteRenderer part, float x, float y, Vector2 size) => (part.Node.LocalPosition, part.Size) = (new(x, y, 0), size);
+    static void Put(SpriteRenderer part, float x, float y, Vector2 size) =>
+        (part.Node.LocalPosition, part.Size) = (new(x, y, 0), size);
 
-    static Vector2 SizeOf(Sprite? sprite) => sprite is null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit;
+    static Vector2 SizeOf(Sprite? sprite) =>
+        sprite is null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit;
 
     /// <summary>The red ring that pulses around a city which decides the battle.</summary>
     sealed class ObjectiveMarker : Component

@@ -17,16 +17,22 @@ public sealed class OutlineSprites
             foreach (var sides in GetCombinations([.. Enumerable.Range(0, pieces.Count)], count))
             {
                 Sprite last = pieces[sides[^1]];
-                combinations[string.Concat(sides)] = count == 1 ? last : CombineSprites(combinations[string.Concat(sides[..^1])], last);
+                combinations[string.Concat(sides)] = count == 1
+                    ? last
+                    : CombineSprites(combinations[string.Concat(sides[..^1])], last);
             }
         }
     }
 
     /// <summary>Every choice of k elements, each in the list's order.</summary>
     public static IEnumerable<int[]> GetCombinations(int[] list, int k) =>
-        k == 0 ? [[]] : list.SelectMany((first, i) => GetCombinations(list[(i + 1)..], k - 1).Select(rest => (int[])[first, .. rest]));
+        k == 0
+            ? [[]]
+            : list.SelectMany((first, i) => GetCombinations(list[(i + 1)..], k - 1).Select(rest => (int[])[first, .. rest]));
 
-    /// <summary>One picture laid over another: every channel, alpha too, moves toward the overlay's by the overlay's alpha.</summary>
+    /// <summary>
+    /// One picture laid over another: every channel, alpha too, moves toward the overlay's by the overlay's alpha.
+    /// </summary>
     public static Sprite CombineSprites(Sprite under, Sprite overlay) =>
         new($"{under.Name} + {overlay.Name}", SIZE, SIZE, () => Combine(under.Image, overlay.Image))
         {

@@ -21,7 +21,8 @@ public sealed class RowCanvases(int lastRow, Node cameraAnchor) : Component
 
     public int QueuedTurns => canvasUpdateQueue.Count;
 
-    public Node? Find(Kind kind, int row) => Math.Abs(row) <= lastRow ? canvases[(int)kind * (2 * lastRow + 1) + lastRow + row] : null;
+    public Node? Find(Kind kind, int row) =>
+        Math.Abs(row) <= lastRow ? canvases[(int)kind * (2 * lastRow + 1) + lastRow + row] : null;
 
     /// <summary>The queue is bounded, so that a camera that keeps moving does not pile up work.</summary>
     public void QueueTurns()
@@ -40,7 +41,10 @@ public sealed class RowCanvases(int lastRow, Node cameraAnchor) : Component
         {
             var (height, forward, layer) = placements[(int)kind];
             for (int row = -lastRow; row <= lastRow; row++)
-                canvases.Add(new Node($"{kind} canvas", Node) { Layer = layer, LocalPosition = new(0, height, row * Hex.ROW_SPACING + forward) });
+            {
+                var position = new Vector3(0, height, row * Hex.ROW_SPACING + forward);
+                canvases.Add(new Node($"{kind} canvas", Node) { Layer = layer, LocalPosition = position });
+            }
         }
     }
 

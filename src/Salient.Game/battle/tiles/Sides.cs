@@ -5,7 +5,8 @@ public readonly record struct Sides(int Bits)
 {
     public const int COMBINATIONS = 1 << Hex.SIDES;
 
-    static readonly string[] keys = [.. Enumerable.Range(0, COMBINATIONS).Select(bits => string.Concat(new Sides(bits).Directions))];
+    static readonly string[] keys =
+        [.. Enumerable.Range(0, COMBINATIONS).Select(bits => string.Concat(new Sides(bits).Directions))];
 
     public bool IsEmpty => Bits == 0;
 

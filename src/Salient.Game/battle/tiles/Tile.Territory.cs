@@ -38,7 +38,9 @@ public sealed partial class Tile
     Territory? ChooseTerritory()
     {
         if (!IsBorderTile())
-            return !IsWater || (GameManager.instance.isMapEditor && !MapEditor.instance.takingThumbnail) ? Own(HexPiece.Full) : null;
+            return !IsWater || (GameManager.instance.isMapEditor && !MapEditor.instance.takingThumbnail)
+                ? Own(HexPiece.Full)
+                : null;
 
         if (!TileManager.instance.horizontalWrap && IsHorizontalBorder())
         {
@@ -56,7 +58,9 @@ public sealed partial class Tile
         return null;
     }
 
-    /// <summary>A tile of the first or last row fills the gap between two inner tiles, half for each when their owners differ.</summary>
+    /// <summary>
+    /// A tile of the first or last row fills the gap between two inner tiles, half for each when their owners differ.
+    /// </summary>
     Territory? ContinueRow(Tile inner, bool atTop)
     {
         var (left, right) = atTop ? (HexPiece.TopLeft, HexPiece.TopRight) : (HexPiece.BottomLeft, HexPiece.BottomRight);
@@ -68,7 +72,10 @@ public sealed partial class Tile
             return null;
 
         if (split)
-            return Own(atTop ? right : left) with { Second = (atTop ? left : right, TileManager.instance.GetCountryColor(second!.country)) };
+        {
+            Color other = TileManager.instance.GetCountryColor(second!.country);
+            return atTop ? Own(right) with { Second = (left, other) } : Own(left) with { Second = (right, other) };
+        }
         if (sortedNeighbors[SOUTH_EAST] is null && sortedNeighbors[NORTH_EAST] is null)
             return Own(left);
         if (sortedNeighbors[SOUTH_WEST] is null && sortedNeighbors[NORTH_WEST] is null)

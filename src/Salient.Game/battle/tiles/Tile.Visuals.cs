@@ -85,7 +85,8 @@ public sealed partial class Tile
             return;
 
         // All six directions are listed, also at the map's edge, because the bends are told apart by their places in the list.
-        (Vector3, bool)[] around = [.. sortedNeighbors.Select((neighbor, direction) => (Beside(direction), neighbor?.IsRail == true))];
+        (Vector3, bool)[] around =
+            [.. sortedNeighbors.Select((neighbor, direction) => (Beside(direction), neighbor?.IsRail == true))];
         bool isStation = neighbors.Exists(neighbor => neighbor.assignedCity?.IsNormalCity() == true);
         Node? track = TileVisuals.GenerateRail(Position, around, isStation);
         SetStructure(track, StructureTypes.StructureType.Rail);
@@ -113,7 +114,9 @@ public sealed partial class Tile
         return [.. ends];
     }
 
-    /// <summary>Follows a change of occupant, city or structure. A city flies its flag unless a unit shows its own there.</summary>
+    /// <summary>
+    /// Follows a change of occupant, city or structure. A city flies its flag unless a unit shows its own there.
+    /// </summary>
     public void UpdateCanvas()
     {
         SetCanvas(IsCity && !HasOccupant);
@@ -130,7 +133,8 @@ public sealed partial class Tile
         View.PlaceFlag();
     }
 
-    internal Sides RiverSides => rivers.Count == 0 ? default : SidesWhere(static (tile, neighbor) => tile.HasRiverTowards(neighbor));
+    internal Sides RiverSides =>
+        rivers.Count == 0 ? default : SidesWhere(static (tile, neighbor) => tile.HasRiverTowards(neighbor));
 
     /// <summary>The sides whose neighbour passes a test, which is given this tile and that neighbour.</summary>
     internal Sides SidesWhere(Func<Tile, Tile, bool> test)

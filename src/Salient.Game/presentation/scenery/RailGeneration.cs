@@ -84,7 +84,8 @@ public sealed class RailGeneration : Component
         straightRail.anchor.SetActive(false);
     }
 
-    bool AreOpposite(Vector3 one, Vector3 other) => Vector3.Distance((one + other) / 2, straightRail.anchor.Position) < OPPOSITE_TOLERANCE;
+    bool AreOpposite(Vector3 one, Vector3 other) =>
+        Vector3.Distance((one + other) / 2, straightRail.anchor.Position) < OPPOSITE_TOLERANCE;
 
     static TrackPiece Nearer(Vector3[] ends, TrackPiece first, TrackPiece second) =>
         first.DistanceTo(ends) < second.DistanceTo(ends) ? first : second;
@@ -100,7 +101,9 @@ public sealed class RailGeneration : Component
 /// <param name="rotationOffset">Degrees that the piece is turned further after it has been aimed.</param>
 public sealed record TrackPiece(Node anchor, Node[] stoppers, float rotationOffset)
 {
-    public void AimAt(Vector3 point) => anchor.Rotation = Rotations.Look((point - anchor.Position).Flat()) * Rotations.Yaw(rotationOffset);
+    public void AimAt(Vector3 point) =>
+        anchor.Rotation = Rotations.Look((point - anchor.Position).Flat()) * Rotations.Yaw(rotationOffset);
 
-    public float DistanceTo(Vector3[] points) => stoppers.Min(stop => points.Min(point => Vector3.Distance(stop.Position, point)));
+    public float DistanceTo(Vector3[] points) =>
+        stoppers.Min(stop => points.Min(point => Vector3.Distance(stop.Position, point)));
 }

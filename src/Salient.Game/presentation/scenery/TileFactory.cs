@@ -53,7 +53,8 @@ public static partial class TileFactory
     }
 
     /// <summary>Six cubes around a centre, each facing it.</summary>
-    public static List<Node> SpawnRadialCubes(Vector3 center, float radius, Vector3 cubeScale, float angleOffsetDeg, Material? cubeMaterial)
+    public static List<Node> SpawnRadialCubes(Vector3 center, float radius, Vector3 cubeScale,
+        float angleOffsetDeg, Material? cubeMaterial)
     {
         var cubes = new List<Node>();
         for (int i = 0; i < Hex.SIDES; i++)

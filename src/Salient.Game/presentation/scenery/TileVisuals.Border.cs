@@ -8,9 +8,12 @@ public static partial class TileVisuals
     const float TABLE_SPAN = 5;
     const float WORLD_MAP_STRETCH = 500;
 
-    static readonly Vector3[] defaultCorners = [new(200, 0, 70.41f), new(-200, 0, 70.41f), new(200, 0, -70.41f), new(-200, 0, -70.41f)];
+    static readonly Vector3[] defaultCorners =
+        [new(200, 0, 70.41f), new(-200, 0, 70.41f), new(200, 0, -70.41f), new(-200, 0, -70.41f)];
 
-    /// <summary>Top right, top left, bottom right, bottom left, as the rim tiles noted them while their blocks were built.</summary>
+    /// <summary>
+    /// Top right, top left, bottom right, bottom left, as the rim tiles noted them while their blocks were built.
+    /// </summary>
     static readonly Vector3[] corners = new Vector3[4];
 
     static Node? mapBorder;
@@ -28,8 +31,9 @@ public static partial class TileVisuals
         var water = new Node("MapBorderCube") { LocalPosition = centre - Vector3.UnitY * 0.21f, LocalScale = size };
         water.Add(new MeshRenderer(TableArt.Cube, TableArt.Water));
 
-        var table = new Node("LowerCube") { LocalPosition = centre - Vector3.UnitY, LocalScale = size * new Vector3(TABLE_SPAN, 1, TABLE_SPAN) };
-        table.Add(new MeshRenderer(TableArt.Planks(table.LocalScale.Z), TableArt.Wood));
+        var tableSize = size * new Vector3(TABLE_SPAN, 1, TABLE_SPAN);
+        var table = new Node("LowerCube") { LocalPosition = centre - Vector3.UnitY, LocalScale = tableSize };
+        table.Add(new MeshRenderer(TableArt.Planks(tableSize.Z), TableArt.Wood));
         table.SetParent(water);
         GenerateBorderFrame(outline, TableArt.Frame, 4, 0.15f, -1.502f).SetParent(water);
 
@@ -55,12 +59,14 @@ public static partial class TileVisuals
         foreach (int side in MapWraps ? [] : (int[])[-1, 1])
             CreateEdge(frame, centre + Vector3.UnitX * side * reach.X, new Vector3(thickness, height, length.Z), mat);
 
-        frame.Add(new MeshRenderer(TableArt.Moulding(min - new Vector3(thickness), max + new Vector3(thickness), withEnds: !MapWraps)));
+        var edge = new Vector3(thickness);
+        frame.Add(new MeshRenderer(TableArt.Moulding(min - edge, max + edge, withEnds: !MapWraps)));
         return frame;
     }
 
     static void CreateEdge(Node frame, Vector3 position, Vector3 scale, Material material) =>
-        new Node("BorderEdge", frame) { LocalPosition = position, LocalScale = scale }.Add(new MeshRenderer(TableArt.Cube, material));
+        new Node("BorderEdge", frame) { LocalPosition = position, LocalScale = scale }
+            .Add(new MeshRenderer(TableArt.Cube, material));
 
     static void RecordCorner(Vector3 position, IReadOnlyList<Vector3> neighborPositions)
     {

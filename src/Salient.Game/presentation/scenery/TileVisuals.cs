@@ -3,7 +3,9 @@ using static Salient.Game.Battle.TileTypes;
 
 namespace Salient.Game.Presentation;
 
-/// <summary>Turns the map into scenery: a decorated block for each tile, structures, rails, and the frame around it all.</summary>
+/// <summary>
+/// Turns the map into scenery: a decorated block for each tile, structures, rails, and the frame around it all.
+/// </summary>
 public static partial class TileVisuals
 {
     /// <summary>The height of the land's surface.</summary>
@@ -69,7 +71,8 @@ public static partial class TileVisuals
     }
 
     /// <param name="railNeighbors">For each direction in order, where the neighbour lies and whether it carries rail.</param>
-    public static Node? GenerateRail(Vector3 position, IReadOnlyList<(Vector3 Position, bool IsRail)> railNeighbors, bool isStation)
+    public static Node? GenerateRail(Vector3 position, IReadOnlyList<(Vector3 Position, bool IsRail)> railNeighbors,
+        bool isStation)
     {
         if (StructureVisualManager.structureCatalog.Find(StructureType.Rail) is not { } entry)
             return null;
@@ -113,7 +116,8 @@ public static partial class TileVisuals
     }
 
     /// <summary>Straightens the map's outline: of a rim tile only what fills the gaps between the inner tiles is kept.</summary>
-    static void CutBorderTile(IReadOnlyList<Vector3> neighborPositions, Node block, Vector3 position, float radius, bool hasRivers)
+    static void CutBorderTile(IReadOnlyList<Vector3> neighborPositions, Node block, Vector3 position,
+        float radius, bool hasRivers)
     {
         const float ROW_TRIM_DEPTH = 2.7f;
         const float END_TRIM_DEPTH = 2;

@@ -32,7 +32,8 @@ public sealed class TerritoryTests
     [Fact]
     public void TheRimContinuesTheTilesInsideIt()
     {
-        using var game = TestGame.Battle(map => map.Land("ger", [(-5, 1), (1, -3), (0, 3)]).Terrain(TileTypes.TileType.Snow, [(-5, 1)]).Water([(6, -1)]));
+        using var game = TestGame.Battle(map =>
+            map.Land("ger", [(-5, 1), (1, -3), (0, 3)]).Terrain(TileTypes.TileType.Snow, [(-5, 1)]).Water([(6, -1)]));
         Assert.Equal(("ger", TileTypes.TileType.Snow), (game.Tile(-6, 1).country, game.Tile(-6, 1).tileType));
         Assert.Equal(HexPiece.Right, View(game, -6, 1).Shown?.Piece);
         Assert.True(game.Tile(7, -1).IsWater);
@@ -54,7 +55,8 @@ public sealed class TerritoryTests
         Assert.Equal((dark, dark), (View(game, 0, 0).Fill!.Color, View(game, 0, 0).FaintFill!.Color));
 
         game.Tile(0, 0).SetFog(false);
-        Assert.Equal((own.WithAlpha(0.5f), own.WithAlpha(0.3f)), (View(game, 0, 0).Fill!.Color, View(game, 0, 0).FaintFill!.Color));
+        Assert.Equal((own.WithAlpha(0.5f), own.WithAlpha(0.3f)),
+            (View(game, 0, 0).Fill!.Color, View(game, 0, 0).FaintFill!.Color));
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class TerritoryTests
         using var game = TestGame.Battle();
         Assert.Null(game.Map.GetOutlineSprite("420"));
         using var pixels = SKBitmap.FromImage(game.Map.GetOutlineSprite("024")!.Image);
-        var drawn = Hex.Directions.Select(Hex.Centre).Select(side => pixels.GetPixel(64 + (int)(side.X * 25.3f), 64 - (int)(side.Z * 25.3f)).Alpha > 200);
+        var drawn = Hex.Directions.Select(Hex.Centre)
+            .Select(side => pixels.GetPixel(64 + (int)(side.X * 25.3f), 64 - (int)(side.Z * 25.3f)).Alpha > 200);
         Assert.Equal([true, false, true, false, true, false], drawn);
     }
 
@@ -93,9 +96,12 @@ public sealed class TerritoryTests
             .Water([(0, 2)]).City("ger", at: (0, 2), with: city => city.a = true).Troop("rifle", "ger", at: (2, 0)));
         CityView Label(int q, int r) => game.City(q, r).View;
         Assert.Equal(
-            [(CityLabelArt.GreenCity, Color.Green), (CityLabelArt.RedCity, Color.Red), (CityLabelArt.GreyCity, new(0.7f, 0.7f, 0.7f)), (CityLabelArt.Port, Color.Red)],
-            ((CityView[])[Label(0, 0), Label(2, 0), Label(4, 0), Label(0, 2)]).Select(label => (label.Background.Sprite!, label.HealthBar.Color)));
-        Assert.Equal((CityLabelArt.Capital, null, 0.5f), (Label(0, 0).Rank.Sprite, Label(0, 0).Name.Sprite, Label(0, 0).HealthBar.Fill));
+            [(CityLabelArt.GreenCity, Color.Green), (CityLabelArt.RedCity, Color.Red),
+                (CityLabelArt.GreyCity, new(0.7f, 0.7f, 0.7f)), (CityLabelArt.Port, Color.Red)],
+            ((CityView[])[Label(0, 0), Label(2, 0), Label(4, 0), Label(0, 2)])
+                .Select(label => (label.Background.Sprite!, label.HealthBar.Color)));
+        Assert.Equal((CityLabelArt.Capital, null, 0.5f),
+            (Label(0, 0).Rank.Sprite, Label(0, 0).Name.Sprite, Label(0, 0).HealthBar.Fill));
         Assert.Equal(("I", "Aubin"), (Label(2, 0).Rank.Sprite!.Name, Label(2, 0).Name.Sprite!.Name));
         Assert.False(game.City(0, 2).isAirport);
         Assert.NotNull(game.Tile(0, 0).View.Flag);

@@ -50,5 +50,6 @@ public sealed class PropTests : IDisposable
         Assert.Equal(100, hook.Position.X, 0.2f);
     }
 
-    static Node Build(StructureType type) => TileVisuals.GenerateStructure(new Vector3(4, 0, 0), type, TileTypes.TileType.Plains)!;
+    static Node Build(StructureType type) =>
+        TileVisuals.GenerateStructure(new Vector3(4, 0, 0), type, TileTypes.TileType.Plains)!;
 }

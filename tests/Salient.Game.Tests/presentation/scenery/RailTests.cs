@@ -12,7 +12,8 @@ public sealed class RailTests
         for (int bits = 0; bits < Sides.COMBINATIONS; bits++)
         {
             var rails = new Sides(bits);
-            Node model = TileVisuals.GenerateRail(centre, [.. Hex.Directions.Select((step, d) => (centre + Hex.Centre(step), rails.Has(d)))], false)!;
+            Node model = TileVisuals.GenerateRail(centre,
+                [.. Hex.Directions.Select((step, d) => (centre + Hex.Centre(step), rails.Has(d)))], false)!;
             Assert.Equal(rails.Key, OpenSides(model));
             Assert.All(model.Children, piece => Assert.True(piece.Active));
         }
@@ -21,7 +22,8 @@ public sealed class RailTests
     [Fact]
     public void RailsJoinAcrossTheSeamAndCloseWhenTheirNeighbourGoes()
     {
-        using var game = TestGame.Battle(map => map.Size(5, 3, wrap: true).Structure(StructureType.Rail, [(5, 0), (-5, 0), (4, 1)]));
+        using var game =
+            TestGame.Battle(map => map.Size(5, 3, wrap: true).Structure(StructureType.Rail, [(5, 0), (-5, 0), (4, 1)]));
         Assert.Equal("04", OpenSides(game.Tile(5, 0).assignedStructure!));
 
         game.Map.SpawnStructure(game.Tile(-5, 0), StructureType.Farm);
@@ -33,7 +35,8 @@ public sealed class RailTests
     {
         var side = model.Position + Hex.Centre(Hex.Directions[direction]) / 2;
         bool Near(Vector3 point, float reach) => (point - side).Flat().Length() < reach;
-        return model.Children.Any(piece => piece.Get<MeshRenderer>()!.Mesh.Vertices.Any(vertex => Near(piece.ToWorld(vertex.Position), 0.1f)))
+        return model.Children.Any(piece =>
+            piece.Get<MeshRenderer>()!.Mesh.Vertices.Any(vertex => Near(piece.ToWorld(vertex.Position), 0.1f)))
             && !model.Children.SelectMany(piece => piece.Children).Any(stop => stop.Active && Near(stop.Position, 0.4f));
     }));
 }

@@ -16,7 +16,8 @@ public sealed class TileFactoryTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(1.5f, 2, MathF.Sqrt(3)), template.Max) < 0.001f);
         Assert.Equal(20, template.Indices.Length / 3);
 
-        static Mesh Trim(int neighbors) => MeshOf(TileFactory.InsetBorderTile(TileFactory.GenerateHexTile(), 0.5f, Vector3.UnitZ, 2.7f, neighbors));
+        static Mesh Trim(int neighbors) =>
+            MeshOf(TileFactory.InsetBorderTile(TileFactory.GenerateHexTile(), 0.5f, Vector3.UnitZ, 2.7f, neighbors));
         Assert.Same(Trim(4), Trim(4));
         Assert.NotSame(Trim(4), Trim(3));
         Assert.Equal(-0.85f, Trim(4).Max.Z, 0.001f);
@@ -29,7 +30,8 @@ public sealed class TileFactoryTests : IDisposable
         Assert.Equal(1.3f, MeshOf(block).Max.X, 0.001f);
 
         TileFactory.InsetHexCorner(block, 1.75f, Vector3.UnitZ, 0.14f);
-        Assert.Equal(1.75f - 0.14f * MathF.Sqrt(3), MeshOf(block).Vertices.Where(v => v.Position is { X: > -0.01f and < 0.01f }).Max(v => v.Position.Z), 0.001f);
+        Assert.Equal(1.75f - 0.14f * MathF.Sqrt(3), MeshOf(block).Vertices.Where(v => v.Position is { X: > -0.01f and < 0.01f })
+            .Max(v => v.Position.Z), 0.001f);
     }
 
     [Fact]
@@ -39,8 +41,9 @@ public sealed class TileFactoryTests : IDisposable
         Node Model(Material first)
         {
             var root = new Node("House");
-            foreach (var (name, material) in ((string, Material)[])[("Wall", first), ("Roof", green), ("Door", first), ("Arm", green)])
-                new Node(name, root) { LocalPosition = Vector3.UnitX * root.Children.Count() }.Add(new MeshRenderer(box, material));
+            (string, Material)[] parts = [("Wall", first), ("Roof", green), ("Door", first), ("Arm", green)];
+            foreach (var (name, material) in parts)
+                new Node(name, root).Add(new MeshRenderer(box, material));
             new Node("Smoke", new Node("Chimney", root)).Add(new ParticleEmitter { Style = SmokeStyles.Chimney });
             return TileFactory.CombineMeshes(root);
         }

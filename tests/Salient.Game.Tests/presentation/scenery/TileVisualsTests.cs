@@ -28,7 +28,8 @@ public sealed class TileVisualsTests
     [Fact]
     public void ABlockStandsUnderItsTileInAColourThatLeansTowardItsNeighbours()
     {
-        using var game = TestGame.Battle(map => map.Terrain(TileType.Snow, [(2, 0), (1, 2), (0, 3)]).Water([(-3, 0)]).River((1, 2), (2, 2)));
+        using var game =
+            TestGame.Battle(map => map.Terrain(TileType.Snow, [(2, 0), (1, 2), (0, 3)]).Water([(-3, 0)]).River((1, 2), (2, 2)));
         Node block = game.Tile(2, 0).spawnedBaseTile!;
         Assert.Equal(("SnowTileVisual", game.Tile(2, 0).Node), (block.Name, block.Parent));
         Assert.Equal(new Vector3(4, -0.85f, 0), block.Position);
@@ -76,11 +77,13 @@ public sealed class TileVisualsTests
     {
         using var game = TestGame.Battle(map => map.Size(5, 3, wrap: true).River((5, 0), (-5, 0)));
         Assert.Equal(2, game.Map.spawnedBorderCube!.Find("BorderFrame")!.Children.Count());
-        Assert.Equal(1.3f, MeshOf(game.Tile(5, 0).spawnedBaseTile!).Vertices.Where(v => v.Position.Y < 0).Max(v => v.Position.X), 0.001f);
+        Assert.Equal(1.3f, MeshOf(game.Tile(5, 0).spawnedBaseTile!).Vertices.Where(v => v.Position.Y < 0)
+            .Max(v => v.Position.X), 0.001f);
         Assert.Equal([game.Tile(-5, 0).Position - Vector3.UnitX], game.Tile(-5, 0).GetRiverPositions());
     }
 
     static Mesh MeshOf(Node node) => node.Get<MeshRenderer>()!.Mesh;
 
-    static void AssertGround(Color expected, Node block) => Assert.Equal(expected.Packed, block.Get<MeshRenderer>()!.Materials[0].BaseColor.Packed);
+    static void AssertGround(Color expected, Node block) =>
+        Assert.Equal(expected.Packed, block.Get<MeshRenderer>()!.Materials[0].BaseColor.Packed);
 }

@@ -14,7 +14,8 @@ sealed class TheatrePage : MapPage
         ("tur", -1, (22, -6), "Akhisar"), ("usa", 0, (-5, -12), "Fort Lewis"),
     ];
 
-    static readonly string[] towns = ["Aubin", "Marren", "Holt", "Sarn", "Velde", "Orlau", "Brenne", "Tessin", "Lorne", "Kalden", "Rivau"];
+    static readonly string[] towns =
+        ["Aubin", "Marren", "Holt", "Sarn", "Velde", "Orlau", "Brenne", "Tessin", "Lorne", "Kalden", "Rivau"];
     static readonly string[] army = ["tank", "rifle", "larty", "ltank", "rifle", "htank", "motor", "farty", "asslt"];
 
     public override void Draw(Studio studio)
@@ -57,10 +58,12 @@ sealed class TheatrePage : MapPage
         foreach (var (country, team, capital, name) in powers)
         {
             map.Country(country, team).Terrain(TileType.Plains, capital);
-            map.City(country, capital, City.CAPITAL_TIER, name: name, objective: country == "ger", with: city => (city.ft, city.tt) = (3, 1));
+            map.City(country, capital, City.CAPITAL_TIER, name: name, objective: country == "ger", with: city =>
+                (city.ft, city.tt) = (3, 1));
         }
 
-        Vector2Int[] railway = [(-2, -1), (-1, -1), (0, -2), (1, -2), (2, -2), (2, -1), (3, -1), (3, 0), (4, 1), (5, 1), (5, 2), (6, 2), (7, 2)];
+        Vector2Int[] railway =
+            [(-2, -1), (-1, -1), (0, -2), (1, -2), (2, -2), (2, -1), (3, -1), (3, 0), (4, 1), (5, 1), (5, 2), (6, 2), (7, 2)];
         map.Structure(StructureType.Rail, railway).Terrain(TileType.Plains, railway);
         taken.UnionWith(railway);
 
@@ -95,14 +98,17 @@ sealed class TheatrePage : MapPage
         if (cost == 3 && roll < 0.07f)
             map.City(owner, cell, dice.Range(0, 4), name: dice.Pick(towns), with: city => city.a = roll < 0.015f);
         else if (cost == 3 && roll < 0.15f)
-            map.Structure(cell.y < -7 ? StructureType.OilWell : roll < 0.125f ? StructureType.Farm : StructureType.Factory1, cell);
+            map.Structure(cell.y < -7 ? StructureType.OilWell : dice.Pick([StructureType.Farm, StructureType.Factory1]), cell);
 
-        if (cost != IMPASSABLE && around.Any(next => IsLand(next) && OwnerOf(next) != owner) && (dice.Value < 0.3f || cell == (-1, 0)))
-            map.Troop(dice.Pick(army), owner, cell, dice.Range(1, 4), dice.Range(0.4f, 1), with: troop => troop.r = owner == "fra" ? 110 : 250);
+        if (cost != IMPASSABLE && around.Any(next => IsLand(next) && OwnerOf(next) != owner)
+            && (dice.Value < 0.3f || cell == (-1, 0)))
+            map.Troop(dice.Pick(army), owner, cell, dice.Range(1, 4), dice.Range(0.4f, 1), with: troop =>
+                troop.r = owner == "fra" ? 110 : 250);
     }
 
     static string OwnerOf(Vector2Int cell) =>
-        powers.MinBy(power => Vector3.Distance(Hex.Centre(power.Capital), Hex.Centre(cell)) + 2 * Noise(cell + power.Capital, 0.4f)).Country;
+        powers.MinBy(power =>
+            Vector3.Distance(Hex.Centre(power.Capital), Hex.Centre(cell)) + 2 * Noise(cell + power.Capital, 0.4f)).Country;
 
     static bool IsLand(Vector2Int cell)
     {
@@ -112,7 +118,8 @@ sealed class TheatrePage : MapPage
         return (inland > 0.18f && !inGulf) || powers.Any(power => Vector3.Distance(Hex.Centre(power.Capital), place) < 3);
     }
 
-    static bool RiverBank(Vector2Int cell) => Hex.Centre(cell) is var place && place.X + 0.7f * place.Z + 2.5f * MathF.Sin(place.Z * 0.5f) > -1.5f;
+    static bool RiverBank(Vector2Int cell) =>
+        Hex.Centre(cell) is var place && place.X + 0.7f * place.Z + 2.5f * MathF.Sin(place.Z * 0.5f) > -1.5f;
 
     static TileType TerrainAt(Vector2Int cell)
     {
@@ -122,18 +129,22 @@ sealed class TheatrePage : MapPage
         TileType[] climate = (cell.y + 2 * Noise(cell, 0.3f)) switch
         {
             > 9.5f => [TileType.Snow, TileType.SnowForest, TileType.SnowHill, TileType.SnowMountain, TileType.BigSnowMountain],
-            < -10.5f => [TileType.Desert, TileType.DesertForest, TileType.DesertHill, TileType.DesertMountain, TileType.BigDesertMountain],
-            < -6.5f => [TileType.Savanna, TileType.Savanna, TileType.SavannaHill, TileType.SavannaMountain, TileType.BigSavannaMountain],
+            < -10.5f => [TileType.Desert, TileType.DesertForest, TileType.DesertHill,
+                TileType.DesertMountain, TileType.BigDesertMountain],
+            < -6.5f =>
+                [TileType.Savanna, TileType.Savanna, TileType.SavannaHill, TileType.SavannaMountain, TileType.BigSavannaMountain],
             _ => [TileType.Plains, TileType.Forest, TileType.Hills, TileType.Mountain, TileType.BigMountain],
         };
         float relief = Noise(cell + new Vector2Int(31, 9), 0.33f);
-        return climate[relief > 0.68f ? 4 : relief > 0.5f ? 3 : relief > 0.3f ? 2 : Noise(cell + new Vector2Int(5, 40), 0.55f) > 0.22f ? 1 : 0];
+        bool wooded = Noise(cell + new Vector2Int(5, 40), 0.55f) > 0.22f;
+        return climate[relief switch { > 0.68f => 4, > 0.5f => 3, > 0.3f => 2, _ => wooded ? 1 : 0 }];
     }
 
     /// <summary>Smooth and irregular, from -1 to 1.</summary>
     static float Noise(Vector2Int cell, float frequency)
     {
         var p = Hex.Centre(cell) * frequency;
-        return (MathF.Sin(p.X + 1.7f * MathF.Sin(p.Z * 0.8f)) + MathF.Sin(p.Z * 1.3f + 1.4f * MathF.Sin(p.X * 0.7f + 2)) + MathF.Sin((p.X - p.Z) * 1.9f)) / 3;
+        return (MathF.Sin(p.X + 1.7f * MathF.Sin(p.Z * 0.8f)) + MathF.Sin(p.Z * 1.3f + 1.4f * MathF.Sin(p.X * 0.7f + 2))
+            + MathF.Sin((p.X - p.Z) * 1.9f)) / 3;
     }
 }

@@ -51,7 +51,8 @@ public static class AtlasArt
     {
         TileType.Forest or TileType.DesertForest or TileType.SnowForest => woods,
         TileType.Hills or TileType.DesertHill or TileType.SnowHill or TileType.SavannaHill => hills,
-        TileType.GrayMountains or TileType.Mountain or TileType.DesertMountain or TileType.SnowMountain or TileType.SavannaMountain => mountain,
+        TileType.GrayMountains or TileType.Mountain or TileType.DesertMountain or TileType.SnowMountain
+            or TileType.SavannaMountain => mountain,
         _ => TileMovementCosts[(int)terrain] == IMPASSABLE ? range : open,
     };
 

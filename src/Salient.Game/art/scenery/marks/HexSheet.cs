@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Salient.Game.Art;
 
-/// <summary>Paints sprites that lie on one tile. Drawings are in world units from the tile's centre, x east and y south.</summary>
+/// <summary>
+/// Paints sprites that lie on one tile. Drawings are in world units from the tile's centre, x east and y south.
+/// </summary>
 static class HexSheet
 {
     /// <summary>From a tile's centre to its corners; its sides are 1 away.</summary>
@@ -10,7 +12,8 @@ static class HexSheet
 
     const float SPAN = 2.4f;
 
-    public static Sprite Paint(string name, Action<SKCanvas> draw, int pixels = OutlineSprites.SIZE, float span = SPAN, float scale = 1) =>
+    public static Sprite Paint(string name, Action<SKCanvas> draw, int pixels = OutlineSprites.SIZE,
+        float span = SPAN, float scale = 1) =>
         new(name, pixels, pixels, canvas =>
         {
             canvas.Translate(pixels / 2f, pixels / 2f);
@@ -21,7 +24,8 @@ static class HexSheet
 
     /// <summary>One sprite for every set of sides. None is painted before it is seen.</summary>
     public static Sprite[] ForAllSides(string name, Action<SKCanvas, Sides> draw, float span = SPAN) =>
-        [.. Enumerable.Range(0, Sides.COMBINATIONS).Select(bits => Paint($"{name} {bits}", canvas => draw(canvas, new Sides(bits)), span: span))];
+        [.. Enumerable.Range(0, Sides.COMBINATIONS)
+            .Select(bits => Paint($"{name} {bits}", canvas => draw(canvas, new Sides(bits)), span: span))];
 
     /// <summary>The point at a distance in a direction; the corners lie at the half directions.</summary>
     public static SKPoint Toward(float direction, float distance)

@@ -9,7 +9,7 @@ public static class TerritoryArt
     const float OUTLINE_WIDTH = 0.115f;
 
     /// <summary>How dense the wash is far from any frontier: light enough to leave grass green and snow white.</summary>
-    const float HEARTLAND = 0.45f;
+    const float HEARTLAND = 0.5f;
 
     /// <summary>How far from its centre a tile of the first or last row is cut off.</summary>
     const float ROW_CUT = 0.57f;
@@ -52,12 +52,14 @@ public static class TerritoryArt
 
     public static readonly OutlineSprites Outlines = OutlineSet(_ => HexPiece.Full);
 
-    public static readonly OutlineSprites ClippedOutlines = OutlineSet(side => Toward(side, 1).X > 0 ? HexPiece.Right : HexPiece.Left);
+    public static readonly OutlineSprites ClippedOutlines =
+        OutlineSet(side => Toward(side, 1).X > 0 ? HexPiece.Right : HexPiece.Left);
 
     public static Sprite Solid(HexPiece piece) => solids[(int)piece];
 
     /// <summary>A thin coat that gathers toward the sides at which the territory ends.</summary>
-    public static Sprite Wash(HexPiece piece, Sides frontier) => piece == HexPiece.Full ? frontierWashes[frontier.Bits] : washes[(int)piece];
+    public static Sprite Wash(HexPiece piece, Sides frontier) =>
+        piece == HexPiece.Full ? frontierWashes[frontier.Bits] : washes[(int)piece];
 
     /// <summary>The frontier down the middle of a split rim tile, on the side of one of its halves.</summary>
     public static Sprite SplitLine(HexPiece half) => splitLines[(int)half];

@@ -11,7 +11,8 @@ static class AirfieldArt
 
     static readonly Lazy<Mesh> airport = Drawing(pen =>
     {
-        pen.Paint(Paints.CONCRETE).At(0, 0, 0.05f).Patch(MeshBuilder.Symmetric((0.3f, 0.75f), (0.8f, 0.45f), (0.8f, 0.05f), (0.55f, -0.1f)));
+        pen.Paint(Paints.CONCRETE).At(0, 0, 0.05f)
+            .Patch(MeshBuilder.Symmetric((0.3f, 0.75f), (0.8f, 0.45f), (0.8f, 0.05f), (0.55f, -0.1f)));
         Runway(pen.At(0, COAT, -0.2f), TARMAC, Paints.WHITE);
         pen.Paint(Paints.WHITE).At(0, 2 * COAT, -0.2f).Mirror().At(0.74f, 0, 0).Row(4, z: 0.085f).Plate(0.15f, 0.04f);
 

@@ -21,12 +21,14 @@ static class Buildings
         float height = storeys * STOREY + 0.03f;
         pen.Shade(width, depth);
         pen.Paint(wall).Box(width, height, depth);
-        pen.Paint(WINDOW).Front(0, height / 2, depth).Row(Math.Max(1, (int)(width / 0.1f)), x: 0.095f).Row(storeys, z: STOREY).Plate(0.042f, 0.055f);
+        pen.Paint(WINDOW).Front(0, height / 2, depth).Row(Math.Max(1, (int)(width / 0.1f)), x: 0.095f)
+            .Row(storeys, z: STOREY).Plate(0.042f, 0.055f);
         return height;
     }
 
     /// <summary>A pen that lies on the front wall of a building of some depth, for doors, windows and signs.</summary>
-    public static MeshBuilder Front(this MeshBuilder pen, float x, float y, float depth) => pen.At(x, y, -depth / 2 - COAT).Pitch(-90);
+    public static MeshBuilder Front(this MeshBuilder pen, float x, float y, float depth) =>
+        pen.At(x, y, -depth / 2 - COAT).Pitch(-90);
 
     /// <summary>The shadow that a building throws on its yard, away from the sun.</summary>
     public static void Shade(this MeshBuilder pen, float width, float depth) =>

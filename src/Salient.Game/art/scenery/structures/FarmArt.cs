@@ -15,7 +15,8 @@ static class FarmArt
         Field(pen.At(0.42f, 0, -0.14f).Yaw(90), 0.66f, 0.72f, 5, Color.Hex(0x86B84A), Paints.EARTH.Shade(1.1f));
         Field(pen.At(0, 0, -0.66f).Yaw(90), 0.28f, 0.72f, 3, Color.Hex(0xA47C4E), Paints.EARTH);
 
-        pen.Paint(Color.Hex(0xC4AA78)).At(0, 0, 0.48f).Patch(MeshBuilder.Symmetric((0.2f, 0.34f), (0.72f, 0.05f), (0.72f, -0.24f)));
+        pen.Paint(Color.Hex(0xC4AA78)).At(0, 0, 0.48f)
+            .Patch(MeshBuilder.Symmetric((0.2f, 0.34f), (0.72f, 0.05f), (0.72f, -0.24f)));
         var barn = pen.At(-0.14f, 0, 0.56f);
         barn.Shade(0.3f, 0.34f);
         barn.Paint(Color.Hex(0xB5442F)).Box(0.3f, 0.17f, 0.34f).Paint(SLATE).At(0, 0.17f, 0).Taper(0.35f, 0.15f, 0.37f, 0, 0.37f);
@@ -42,6 +43,7 @@ static class FarmArt
     static void Field(MeshBuilder pen, float width, float length, int rows, Color crop, Color soil)
     {
         pen.Paint(soil).Plate(width, length);
-        pen.Paint(crop).Row(rows, x: width / rows).Taper(0.72f * width / rows, 0.025f, length - 0.04f, 0.3f * width / rows, length - 0.06f);
+        pen.Paint(crop).Row(rows, x: width / rows)
+            .Taper(0.72f * width / rows, 0.025f, length - 0.04f, 0.3f * width / rows, length - 0.06f);
     }
 }

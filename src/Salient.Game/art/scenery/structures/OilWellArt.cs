@@ -34,7 +34,8 @@ static class OilWellArt
     static readonly Lazy<Mesh> beam = Drawing(pen =>
     {
         pen.Paint(Paints.SOOT.Shade(1.6f)).Box(0.44f, 0.045f, 0.045f).At(-0.2f, -0.05f, 0).Box(0.08f, 0.1f, 0.08f);
-        pen.Paint(Color.Hex(0xE2622B)).Yaw(90).Profile([(0.18f, 0.08f), (0.25f, 0.06f), (0.275f, -0.02f), (0.25f, -0.11f), (0.19f, -0.03f)], 0.065f);
+        pen.Paint(Color.Hex(0xE2622B)).Yaw(90)
+            .Profile([(0.18f, 0.08f), (0.25f, 0.06f), (0.275f, -0.02f), (0.25f, -0.11f), (0.19f, -0.03f)], 0.065f);
     }, level: 0);
 
     public static Node Create()
@@ -54,11 +55,13 @@ static class OilWellArt
     static void Derrick(MeshBuilder pen)
     {
         const float HEIGHT = 0.85f;
-        static Vector3 Leg(float side, float share) => Vector3.Lerp(new(0.16f * side, 0, 0.16f), new(0.03f * side, HEIGHT, 0.03f), share);
+        static Vector3 Leg(float side, float share) =>
+            Vector3.Lerp(new(0.16f * side, 0, 0.16f), new(0.03f * side, HEIGHT, 0.03f), share);
 
         var sides = pen.Ring(4);
         sides.Rod(Leg(1, 0), Leg(1, 1), 0.018f, 3);
-        sides.Rod(Leg(-1, 0), Leg(1, 0.3f), 0.011f, 3).Rod(Leg(1, 0.3f), Leg(-1, 0.55f), 0.011f, 3).Rod(Leg(-1, 0.55f), Leg(1, 0.78f), 0.011f, 3);
+        sides.Rod(Leg(-1, 0), Leg(1, 0.3f), 0.011f, 3).Rod(Leg(1, 0.3f), Leg(-1, 0.55f), 0.011f, 3)
+            .Rod(Leg(-1, 0.55f), Leg(1, 0.78f), 0.011f, 3);
         pen.Paint(Paints.RED).At(0, HEIGHT, 0).Box(0.12f, 0.05f, 0.12f);
     }
 }

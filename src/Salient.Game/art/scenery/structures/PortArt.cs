@@ -15,7 +15,8 @@ static class PortArt
 
     static readonly Lazy<Mesh> harbour = Drawing(pen =>
     {
-        var quay = MeshBuilder.Symmetric((0, 1.02f), (0.92f, 0.5f), (0.92f, -0.42f), (0.7f, -0.42f), (0.7f, 0.08f), (0.55f, 0.2f));
+        var quay =
+            MeshBuilder.Symmetric((0, 1.02f), (0.92f, 0.5f), (0.92f, -0.42f), (0.7f, -0.42f), (0.7f, 0.08f), (0.55f, 0.2f));
         pen.Paint(Paints.OLD_CONCRETE).At(0, -QUAY_HEIGHT, 0).Prism(quay, QUAY_HEIGHT - COAT);
         pen.Paint(PAVING).Patch(quay);
         pen.Paint(Paints.SOOT).At(0, 0, 0.24f).Row(4, x: 0.3f).Cylinder(0.018f, 0.04f, 4);
@@ -23,7 +24,8 @@ static class PortArt
         var lighthouse = pen.At(0.81f, 0, -0.33f);
         lighthouse.Paint(Paints.WHITE).Cylinder(0.085f, 0.38f, topRadius: 0.055f);
         lighthouse.Paint(Paints.RED).At(0, 0.13f, 0).Cylinder(0.079f, 0.11f, topRadius: 0.07f);
-        lighthouse.Paint(Paints.YELLOW).At(0, 0.38f, 0).Cylinder(0.045f, 0.06f).Paint(Paints.RED).At(0, 0.06f, 0).Cone(0.07f, 0.07f);
+        lighthouse.Paint(Paints.YELLOW).At(0, 0.38f, 0).Cylinder(0.045f, 0.06f).Paint(Paints.RED)
+            .At(0, 0.06f, 0).Cone(0.07f, 0.07f);
 
         var crane = pen.At(CRANE).Paint(Paints.YELLOW);
         var top = Vector3.UnitY * JIB_HEIGHT;

@@ -34,7 +34,8 @@ public static class StructureArt
         return pen.Build().Softened(0.45f);
     });
 
-    internal static Node Model(string name, Lazy<Mesh> mesh) => new Node(name) { Layer = Layers.NEAR }.Add(new MeshRenderer(mesh.Value)).Node;
+    internal static Node Model(string name, Lazy<Mesh> mesh) =>
+        new Node(name) { Layer = Layers.NEAR }.Add(new MeshRenderer(mesh.Value)).Node;
 
     /// <summary>A part at a place over the yard. Its name decides whether it stays out of the model's merge.</summary>
     internal static Node Part(this Node model, string name, Lazy<Mesh>? mesh, Vector3 place)
@@ -48,14 +49,16 @@ public static class StructureArt
     /// <summary>The buildings of every size of city, without and with room for a unit.</summary>
     internal static Func<int, bool, Mesh> Quarters(Action<MeshBuilder, int, bool> draw)
     {
-        Lazy<Mesh>[] meshes = [.. Enumerable.Range(0, 2 * (City.CAPITAL_TIER + 1)).Select(i => Drawing(pen => draw(pen, i / 2, i % 2 == 1), 0))];
+        Lazy<Mesh>[] meshes =
+            [.. Enumerable.Range(0, 2 * (City.CAPITAL_TIER + 1)).Select(i => Drawing(pen => draw(pen, i / 2, i % 2 == 1), 0))];
         return (tier, makeRoom) => meshes[2 * Math.Clamp(tier, 0, City.CAPITAL_TIER) + (makeRoom ? 1 : 0)].Value;
     }
 
     internal static Node WithQuarters(this Node model, Func<int, bool, Mesh> quarters)
     {
         const int MIDDLING = 2;
-        var buildings = model.Part(TileFactory.IGNORE_COMBINE, null, Vector3.Zero).Add(new MeshRenderer(quarters(MIDDLING, false)));
+        var buildings = model.Part(TileFactory.IGNORE_COMBINE, null, Vector3.Zero)
+            .Add(new MeshRenderer(quarters(MIDDLING, false)));
         return model.Add(new CityQuarters(buildings, quarters)).Node;
     }
 }

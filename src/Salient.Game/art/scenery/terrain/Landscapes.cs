@@ -119,7 +119,8 @@ static class Landscapes
         {
             var spot = Nature.Out(pen, corner * 60 + nature.Between(-12, 12), 0.62f);
             bool tall = corner % 2 == 0;
-            nature.Crag(spot, 0.5f, tall ? nature.Between(0.95f, 1.2f) : nature.Between(0.6f, 0.8f), stone.Foot, tall ? stone.Cap : stone.Rock);
+            nature.Crag(spot, 0.5f, tall ? nature.Between(0.95f, 1.2f) : nature.Between(0.6f, 0.8f),
+                stone.Foot, tall ? stone.Cap : stone.Rock);
         }
     }, (nature, pen, size) => nature.Crag(pen, 0.4f * size, 0.95f * size, stone.Foot, stone.Cap));
 
@@ -137,7 +138,8 @@ static class Landscapes
     static void GuttedHouse(Nature nature, MeshBuilder pen, float size)
     {
         var house = pen.Yaw(nature.Between(0, 360)).Scale(size).Paint(nature.Chance(0.4f) ? BRICK : STONE);
-        house.At(-0.16f, 0, 0).Profile([(-0.17f, 0), (0.17f, 0), (0.17f, 0.27f), (0.03f, 0.42f), (-0.03f, 0.2f), (-0.17f, 0.12f)], 0.065f);
+        house.At(-0.16f, 0, 0)
+            .Profile([(-0.17f, 0), (0.17f, 0), (0.17f, 0.27f), (0.03f, 0.42f), (-0.03f, 0.2f), (-0.17f, 0.12f)], 0.065f);
         house.At(0, 0, 0.15f).Yaw(90).Profile([(-0.14f, 0), (0.2f, 0), (0.17f, 0.12f), (0, 0.15f), (-0.14f, 0.27f)], 0.06f);
         house.Paint(Paints.SOOT.Shade(2)).At(0.01f, 0.02f, 0).Plate(0.3f, 0.27f);
     }
@@ -146,6 +148,7 @@ static class Landscapes
     {
         var spots = nature.Around(pen, 3, 0.3f, 0.48f);
         for (int i = 0; i < spots.Length; i++)
-            nature.Blotch(spots[i], nature.Between(0.22f, 0.36f), ground * (i == 1 ? new Color(0.94f, 0.965f, 0.97f) : new Color(0.98f, 0.975f, 0.94f)), 1 + i % 2);
+            nature.Blotch(spots[i], nature.Between(0.22f, 0.36f),
+                ground * (i == 1 ? new Color(0.94f, 0.965f, 0.97f) : new Color(0.98f, 0.975f, 0.94f)), 1 + i % 2);
     }
 }

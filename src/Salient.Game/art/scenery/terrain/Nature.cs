@@ -18,26 +18,30 @@ sealed class Nature(int seed, Color ground)
     public bool Chance(float share) => rng.Value < share;
 
     /// <summary>The pen moved to a heading and a distance from where it is.</summary>
-    public static MeshBuilder Out(MeshBuilder pen, float heading, float distance) => pen.Yaw(heading).At(0, 0, distance).Yaw(-heading);
+    public static MeshBuilder Out(MeshBuilder pen, float heading, float distance) =>
+        pen.Yaw(heading).At(0, 0, distance).Yaw(-heading);
 
     /// <summary>Spots around a ring, evenly spread but not regular.</summary>
     public MeshBuilder[] Around(MeshBuilder pen, int count, float nearest, float farthest)
     {
         float first = Between(0, 360);
-        return [.. Enumerable.Range(0, count).Select(i => Out(pen, first + (i + Between(-0.2f, 0.2f)) * 360 / count, Between(nearest, farthest)))];
+        return [.. Enumerable.Range(0, count)
+            .Select(i => Out(pen, first + (i + Between(-0.2f, 0.2f)) * 360 / count, Between(nearest, farthest)))];
     }
 
     /// <summary>A ragged patch of colour on the ground.</summary>
     public void Blotch(MeshBuilder pen, float radius, Color color, int layer = 1, int corners = 7) =>
         pen.Paint(color).At(0, COAT * layer, 0).Face(Ring(corners, Between(0, 1), radius, 0, 0.22f));
 
-    public void Shadow(MeshBuilder pen, float radius) => Blotch(pen, radius, ground * new Color(0.72f, 0.76f, 0.82f), layer: 3, corners: 5);
+    public void Shadow(MeshBuilder pen, float radius) =>
+        Blotch(pen, radius, ground * new Color(0.72f, 0.76f, 0.82f), layer: 3, corners: 5);
 
     public void Broadleaf(MeshBuilder pen, float size)
     {
         var leaves = Color.Lerp(LEAVES, Color.Hex(0x86AD45), Between(0, 0.7f)).Shade(Between(0.85f, 1.02f));
         Heap(pen.Scale(size), 3, 0, (0.1f, 0, BARK), (0, 0.8f, BARK));
-        Heap(pen.Scale(size), 6, 0.08f, (0.46f, 0.32f, leaves.Shade(0.88f)), (0.36f, 0.72f, leaves.Shade(1.06f)), (0, 0.9f, leaves));
+        Heap(pen.Scale(size), 6, 0.08f, (0.46f, 0.32f, leaves.Shade(0.88f)), (0.36f, 0.72f, leaves.Shade(1.06f)),
+            (0, 0.9f, leaves));
     }
 
     public void Fir(MeshBuilder pen, float size, bool snowy = false)
@@ -62,7 +66,8 @@ sealed class Nature(int seed, Color ground)
     {
         var leaves = Color.Hex(0x6F8B3A).Shade(Between(0.92f, 1.1f));
         Heap(pen.Scale(size), 3, 0, (0.08f, 0, BARK), (0, 0.9f, BARK));
-        Heap(pen.Scale(size), 6, 0.14f, (0.58f, 0.68f, leaves.Shade(0.85f)), (0.38f, 0.82f, leaves.Shade(1.1f)), (0, 0.86f, leaves));
+        Heap(pen.Scale(size), 6, 0.14f, (0.58f, 0.68f, leaves.Shade(0.85f)), (0.38f, 0.82f, leaves.Shade(1.1f)),
+            (0, 0.86f, leaves));
     }
 
     public void Lump(MeshBuilder pen, float size, Color color) =>
@@ -86,7 +91,8 @@ sealed class Nature(int seed, Color ground)
         Vector3 leftBack = new(-0.62f, 0, 0.36f), rightBack = new(0.62f, 0, 0.36f);
         dune.Paint(color).Face(left, leftBack, leftCrest).Face(leftBack, back, leftCrest).Face(back, rightCrest, leftCrest)
             .Face(back, rightBack, rightCrest).Face(rightBack, right, rightCrest);
-        dune.Paint(color.Shade(0.95f)).Face(left, leftCrest, front).Face(leftCrest, rightCrest, front).Face(rightCrest, right, front);
+        dune.Paint(color.Shade(0.95f)).Face(left, leftCrest, front).Face(leftCrest, rightCrest, front)
+            .Face(rightCrest, right, front);
     }
 
     public void Peak(MeshBuilder pen, float radius, float height, Color foot, Color rock, Color cap) =>

@@ -22,7 +22,8 @@ public static class TerrainArt
     static readonly (float Heading, float Size)[] backdrop = [(-4, 1.3f), (-44, 1), (40, 1.1f), (-80, 0.7f), (76, 0.65f)];
 
     /// <summary>The corners, where neither tracks nor buildings go.</summary>
-    static readonly (float Heading, float Size)[] fringe = [(0, 0.75f), (-60, 0.7f), (60, 0.7f), (-120, 0.55f), (120, 0.55f), (180, 0.45f)];
+    static readonly (float Heading, float Size)[] fringe =
+        [(0, 0.75f), (-60, 0.7f), (60, 0.7f), (-120, 0.55f), (120, 0.55f), (180, 0.45f)];
 
     public static TileTypeCatalog Catalog { get; } = new()
     {
@@ -32,8 +33,10 @@ public static class TerrainArt
             Entry(TileType.Plains, 7, Landscapes.Open(GRASS, Color.Hex(0x79AE4A), Broadleaf)),
             Entry(TileType.Forest, 7, Landscapes.Woods(Color.Hex(0x6C9646), Color.Hex(0x486F37), MixedWood)),
             Entry(TileType.Hills, 7, Landscapes.Hills(GRASS, Color.Hex(0xA6B95E), Broadleaf)),
-            Entry(TileType.Mountain, 7, Landscapes.Mountain(Color.Hex(0x7C9A54), new(Color.Hex(0x738C4C), ROCK, ROCK.Shade(1.42f)), Fir)),
-            Entry(TileType.GrayMountains, 7, Landscapes.Mountain(Color.Hex(0x8C9678), new(ROCK, GRANITE, GRANITE.Shade(1.38f)), Boulder)),
+            Entry(TileType.Mountain, 7,
+                Landscapes.Mountain(Color.Hex(0x7C9A54), new(Color.Hex(0x738C4C), ROCK, ROCK.Shade(1.42f)), Fir)),
+            Entry(TileType.GrayMountains, 7,
+                Landscapes.Mountain(Color.Hex(0x8C9678), new(ROCK, GRANITE, GRANITE.Shade(1.38f)), Boulder)),
             Entry(TileType.NormalRuins, 3, Landscapes.Ruins(Color.Hex(0x8C9A62))),
 
             Entry(TileType.Desert, 7, Landscapes.Drifts(DESERT, SANDSTONE)),
@@ -44,17 +47,21 @@ public static class TerrainArt
             Entry(TileType.Snow, 7, Landscapes.Drifts(SNOW, GRANITE)),
             Entry(TileType.SnowForest, 7, Landscapes.Woods(SNOW, Color.Hex(0xC3D2DE), SnowyFir)),
             Entry(TileType.SnowHill, 3, Landscapes.Hills(SNOW.Shade(0.96f), Color.White, SnowyFir)),
-            Entry(TileType.SnowMountain, 3, Landscapes.Mountain(SNOW, new(Color.Hex(0xD3DDE8), Color.Hex(0x8794A6), Color.White), SnowyFir)),
+            Entry(TileType.SnowMountain, 3,
+                Landscapes.Mountain(SNOW, new(Color.Hex(0xD3DDE8), Color.Hex(0x8794A6), Color.White), SnowyFir)),
 
             Entry(TileType.Savanna, 7, Landscapes.Open(SAVANNA, Color.Hex(0xC4B85E), Acacia)),
             Entry(TileType.SavannaHill, 3, Landscapes.Hills(SAVANNA, Color.Hex(0xCDB66A), Acacia)),
-            Entry(TileType.SavannaMountain, 3, Landscapes.Mountain(SAVANNA, new(Color.Hex(0xA59852), OCHRE, OCHRE.Shade(1.28f)), Acacia)),
+            Entry(TileType.SavannaMountain, 3,
+                Landscapes.Mountain(SAVANNA, new(Color.Hex(0xA59852), OCHRE, OCHRE.Shade(1.28f)), Acacia)),
 
             Entry(TileType.BigMountain, 3, Landscapes.Range(new(Color.Hex(0x625C50), Color.Hex(0x7C7468), SNOW))),
             Entry(TileType.BigGrayMountain, 3, Landscapes.Range(new(Color.Hex(0x585D66), Color.Hex(0x757B85), SNOW))),
-            Entry(TileType.BigDesertMountain, 3, Landscapes.Range(new(Color.Hex(0x96573A), Color.Hex(0xB4714A), Color.Hex(0xE6B886)))),
+            Entry(TileType.BigDesertMountain, 3,
+                Landscapes.Range(new(Color.Hex(0x96573A), Color.Hex(0xB4714A), Color.Hex(0xE6B886)))),
             Entry(TileType.BigSnowMountain, 3, Landscapes.Range(new(Color.Hex(0x66768E), Color.Hex(0xC5D4E6), Color.White))),
-            Entry(TileType.BigSavannaMountain, 3, Landscapes.Range(new(Color.Hex(0x6E533C), Color.Hex(0x8C6C4C), Color.Hex(0xD9C39A)))),
+            Entry(TileType.BigSavannaMountain, 3,
+                Landscapes.Range(new(Color.Hex(0x6E533C), Color.Hex(0x8C6C4C), Color.Hex(0xD9C39A)))),
 
             // The sea has no block. Its colour is what the land beside it leans toward.
             new() { tileType = TileType.Water, lowerTileMaterial = new Material("Shore", Color.Lerp(GRASS, SAND, 0.6f)) },
@@ -66,7 +73,8 @@ public static class TerrainArt
         var ground = new Material(terrain.ToString(), landscape.Ground);
 
         Func<Node> Variant(int number) =>
-            Template(100 * (int)terrain + number, ground, landscape.Softness, (nature, pen) => landscape.Fill(nature, pen, number));
+            Template(100 * (int)terrain + number, ground, landscape.Softness, (nature, pen) =>
+                landscape.Fill(nature, pen, number));
 
         Func<Node> Samples((float Heading, float Size)[] places, float distance) =>
             Template(places.Length, ground, landscape.Softness, (nature, pen) =>

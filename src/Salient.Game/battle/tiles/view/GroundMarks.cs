@@ -6,7 +6,9 @@ static class GroundMarks
     public const float LAND_LEVEL = TileVisuals.GROUND + 0.01f;
     public const float SEA_LEVEL = TileVisuals.SEA + 0.012f;
 
-    /// <summary>Inside the notch: a river is drawn after the territory, and its banks keep it from showing anywhere else.</summary>
+    /// <summary>
+    /// Inside the notch: a river is drawn after the territory, and its banks keep it from showing anywhere else.
+    /// </summary>
     public const float RIVER_LEVEL = TileVisuals.GROUND - 0.07f;
 
     public const int SHALLOWS_ORDER = -30000;

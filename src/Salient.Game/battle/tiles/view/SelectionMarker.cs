@@ -2,7 +2,9 @@ using static Salient.Game.Battle.Tile;
 
 namespace Salient.Game.Battle;
 
-/// <summary>The mark on a tile that is selected, within reach, or holds a unit that can still act. It is only stepped while shown.</summary>
+/// <summary>
+/// The mark on a tile that is selected, within reach, or holds a unit that can still act. It is only stepped while shown.
+/// </summary>
 public sealed class SelectionMarker : Component
 {
     const float LARGE = 0.455f;

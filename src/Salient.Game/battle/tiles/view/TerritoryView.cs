@@ -80,7 +80,9 @@ public sealed class TerritoryView
             return TerritoryArt.SplitLine(territory.Piece);
 
         string key = territory.Outline.Key;
-        return tile.IsBorderTile() ? TileManager.instance.GetClippedOutlineSprite(key) : TileManager.instance.GetOutlineSprite(key);
+        return tile.IsBorderTile()
+            ? TileManager.instance.GetClippedOutlineSprite(key)
+            : TileManager.instance.GetOutlineSprite(key);
     }
 
     static void Draw(ref SpriteRenderer? renderer, Node sheet, int order, Sprite? sprite, Color color)
@@ -94,8 +96,10 @@ public sealed class TerritoryView
     /// <summary>One country's fills and outlines on the tile.</summary>
     sealed class Share(TerritoryView view)
     {
-        public readonly SpriteRenderer faintCountryRenderer = view.near.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
-        public readonly SpriteRenderer countryRenderer = view.far.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
+        public readonly SpriteRenderer faintCountryRenderer =
+            view.near.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
+        public readonly SpriteRenderer countryRenderer =
+            view.far.Add(new SpriteRenderer { SortingOrder = GroundMarks.FILL_ORDER });
         public SpriteRenderer? outlineRenderer;
 
         SpriteRenderer? zoomOutlineRender;
@@ -111,7 +115,8 @@ public sealed class TerritoryView
             ShowOutline(outline, color.WithAlpha(OUTLINE_ALPHA));
 
             // The atlas leaves the blocks out, thousands of them, and draws the land as flat paper.
-            Sprite? land = tile.IsWater ? null : piece == HexPiece.Full ? AtlasArt.Land(tile.tileType) : TerritoryArt.Solid(piece);
+            Sprite? land =
+                tile.IsWater ? null : piece == HexPiece.Full ? AtlasArt.Land(tile.tileType) : TerritoryArt.Solid(piece);
             Draw(ref atlasGround, view.far, GroundMarks.GROUND_ORDER, land, AtlasArt.Paper(tile.tileType, color));
         }
 

@@ -102,13 +102,16 @@ public sealed class TileView
     void ShowWaters()
     {
         // Whatever a rim tile drew around itself would spill over the map's frame.
-        Sides shore = tile.IsBorderTile() ? default : tile.SidesWhere(static (tile, neighbor) => neighbor.IsWater != tile.IsWater);
+        Sides shore = tile.IsBorderTile()
+            ? default
+            : tile.SidesWhere(static (tile, neighbor) => neighbor.IsWater != tile.IsWater);
         Sides rivers = tile.IsWater || tile.IsBorderTile() ? default : tile.RiverSides;
         var light = tile.inFog ? SceneryPaints.FOG_SHADE : Color.White;
 
         Sprite? glow = tile.IsWater && !shore.IsEmpty ? WaterArt.Shallows(shore) : null;
         Mark(ref shallows, glow, Layers.DEFAULT, GroundMarks.SEA_LEVEL, GroundMarks.SHALLOWS_ORDER);
-        Mark(ref river, rivers.IsEmpty ? null : WaterArt.River(rivers), Layers.DEFAULT, GroundMarks.RIVER_LEVEL, GroundMarks.RIVER_ORDER);
+        Mark(ref river, rivers.IsEmpty ? null : WaterArt.River(rivers), Layers.DEFAULT,
+            GroundMarks.RIVER_LEVEL, GroundMarks.RIVER_ORDER);
         river?.Color = light;
 
         bool hasBeach = !tile.IsWater && !shore.IsEmpty;
