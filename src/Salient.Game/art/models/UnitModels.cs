@@ -9,7 +9,7 @@ public static class UnitModels
     /// <summary>How far the land's top face lies above a tile's position, where a model's root stands.</summary>
     public const float LAND_LEVEL = TileManager.GROUND_HEIGHT;
 
-    public const float SEA_LEVEL = 0.29f;
+    public const float SEA_LEVEL = TileVisuals.SEA;
 
     /// <summary>Each design draws its meshes in a livery and returns the template that puts a model together from them.</summary>
     static readonly Dictionary<string, Func<Livery, Func<Node>>> DESIGNS = new()

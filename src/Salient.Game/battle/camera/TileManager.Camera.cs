@@ -4,7 +4,7 @@ namespace Salient.Game.Battle;
 public sealed partial class TileManager
 {
     /// <summary>The height of the tiles' top faces, which is what a finger points at.</summary>
-    public const float GROUND_HEIGHT = 0.49f;
+    public const float GROUND_HEIGHT = TileVisuals.GROUND;
 
     const float ZOOM_THRESHOLD = 45;
     const float ZOOM_PER_WHEEL_NOTCH = 10;

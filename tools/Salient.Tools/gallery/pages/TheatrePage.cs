@@ -101,7 +101,7 @@ sealed class TheatrePage : MapPage
             map.Structure(cell.y < -7 ? StructureType.OilWell : dice.Pick([StructureType.Farm, StructureType.Factory1]), cell);
 
         if (cost != IMPASSABLE && around.Any(next => IsLand(next) && OwnerOf(next) != owner)
-            && (dice.Value < 0.3f || cell == (-1, 0)))
+            && (dice.Value < 0.3f || cell is { x: -1 or 0, y: 0 }))
             map.Troop(dice.Pick(army), owner, cell, dice.Range(1, 4), dice.Range(0.4f, 1), with: troop =>
                 troop.r = owner == "fra" ? 110 : 250);
     }
