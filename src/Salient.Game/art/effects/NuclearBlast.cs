@@ -58,6 +58,9 @@ static class NuclearBlast
     static readonly ParticleStyle rim =
         cap with { Life = (3.7f, 4.4f), Size = (0.85f, 1.15f), Speed = (1.5f, 2.1f), Angle = (86, 96) };
 
+    /// <summary>Fills the ring between crown and rim, so that the ground never shows through.</summary>
+    static readonly ParticleStyle heart = cap with { Size = 1.7f, Speed = (0.5f, 1), Angle = 100 };
+
     /// <summary>Follows the cap up the same path, so it always joins the cap to the ground.</summary>
     static readonly ParticleStyle stem = cap with
     {
@@ -84,7 +87,8 @@ static class NuclearBlast
         new(wreckage, 10),
         new(stem, 90, Delay: 0.1f, Duration: 2.5f),
         new(rim, 70),
-        new(cap, 36),
+        new(heart, 16),
+        new(cap, 32),
         new(FireStyles.Embers with { Life = (0.8f, 1.6f), Size = (0.12f, 0.2f), Speed = (6, 13) }, 50),
         new(glare),
         new(flash),
