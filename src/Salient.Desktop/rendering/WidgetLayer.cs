@@ -53,6 +53,6 @@ sealed unsafe class WidgetLayer : IDisposable
     {
         gl.BindTexture(GLEnum.Texture2D, Texture);
         var order = pixels.ColorType == SKColorType.Bgra8888 ? GLEnum.Bgra : GLEnum.Rgba;
-        gl.Upload(0, area, (uint*)pixels.GetPixels() + area.Top * Bounds.Width + area.Left, Bounds.Width, order);
+        gl.Upload(area, (uint*)pixels.GetPixels() + area.Top * Bounds.Width + area.Left, Bounds.Width, order);
     }
 }

@@ -49,7 +49,8 @@ sealed class WorldPainter
             groundHeight = camera.GroundHeight,
         };
         var shadowed = shadows && DrawShadows(camera, ref uniforms);
-        var frustum = LookThrough(camera.View * camera.Projection((float)target.Width / target.Height), uniforms);
+        var projection = camera.Projection((float)target.Width / target.Height);
+        var frustum = LookThrough(camera.View * projection, uniforms);
         if (subject == null)
             Scene.Gather(frustum, camera.LayerMask, sighted);
         else
@@ -59,7 +60,7 @@ sealed class WorldPainter
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         Meshes.Draw(sighted.Meshes, shadowed);
-        sprites.Draw(sighted, camera, frustum);
+        sprites.Draw(sighted, new View(camera.Node, frustum, FocalLength: projection.M22 * target.Height / 2));
         sighted.Clear();
     }
 

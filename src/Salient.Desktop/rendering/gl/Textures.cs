@@ -6,33 +6,28 @@ namespace Salient.Desktop;
 static unsafe class Textures
 {
     /// <summary>Makes an empty, smoothly sampled colour texture and leaves it bound.</summary>
-    public static uint CreateColorTexture(this GL gl, int width, int height, int levels = 1)
+    public static uint CreateColorTexture(this GL gl, int width, int height)
     {
-        uint texture = gl.GenTexture();
+        var texture = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, texture);
-        for (int level = 0; level < levels; level++)
-        {
-            gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)(width >> level), (uint)(height >> level), 0,
-                GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        }
-
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels - 1);
-        gl.SetSampling(levels > 1 ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.SampleSmoothly();
         return texture;
     }
 
-    public static void SetSampling(this GL gl, GLEnum minification)
+    public static void SampleSmoothly(this GL gl)
     {
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)minification);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
     }
 
     /// <summary>Writes a rectangle of the bound texture from rows that lie <paramref name="stride"/> pixels apart.</summary>
-    public static void Upload(this GL gl, int level, SKRectI area, uint* pixels, int stride, GLEnum order = GLEnum.Rgba)
+    public static void Upload(this GL gl, SKRectI area, uint* pixels, int stride, GLEnum order = GLEnum.Rgba)
     {
         gl.PixelStore(GLEnum.UnpackRowLength, stride);
-        gl.TexSubImage2D(GLEnum.Texture2D, level, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
             order, GLEnum.UnsignedByte, pixels);
     }
 

@@ -27,7 +27,7 @@ sealed unsafe class ShadowMap
         depths = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, depths);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        gl.SetSampling(GLEnum.Linear);
+        gl.SampleSmoothly();
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         framebuffer = gl.GenFramebuffer();

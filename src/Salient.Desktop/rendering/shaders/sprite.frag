@@ -5,10 +5,8 @@ in vec2 atlasPoint;
 flat in vec4 tint;
 out vec4 pixel;
 
-const float SHARPEN = -0.6;
-
 void main()
 {
-    vec4 color = texture(atlas, atlasPoint, SHARPEN) * tint;
+    vec4 color = texture(atlas, atlasPoint) * tint;
     pixel = vec4(graded(color.rgb, color.a), color.a);
 }

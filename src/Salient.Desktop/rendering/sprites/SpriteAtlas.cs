@@ -4,53 +4,58 @@ using SkiaSharp;
 
 namespace Salient.Desktop;
 
-/// <summary>Where a sprite lies in the atlas, for as long as the atlas is at the same edition.</summary>
-sealed class AtlasEntry
-{
-    public int edition;
-    public SKRect area;
-}
+/// <summary>Where one size of a sprite lies in the atlas, for as long as the atlas is at the same edition.</summary>
+sealed record AtlasEntry(int Edition, SKRect Area, Vector2[] Cutout);
 
 /// <summary>
-/// One mipmapped texture for all the world's sprites, so that they are drawn together in any order. Nothing is taken out of it
-/// singly: when it is full it starts afresh with what is in view, which is also how forgotten sprites give back their room.
+/// One texture for all the world's sprites, so that they are drawn together in any order. A sprite is kept at each size at which
+/// it has been seen, half an octave apart: that is sharper than mipmaps, and a third of their cost on software OpenGL.
+/// Nothing is taken out singly: a full atlas starts afresh with what is in view, which also frees the room of forgotten sprites.
 /// </summary>
 sealed unsafe class SpriteAtlas
 {
     const int FIRST_SIZE = 2048;
-    const int LEVELS = 5;
     const int LARGEST_SPRITE = 1000;
+    const int GUTTER = 4;
+    const int SHELF_STEP = 8;
 
-    /// <summary>One texel of the coarsest level. Sprites lie on this grid, so that no level mixes two of them.</summary>
-    const int GRID = 1 << (LEVELS - 1);
+    // Level 0 is twice a sprite's own size; every second level halves it.
+    const int LEVELS = 14;
+    const int OWN_SIZE_LEVEL = 2;
 
-    const int GUTTER = GRID / 2;
-    const int PIXEL_ART_SIZE = 128;
+    /// <summary>Sampled between its pixels, a picture blurs; with a few more than the screen has, it stays crisp.</summary>
+    const float FEWEST_TEXELS_TO_A_PIXEL = 1.1f;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly GL gl;
     readonly int largestSize;
-    readonly ConditionalWeakTable<Sprite, AtlasEntry> entries = [];
+    readonly ConditionalWeakTable<Sprite, AtlasEntry?[]> entries = [];
     ShelfPacker packer = new(FIRST_SIZE);
     int size = FIRST_SIZE;
-    int edition = 1;
+    int edition;
     uint texture;
 
     public SpriteAtlas(GL gl)
     {
         this.gl = gl;
         largestSize = Math.Min(gl.GetInteger(GLEnum.MaxTextureSize), 4 * FIRST_SIZE);
-        texture = gl.CreateColorTexture(size, size, LEVELS);
+        texture = gl.CreateColorTexture(size, size);
     }
 
     public bool CanGrow => size < largestSize;
 
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, texture);
 
-    /// <summary>Puts a sprite in the atlas unless its entry is still good; false when there is no room.</summary>
-    public bool Hold(Sprite sprite, ref AtlasEntry? entry)
+    /// <summary>The entry that suits a sprite covering so many pixels of the screen; null when there is no room for it.</summary>
+    /// <param name="levels">Where the caller keeps the sprite's entries between frames.</param>
+    public AtlasEntry? Find(Sprite sprite, float pixels, ref AtlasEntry?[]? levels)
     {
-        entry ??= entries.GetOrCreateValue(sprite);
-        return entry.edition == edition || Add(sprite, entry);
+        levels ??= entries.GetValue(sprite, static _ => new AtlasEntry?[LEVELS]);
+        var spare = sprite.Width * sprite.Height / (pixels * FEWEST_TEXELS_TO_A_PIXEL * FEWEST_TEXELS_TO_A_PIXEL);
+        var finest = sprite.IsDrawing || sprite.PointFiltered ? 0 : OWN_SIZE_LEVEL;
+        var level = (int)Math.Clamp(OWN_SIZE_LEVEL + (long)MathF.ILogB(spare), finest, LEVELS - 1);
+        return levels[level]?.Edition == edition ? levels[level] : levels[level] = Add(sprite, level);
     }
 
     public void StartAfresh()
@@ -63,64 +68,49 @@ sealed unsafe class SpriteAtlas
     {
         size *= 2;
         gl.DeleteTexture(texture);
-        texture = gl.CreateColorTexture(size, size, LEVELS);
+        texture = gl.CreateColorTexture(size, size);
         StartAfresh();
     }
 
-    static SKSizeI StoredSize(Sprite sprite)
+    static SKBitmap Paint(Sprite sprite, int level)
     {
-        // The atlas is sampled smoothly, so pixel art is enlarged beforehand to keep its corners.
-        var longest = Math.Max(sprite.Width, sprite.Height);
-        var scale = sprite.PointFiltered && longest < PIXEL_ART_SIZE ? PIXEL_ART_SIZE / longest : Math.Min(1, (float)LARGEST_SPRITE / longest);
-        return new SKSizeI(Math.Max(1, (int)(sprite.Width * scale)), Math.Max(1, (int)(sprite.Height * scale)));
+        var scale = Math.Min(float.Exp2((OWN_SIZE_LEVEL - level) / 2f), (float)LARGEST_SPRITE / Math.Max(sprite.Width, sprite.Height));
+        var picture = new SKBitmap(Textures.Layout(Mathf.CeilToInt(sprite.Width * scale), Mathf.CeilToInt(sprite.Height * scale)));
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+
+        // Shrinking the finished picture is much quicker than drawing it again, and as good.
+        if (scale > 1)
+            sprite.Draw(canvas, picture.Info.Rect);
+        else
+            canvas.DrawImage(sprite.Image, picture.Info.Rect, smooth);
+        return picture;
     }
 
-    static int CellLength(int length) => (length + 2 * GUTTER + GRID - 1) / GRID * GRID;
-
-    bool Add(Sprite sprite, AtlasEntry entry)
+    AtlasEntry? Add(Sprite sprite, int level)
     {
-        var stored = StoredSize(sprite);
-        var cellSize = new SKSizeI(CellLength(stored.Width), CellLength(stored.Height));
-        if (packer.Place(cellSize.Width, cellSize.Height) is not { } place)
-            return false;
+        using var picture = Paint(sprite, level);
+        var cell = picture.Info.Size + new SKSizeI(2 * GUTTER, 2 * GUTTER);
+        if (packer.Place(cell.Width, (cell.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP) is not { } place)
+            return null;
 
-        using var picture = sprite.Rasterize(stored.Width, stored.Height);
-        Upload(picture, SKRectI.Create(place, cellSize));
-        entry.area = SKRect.Create(place.X + GUTTER, place.Y + GUTTER, stored.Width, stored.Height);
-        entry.edition = edition;
-        return true;
+        Upload(picture, SKRectI.Create(place, cell));
+        using var pixels = picture.PeekPixels();
+        var area = SKRect.Create(place.X + GUTTER, place.Y + GUTTER, picture.Width, picture.Height);
+        return new AtlasEntry(edition, area, Cutout.Of(pixels, overhang: GUTTER - 1));
     }
 
     // The gutter repeats the picture's edge, so that a bar or a flag stays solid up to its border.
-    void Upload(SKImage picture, SKRectI cell)
+    void Upload(SKBitmap picture, SKRectI cell)
     {
         using var pixels = new SKBitmap(Textures.Layout(cell.Width, cell.Height));
         using var canvas = new SKCanvas(pixels);
-        using var extended = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(GUTTER, GUTTER));
+        var inset = SKMatrix.CreateTranslation(GUTTER, GUTTER);
+        using var extended = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, inset);
         using var paint = new SKPaint { Shader = extended, BlendMode = SKBlendMode.Src };
         canvas.DrawPaint(paint);
 
         Bind();
-        var first = (uint*)pixels.GetPixels();
-        for (var level = 0; level < LEVELS; level++)
-        {
-            var area = new SKRectI(cell.Left >> level, cell.Top >> level, cell.Right >> level, cell.Bottom >> level);
-            gl.Upload(level, area, first, cell.Width);
-            Halve((byte*)first, area.Size, pixels.RowBytes);
-        }
-    }
-
-    /// <summary>Shrinks the top left of a picture to half its size, in place.</summary>
-    static void Halve(byte* pixels, SKSizeI size, int rowBytes)
-    {
-        const int CHANNELS = 4;
-        for (var y = 0; y < size.Height / 2; y++)
-        {
-            for (var i = 0; i < size.Width / 2 * CHANNELS; i++)
-            {
-                var from = pixels + 2 * y * rowBytes + 2 * i - i % CHANNELS;
-                pixels[y * rowBytes + i] = (byte)((from[0] + from[CHANNELS] + from[rowBytes] + from[rowBytes + CHANNELS] + 2) / 4);
-            }
-        }
+        gl.Upload(cell, (uint*)pixels.GetPixels(), cell.Width);
     }
 }

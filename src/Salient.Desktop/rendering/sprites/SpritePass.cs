@@ -34,58 +34,62 @@ sealed unsafe class SpritePass
         gl.ColorInput<Corner>(2, sizeof(Vector3) + sizeof(Vector2));
     }
 
-    public void Draw(Sighted sighted, Camera camera, in Frustum frustum)
+    public void Draw(Sighted sighted, in View view)
     {
-        FillQueue(sighted, camera, frustum);
+        FillQueue(sighted, view);
         if (queue.Count == 0)
             return;
 
-        UploadQuads();
+        corners.Clear();
+        var inWorld = SpellOut(0, queue.Count - queue.OnTopCount);
+        var onTop = SpellOut(queue.Count - queue.OnTopCount, queue.Count);
+        gl.BindVertexArray(vertexArray);
+        gl.Fill<Corner>(GLEnum.ArrayBuffer, cornerBuffer, corners.Span, GLEnum.StreamDraw);
+        if (indexedQuads < inWorld + onTop)
+            IndexQuads(2 * (inWorld + onTop));
+
         program.Use();
         atlas.Bind();
         gl.SetBlending(true);
         gl.DepthMask(false);
 
         // Markings lie right on the ground; pulled a little toward the camera, they never flicker into it.
-        var inWorld = queue.Count - queue.OnTopCount;
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
         DrawQuads(0, inWorld);
         gl.Disable(GLEnum.PolygonOffsetFill);
         gl.Disable(GLEnum.DepthTest);
-        DrawQuads(inWorld, queue.OnTopCount);
+        DrawQuads(inWorld, onTop);
     }
 
-    void FillQueue(Sighted sighted, Camera camera, in Frustum frustum)
+    void FillQueue(Sighted sighted, in View view)
     {
-        if (queue.Fill(sighted, camera, frustum, atlas))
+        if (queue.Fill(sighted, view, atlas))
             return;
 
         atlas.StartAfresh();
-        while (!queue.Fill(sighted, camera, frustum, atlas) && atlas.CanGrow)
+        while (!queue.Fill(sighted, view, atlas) && atlas.CanGrow)
             atlas.Grow();
     }
 
-    // Quads are spelled out here rather than instanced: software OpenGL pays dearly for each instance, however small.
-    void UploadQuads()
+    /// <summary>Adds the corners of a run of the queue, and returns how many quads they make.</summary>
+    /// <remarks>Not instanced, because software OpenGL pays dearly for each instance, however small.</remarks>
+    int SpellOut(int start, int end)
     {
-        corners.Clear();
-        for (var i = 0; i < queue.Count; i++)
+        var before = corners.Count;
+        for (var i = start; i < end; i++)
         {
             ref var queued = ref queue[i];
-            var (quad, area) = (queued.Quad, queued.Entry.area);
-            var right = area.Left + area.Width * quad.Fill;
-            var four = corners.Add(CORNERS);
-            four[0] = new Corner(quad.Corner, new Vector2(area.Left, area.Bottom), quad.Tint);
-            four[1] = new Corner(quad.Corner + quad.Across, new Vector2(right, area.Bottom), quad.Tint);
-            four[2] = new Corner(quad.Corner + quad.Upward, new Vector2(area.Left, area.Top), quad.Tint);
-            four[3] = new Corner(quad.Corner + quad.Across + quad.Upward, new Vector2(right, area.Top), quad.Tint);
+            var (quad, area) = (queued.Quad, queued.Entry.Area);
+            var (firstTexel, texels) = (new Vector2(area.Left, area.Top), new Vector2(area.Width * quad.Fill, area.Height));
+            foreach (var share in quad.Fill < 1 ? Cutout.Whole : queued.Entry.Cutout)
+            {
+                var position = quad.Corner + quad.Across * share.X + quad.Upward * (1 - share.Y);
+                corners.Add() = new Corner(position, firstTexel + texels * share, quad.Tint);
+            }
         }
 
-        gl.BindVertexArray(vertexArray);
-        gl.Fill<Corner>(GLEnum.ArrayBuffer, cornerBuffer, corners.Span, GLEnum.StreamDraw);
-        if (indexedQuads < queue.Count)
-            IndexQuads(2 * queue.Count);
+        return (corners.Count - before) / CORNERS;
     }
 
     void IndexQuads(int count)

@@ -16,6 +16,7 @@ sealed class SpriteQueue
     readonly GrowingBuffer<int> order = new();
     Vector3 eye;
     Vector3 forward;
+    float focalLength;
 
     enum Stage : ulong
     {
@@ -32,18 +33,18 @@ sealed class SpriteQueue
     public ref (SpriteQuad Quad, AtlasEntry Entry) this[int index] => ref quads.Span[order.Span[index]];
 
     /// <summary>False when some were left out because the atlas had no room for them.</summary>
-    public bool Fill(Sighted sighted, Camera camera, in Frustum frustum, SpriteAtlas atlas)
+    public bool Fill(Sighted sighted, in View view, SpriteAtlas atlas)
     {
         quads.Clear();
         keys.Clear();
         order.Clear();
-        (eye, forward, OnTopCount) = (camera.Node.Position, camera.Node.Forward, 0);
+        (eye, forward, focalLength, OnTopCount) = (view.Viewer.Position, view.Viewer.Forward, view.FocalLength, 0);
 
         var complete = true;
         foreach (var slot in CollectionsMarshal.AsSpan(sighted.Sprites))
             complete &= AddSprite(slot, atlas);
         foreach (var system in sighted.Particles)
-            complete &= AddParticles(system.Quads, camera.Node, frustum, atlas);
+            complete &= AddParticles(system.Quads, view, atlas);
 
         keys.Span.Sort(order.Span);
         return complete;
@@ -51,47 +52,42 @@ sealed class SpriteQueue
 
     bool AddSprite(SpriteSlot slot, SpriteAtlas atlas)
     {
-        var sprite = slot.renderer;
-        if (!atlas.Hold(sprite.Sprite!, ref slot.entry))
+        var (sprite, distance) = (slot.renderer, DistanceTo(slot.center));
+        if (atlas.Find(sprite.Sprite!, PixelsOf(slot.area, distance), ref slot.entries) is not { } entry)
             return false;
 
         OnTopCount += sprite.AlwaysOnTop ? 1 : 0;
-        Add(slot.quad, slot.entry!, Key(sprite.AlwaysOnTop ? Stage.OnTop : Stage.InWorld, sprite.SortingOrder, slot.center, slot.age));
+        Add(slot.quad, entry, Key(sprite.AlwaysOnTop ? Stage.OnTop : Stage.InWorld, sprite.SortingOrder, distance, slot.age));
         return true;
     }
 
-    bool AddParticles(ReadOnlySpan<ParticleQuad> particles, Node viewer, in Frustum frustum, SpriteAtlas atlas)
+    bool AddParticles(ReadOnlySpan<ParticleQuad> particles, in View view, SpriteAtlas atlas)
     {
-        var (right, up) = (viewer.Right, viewer.Up);
+        var (right, up) = (view.Viewer.Right, view.Viewer.Up);
         foreach (ref readonly var particle in particles)
         {
-            AtlasEntry? entry = null;
-            if (!frustum.Touches(particle.Position, particle.Size))
+            if (!view.Frustum.Touches(particle.Position, particle.Size))
                 continue;
-            if (!atlas.Hold(particle.Sprite, ref entry))
+
+            var distance = DistanceTo(particle.Position);
+            AtlasEntry?[]? entries = null;
+            if (atlas.Find(particle.Sprite, PixelsOf(particle.Size * particle.Size, distance), ref entries) is not { } entry)
                 return false;
 
             var (sin, cos) = MathF.SinCos(particle.Roll * Mathf.DEG_TO_RAD);
-            var (center, size) = PulledForward(particle);
-            var across = (right * cos + up * sin) * size;
-            var upward = (up * cos - right * sin) * size;
+            var across = (right * cos + up * sin) * particle.Size;
+            var upward = (up * cos - right * sin) * particle.Size;
             var tint = particle.Color.Shade(particle.Color.A).WithAlpha(particle.Color.A * (1 - particle.Glow));
-            var quad = new SpriteQuad(center - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
-            Add(quad, entry!, Key(Stage.Particles, 0, center, (uint)Count));
+            var quad = new SpriteQuad(particle.Position - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
+            Add(quad, entry, Key(Stage.Particles, 0, distance, (uint)Count));
         }
 
         return true;
     }
 
-    /// <summary>
-    /// A particle stands for a ball, so it is drawn at the ball's near side, looking no larger. At its middle the ground would
-    /// cut a straight edge into it.
-    /// </summary>
-    (Vector3 Center, float Size) PulledForward(in ParticleQuad particle)
-    {
-        var share = Math.Max(1 - particle.Size / 2 / Vector3.Distance(eye, particle.Position), 0.5f);
-        return (Vector3.Lerp(eye, particle.Position, share), particle.Size * share);
-    }
+    float DistanceTo(Vector3 position) => Vector3.Dot(position - eye, forward);
+
+    float PixelsOf(float area, float distance) => area * focalLength * focalLength / (distance * distance);
 
     void Add(in SpriteQuad quad, AtlasEntry entry, ulong key)
     {
@@ -100,11 +96,10 @@ sealed class SpriteQueue
         quads.Add() = (quad, entry);
     }
 
-    ulong Key(Stage stage, int sortingOrder, Vector3 position, uint age)
+    static ulong Key(Stage stage, int sortingOrder, float distance, uint age)
     {
-        var distance = (int)(Vector3.Dot(position - eye, forward) * NEARNESS_STEPS_PER_UNIT + 0.5f);
         var key = Append((ulong)stage, sortingOrder + (1 << (ORDER_BITS - 1)), ORDER_BITS);
-        key = Append(key, (1 << NEARNESS_BITS) - distance, NEARNESS_BITS);
+        key = Append(key, (1 << NEARNESS_BITS) - (int)(distance * NEARNESS_STEPS_PER_UNIT + 0.5f), NEARNESS_BITS);
         return Append(key, (int)(age % (1 << AGE_BITS)), AGE_BITS);
     }
 

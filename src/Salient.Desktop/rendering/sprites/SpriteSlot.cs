@@ -17,15 +17,18 @@ sealed class SpriteSlot(SpriteRenderer renderer) : Slot
 
     public SpriteQuad quad;
 
+    /// <summary>Of the whole sprite, however much of it is shown.</summary>
+    public float area;
+
     /// <summary>Looked up when the sprite is first seen, so that what never comes into view is never painted.</summary>
-    public AtlasEntry? entry;
+    public AtlasEntry?[]? entries;
 
     public override bool Shows => renderer is { Sprite: not null, Color.A: > 0, Fill: > 0 };
 
     public override void Refresh()
     {
         ref readonly var toWorld = ref renderer.Node.LocalToWorld;
-        entry = null;
+        entries = null;
         if (renderer.Sprite is not { } sprite)
             return;
 
@@ -35,6 +38,7 @@ sealed class SpriteSlot(SpriteRenderer renderer) : Slot
         var across = toWorld.X.AsVector3() * size.X * fill;
         var upward = toWorld.Y.AsVector3() * size.Y;
         quad = new SpriteQuad(corner, across, upward, renderer.Color.Shade(renderer.Color.A).Packed, fill);
+        area = Vector3.Cross(across, upward).Length() / fill;
         center = corner + (across + upward) / 2;
         radius = Math.Max((across + upward).Length(), (across - upward).Length()) / 2;
     }
