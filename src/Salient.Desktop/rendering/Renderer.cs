@@ -9,18 +9,17 @@ public sealed class Renderer : IRenderer
 {
     const int FULL_SCALE_LINES = 1440;
     const int SAMPLES = 4;
-    const int MULTISAMPLED_FROM_QUALITY = 1;
-    const int SHADOWS_FROM_QUALITY = 2;
 
-    /// <summary>Showing a frame waits for the display, and loading should not: a loading screen is shown only this often.</summary>
+    /// <summary>The quality from which there are cast shadows and multisampling.</summary>
+    const int HIGH_QUALITY = 2;
+
+    /// <summary>Showing a frame waits for the display, and loading should not: its screen is shown only this often.</summary>
     static readonly TimeSpan coveredFrameTime = TimeSpan.FromMilliseconds(50);
 
     readonly GameWindow window;
     readonly GL gl;
     readonly WorldPainter world;
-    readonly ShaderProgram sameSizeScreen;
-    readonly ShaderProgram stretchedScreen;
-    readonly uint noVertices;
+    readonly ScreenPass screen;
     RenderTarget? worldPicture;
     WidgetLayer? widgets;
     long lastShown;
@@ -30,9 +29,7 @@ public sealed class Renderer : IRenderer
         NativeHeap.KeepFreedMemory();
         (this.window, gl) = (window, window.Gl);
         world = new WorldPainter(gl, Stats);
-        sameSizeScreen = new ShaderProgram(gl, "screen");
-        stretchedScreen = new ShaderProgram(gl, "screen", "STRETCHED");
-        noVertices = gl.GenVertexArray();
+        screen = new ScreenPass(gl, Stats);
     }
 
     public FrameStats Stats { get; } = new();
@@ -63,9 +60,9 @@ public sealed class Renderer : IRenderer
     public SKImage CaptureScreen()
     {
         CatchUp();
-        using var screen = new RenderTarget(gl, Display.Width, Display.Height, samples: 0);
-        Compose(screen);
-        return screen.Read();
+        using var target = new RenderTarget(gl, Display.Width, Display.Height, samples: 0);
+        Compose(target);
+        return target.Read();
     }
 
     public SKImage RenderToImage(Camera camera, int width, int height, Node? subject = null)
@@ -73,8 +70,16 @@ public sealed class Renderer : IRenderer
         CatchUp();
         using var target = new RenderTarget(gl, width, height, SAMPLES);
         world.Clear(target, Color.Clear);
-        world.Draw(camera, target, ColorLook.Natural, shadows: false, subject);
+        world.Draw(camera, target, height, ColorLook.Natural, shadows: false, subject);
+        world.DrawLabels();
         return target.Read();
+    }
+
+    static ScreenPass.Kind FilterFor(RenderTarget worldPicture)
+    {
+        if (Display.Quality > 0 && worldPicture.Samples == 0 && !Display.Covered)
+            return ScreenPass.Kind.Smoothed;
+        return worldPicture.Height == Display.Height ? ScreenPass.Kind.Copied : ScreenPass.Kind.Stretched;
     }
 
     /// <param name="into">Null for the window.</param>
@@ -90,14 +95,11 @@ public sealed class Renderer : IRenderer
             gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         into?.Bind();
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-        gl.Disable(GLEnum.DepthTest);
-        gl.SetBlending(false);
-        (behind.Height == Display.Height ? sameSizeScreen : stretchedScreen).Use();
-        gl.BindTexture(GLEnum.Texture2D, behind.Texture);
-        gl.BindSecondTexture(front.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
-        Stats.CountDraw(2);
+        screen.Draw(behind.Texture, FilterFor(behind));
+
+        // Names and badges skip the world's smoothing and scaling, so that they are as sharp as the interface.
+        world.DrawLabels();
+        screen.Draw(front.Texture, ScreenPass.Kind.Widgets);
     }
 
     WidgetLayer PaintWidgets()
@@ -118,7 +120,12 @@ public sealed class Renderer : IRenderer
         var cameras = Camera.All;
         world.Clear(target, Camera.Main?.Background ?? Color.Black);
         for (var i = 0; i < cameras.Count && !Display.Covered; i++)
-            world.Draw(cameras[i], target, Display.Look, shadows: i == 0 && Display.Quality >= SHADOWS_FROM_QUALITY);
+        {
+            world.Draw(cameras[i], target, Display.Height, Display.Look, shadows: i == 0 && Display.Quality >= HIGH_QUALITY);
+            if (i < cameras.Count - 1)
+                world.DrawLabels();
+        }
+
         target.Resolve();
         return target;
     }
@@ -127,7 +134,7 @@ public sealed class Renderer : IRenderer
     {
         var height = Math.Clamp(Mathf.RoundToInt(Display.RenderScale * FULL_SCALE_LINES), 1, Display.Height);
         var width = Math.Max(1, Mathf.RoundToInt((float)Display.Width * height / Display.Height));
-        var samples = Display.Quality >= MULTISAMPLED_FROM_QUALITY ? SAMPLES : 0;
+        var samples = Display.Quality >= HIGH_QUALITY ? SAMPLES : 0;
         if (worldPicture == null || (worldPicture.Width, worldPicture.Height, worldPicture.Samples) != (width, height, samples))
         {
             worldPicture?.Dispose();

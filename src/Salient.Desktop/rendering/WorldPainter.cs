@@ -38,8 +38,9 @@ sealed class WorldPainter
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Draws over what the target holds; with a subject, only that node and those under it.</summary>
-    public void Draw(Camera camera, RenderTarget target, ColorLook look, bool shadows, Node? subject = null)
+    /// <summary>Draws all but the labels over what the target holds; with a subject, only that node and those under it.</summary>
+    /// <param name="labelLines">The height of the picture that the labels will be drawn on.</param>
+    public void Draw(Camera camera, RenderTarget target, int labelLines, ColorLook look, bool shadows, Node? subject = null)
     {
         var uniforms = new SceneUniforms
         {
@@ -60,9 +61,12 @@ sealed class WorldPainter
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         Meshes.Draw(sighted.Meshes, shadowed);
-        sprites.Draw(sighted, new View(camera.Node, frustum, FocalLength: projection.M22 * target.Height / 2));
+        sprites.Draw(sighted, new View(camera.Node, frustum, projection.M22 * target.Height / 2, projection.M22 * labelLines / 2));
         sighted.Clear();
     }
+
+    /// <summary>Finishes the last view on the bound target, which may be another of the same shape.</summary>
+    public void DrawLabels() => sprites.DrawLabels();
 
     bool DrawShadows(Camera camera, ref SceneUniforms uniforms)
     {

@@ -26,7 +26,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system drops this lock when the process ends, however it ends, so a crash leaves nothing to clear up.
-            return new DataFolder(path, File.Open(Path.Combine(path, LOCK_FILE), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var heldLock = File.Open(Path.Combine(path, LOCK_FILE), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, heldLock);
         }
         catch (IOException)
         {

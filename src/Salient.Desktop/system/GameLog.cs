@@ -30,9 +30,9 @@ sealed class GameLog : ILogger, IDisposable
 
     public bool IsEnabled(LogLevel level) => true;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
     {
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {format(state, exception)}";
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {format(state, cause)}";
         lock (gate)
         {
             (level >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);

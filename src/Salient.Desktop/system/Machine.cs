@@ -24,6 +24,7 @@ static unsafe class Machine
     static string PreferredLanguage()
     {
         using var locales = SDL_GetPreferredLocales();
-        return locales is { Count: > 0 } && Marshal.PtrToStringUTF8((nint)locales[0].language) is { Length: 2 } code ? code : "en";
+        var code = locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null;
+        return code is { Length: 2 } ? code : "en";
     }
 }

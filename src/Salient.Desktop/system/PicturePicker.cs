@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Salient.Desktop;
 
-/// <summary>Asks for a picture with the system's file dialog. Where there is none, a file dropped on the window answers.</summary>
+/// <summary>Asks for a picture with the system's file dialog. Without one, a file dropped on the window answers.</summary>
 sealed unsafe class PicturePicker(GameWindow window)
 {
     const long LARGEST_FILE = 64 << 20;
@@ -19,7 +19,8 @@ sealed unsafe class PicturePicker(GameWindow window)
     {
         request?.TrySetResult(null);
         request = new TaskCompletionSource<byte[]?>();
-        SDL_ShowOpenFileDialog(&DialogClosed, GCHandle.ToIntPtr(GCHandle.Alloc(request)), window.Handle, pictureFiles, 1, (byte*)null, false);
+        var handle = GCHandle.ToIntPtr(GCHandle.Alloc(request));
+        SDL_ShowOpenFileDialog(&DialogClosed, handle, window.Handle, pictureFiles, 1, (byte*)null, allow_many: false);
         return request.Task;
     }
 

@@ -17,8 +17,11 @@ sealed unsafe class EventPump(GameWindow window, PicturePicker picker)
         Display.Resize(pixels.Width, pixels.Height);
     }
 
-    static void PostFinger(InputKind kind, in SDL_TouchFingerEvent finger) =>
-        Input.Post(new InputEvent(kind, new Vector2(finger.x, 1 - finger.y) * Display.Size, (int)((ulong)finger.fingerID % int.MaxValue)));
+    static void PostFinger(InputKind kind, in SDL_TouchFingerEvent finger)
+    {
+        var id = (int)((ulong)finger.fingerID % int.MaxValue);
+        Input.Post(new InputEvent(kind, new Vector2(finger.x, 1 - finger.y) * Display.Size, id));
+    }
 
     void Handle(ref SDL_Event e)
     {

@@ -8,6 +8,7 @@ namespace Salient.Desktop.Tests;
 public sealed class RendererTests : IDisposable
 {
     static readonly Color blue = new(0, 0, 1);
+    static readonly Sprite white = new("White", 4, 4, canvas => canvas.Clear(SKColors.White));
     static readonly Mesh cube = NewCube();
 
     readonly GameWindow window = new("Test", WindowSize.Default, hidden: true);
@@ -80,14 +81,53 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void SpritesStayRightWhenTheAtlasStartsAfreshAndGrows()
     {
-        var squares = Enumerable.Range(-3, 6).Select(x => Square(Color.White, x: x)).ToList();
+        var squares = Enumerable.Range(0, 8).Select(index => Square(Color.White, x: index * 0.5f - 1, z: index * -0.1f)).ToList();
+        squares.ForEach(square => square.Size = new Vector2(6));
         for (var round = 0; round < 4; round++)
         {
             var paints = squares.Select((_, index) => Color.Hex((uint)(round * 0x300000 + index * 0x20))).ToList();
             foreach (var (square, paint) in squares.Zip(paints))
                 square.Sprite = new Sprite("Large", 900, 900, canvas => canvas.Clear(paint));
-            Assert.Equal(paints, squares.Select(square => Seen(square.Node.Position)));
+            Assert.Equal(paints, squares.Select(square => Seen(square.Node.ToWorld(new Vector3(-2.8f, 0, 0)))));
         }
+    }
+
+    [Fact]
+    public void SkippingTheEmptyPartOfASpriteLosesNoPaintAndDoublesNone()
+    {
+        var ring = Square(Color.White.WithAlpha(0.5f));
+        ring.Size = new Vector2(4);
+        ring.Sprite = new Sprite("Ring", 128, 128, canvas =>
+        {
+            using var line = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = 8 };
+            canvas.DrawCircle(64, 64, 48, line);
+        });
+        host.Step();
+        Assert.True(renderer.Stats.Triangles > 10, "The ring is cut out");
+
+        using var screen = renderer.CaptureScreen();
+        using var pixels = screen.PeekPixels();
+        for (var degrees = 0; degrees < 360; degrees++)
+        {
+            foreach (var radius in (float[])[1.42f, 1.58f])
+            {
+                var point = camera.WorldToScreenPoint(Vector3.Transform(Vector3.UnitX * radius, Rotations.Euler(0, 0, degrees)));
+                Assert.InRange(pixels.GetPixelColor((int)point.X, (int)point.Y).Red, 126, 130);
+            }
+        }
+    }
+
+    [Fact]
+    public void AMeshIsLitAlikeWhetherMergedOrInstanced()
+    {
+        var box = new Node("Box") { LocalEulerAngles = new Vector3(20, 50, 0), LocalScale = new Vector3(3, 1, 2) };
+        box.Add(new MeshRenderer(cube, new Material("Ochre", Color.Hex(0xC08040))));
+        var merged = Seen(Vector3.Zero);
+
+        for (var i = 0; i < 100; i++)
+            box.Copy().Position = new Vector3(0, 0, 50);
+        Assert.NotEqual(Color.Black, merged);
+        Assert.Equal(merged, Seen(Vector3.Zero));
     }
 
     [Fact]
@@ -113,7 +153,7 @@ public sealed class RendererTests : IDisposable
         }
 
         host.Step(5);
-        Assert.Equal(3, renderer.Stats.DrawCalls);
+        Assert.Equal(4, renderer.Stats.DrawCalls);
         Assert.InRange(renderer.Stats.Triangles, 1000, 2000 * 14 / 3);
 
         Display.Quality = 2;
@@ -151,7 +191,7 @@ public sealed class RendererTests : IDisposable
         new Node("Box") { Position = position }.Add(new MeshRenderer(cube, new Material("Plain", color, Shading.Unlit)));
 
     static SpriteRenderer Square(Color color, float x = 0, float z = 0) => new Node("Square") { Position = new Vector3(x, 0, z) }
-        .Add(new SpriteRenderer(new Sprite("White", 4, 4, canvas => canvas.Clear(SKColors.White))) { Color = color, Size = Vector2.One });
+        .Add(new SpriteRenderer(white) { Color = color, Size = Vector2.One });
 
     Color Seen(Vector3 place)
     {

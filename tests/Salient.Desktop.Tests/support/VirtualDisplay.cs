@@ -22,7 +22,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks at a point counted from the top left.</summary>
-    public void Click(int x, int y, int times = 1) => Do("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "1", "1");
+    public void Click(int x, int y, int times = 1) =>
+        Do("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "1", "1");
 
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(params string[] arguments)

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Salient.Desktop.Tests;
 
-/// <summary>Real windows and processes take the time they take: tests wait for conditions, with patience for a busy machine.</summary>
+/// <summary>Real windows and processes take the time they take, so tests wait for conditions, and patiently.</summary>
 static class Waiting
 {
     const int SIGTERM = 15;

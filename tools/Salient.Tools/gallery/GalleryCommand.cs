@@ -6,13 +6,13 @@ namespace Salient.Tools;
 sealed class GalleryCommand : Command
 {
     readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "The folder for the pictures." };
-    readonly Option<string> only = new("--only") { Description = "Only the pages whose name begins with this.", HelpName = "NAME" };
+    readonly Option<string> only = new("--only") { Description = "Only pages whose name begins so.", HelpName = "NAME" };
     readonly WindowOption window = new();
 
-    readonly Option<string> language = new Option<string>("--language") { Description = "The language of the texts.", HelpName = "L" }
+    readonly Option<string> language = new Option<string>("--language") { Description = "The language of the texts." }
         .AcceptOnlyFromAmong([.. Language.All.SelectMany(each => new[] { each.Code, each.Name })]);
 
-    readonly Option<int?> quality = new Option<int?>("--quality") { Description = "The graphics quality, whatever the page sets." }
+    readonly Option<int?> quality = new Option<int?>("--quality") { Description = "Overrides the graphics quality." }
         .AcceptOnlyFromAmong("0", "1", "2", "3");
 
     public GalleryCommand() : base("gallery", "Writes a PNG of every screen and model, drawn by the real renderer.")
@@ -32,9 +32,10 @@ sealed class GalleryCommand : Command
         if (pages.Count == 0)
             throw new StartupException($"There is no such page. There are: {string.Join(", ", all.Select(page => page.Name))}.");
 
-        var spoken = given.GetValue(language);
+        var asked = given.GetValue(language);
+        var spoken = Language.All.FirstOrDefault(each => each.Code == asked || each.Name == asked, Language.English);
         var settings = new StudioSettings(given.GetRequiredValue(folder).FullName, given.GetValue(window),
-            Language.All.FirstOrDefault(each => each.Code == spoken || each.Name == spoken, Language.English), given.GetValue(quality));
+            spoken, given.GetValue(quality));
         using var hiddenWindow = new GameWindow("Gallery", settings.Window, hidden: true);
         var renderer = new Renderer(hiddenWindow);
         var failures = pages.Count(page => !Draw(page, renderer, settings));

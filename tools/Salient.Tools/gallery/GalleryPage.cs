@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Salient.Tools;
 
-/// <summary>Sets something up in a fresh game and takes pictures of it. Every class of this kind is part of the gallery.</summary>
+/// <summary>Sets something up in a fresh game and takes pictures of it. Every such class is part of the gallery.</summary>
 abstract class GalleryPage
 {
     /// <summary>"main-menu" for MainMenuPage.</summary>

@@ -35,15 +35,16 @@ sealed partial class Studio
     public Sprite Still(string label, int width, int height) => new(label, renderer.RenderToImage(Lens, width, height, subject: null));
 
     /// <summary>Sprites under their own names, each fitted into a cell.</summary>
-    public void SpriteSheet(string? name, IEnumerable<Sprite> sprites, int columns = 10, int cellWidth = 128, int cellHeight = 128,
-        Color? background = null) =>
-        Sheet(name, [.. sprites.Select(sprite => (sprite.Name, sprite))], columns, new SKSizeI(cellWidth, cellHeight), background ?? Backdrop);
+    public void SpriteSheet(string? name, IEnumerable<Sprite> sprites, int columns = 10, int cellWidth = 128,
+        int cellHeight = 128, Color? background = null) =>
+        Sheet(name, [.. sprites.Select(sprite => (sprite.Name, sprite))], columns, new SKSizeI(cellWidth, cellHeight),
+            background ?? Backdrop);
 
     static void Caption(SKCanvas canvas, string text, float centerX, float centerY, float widest)
     {
         using var font = new SKFont(captionFace, CAPTION_SIZE) { Subpixel = true };
         font.Size *= Math.Min(1, widest / font.MeasureText(text));
-        using var outline = new SKPaint { Color = Backdrop, IsStroke = true, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        using var outline = new SKPaint { Color = Backdrop, IsStroke = true, StrokeWidth = 3, IsAntialias = true };
         using var letters = new SKPaint { Color = Color.White, IsAntialias = true };
         foreach (var paint in (SKPaint[])[outline, letters])
             canvas.DrawText(text, centerX, centerY + font.Size / 3, SKTextAlign.Center, font, paint);
@@ -59,7 +60,8 @@ sealed partial class Studio
             using var behind = new SKPaint { Color = background };
             foreach (var (index, (label, picture)) in pictures.Index())
             {
-                var area = SKRect.Create(GAP + index % columns * step.Width, GAP + index / columns * step.Height, cell.Width, cell.Height);
+                var corner = new SKPoint(GAP + index % columns * step.Width, GAP + index / columns * step.Height);
+                var area = SKRect.Create(corner, cell);
                 canvas.DrawRect(area, behind);
                 picture.Draw(canvas, area.AspectFit(new SKSize(picture.Width, picture.Height)));
                 Caption(canvas, label, area.MidX, area.Bottom + CAPTION_HEIGHT / 2, cell.Width);

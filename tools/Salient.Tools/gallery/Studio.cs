@@ -34,7 +34,8 @@ sealed partial class Studio : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>The studio's own camera, which comes into being when a page first asks for it.</summary>
-    public Camera Lens => field is { IsAlive: true } ? field : field = new Node("Studio camera").Add(new Camera { Background = Backdrop });
+    public Camera Lens =>
+        field is { IsAlive: true } ? field : field = new Node("Studio camera").Add(new Camera { Background = Backdrop });
 
     /// <summary>Loads one of <see cref="GameScenes"/> and lets it start.</summary>
     public void LoadScene(int index)

@@ -13,7 +13,7 @@ static unsafe class GlCalls
             gl.BufferData(target, (nuint)(values.Length * sizeof(T)), first, usage);
     }
 
-    /// <summary>Feeds a shader input with floats that lie at an offset in each <typeparamref name="T"/> of the bound buffer.</summary>
+    /// <summary>Feeds an input with the floats at an offset in each <typeparamref name="T"/> of the bound buffer.</summary>
     public static void FloatInput<T>(this GL gl, uint location, int floats, int offset) where T : unmanaged
     {
         gl.EnableVertexAttribArray(location);

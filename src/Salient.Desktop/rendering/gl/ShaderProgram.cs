@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Salient.Desktop;
 
-/// <summary>A linked pair of the embedded shaders, NAME.vert and NAME.frag, compiled with some switches defined.</summary>
+/// <summary>A linked pair of the embedded shaders, NAME.vert and NAME.frag, compiled with the names of some flags defined.</summary>
 sealed class ShaderProgram
 {
     public const uint SCENE_BINDING = 0;
@@ -13,11 +13,12 @@ sealed class ShaderProgram
     readonly GL gl;
     readonly uint handle;
 
-    public ShaderProgram(GL gl, string name, params IEnumerable<string> switches)
+    public ShaderProgram(GL gl, string name, Enum? switches = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string header = $"#version 330 core\n{string.Concat(switches.Select(each => $"#define {each}\n"))}{Source("scene.glsl")}";
+        var defines = (switches?.ToString().Split(", ") ?? []).Select(each => $"#define {each.ToUpperInvariant()}\n");
+        var header = $"#version 330 core\n{string.Concat(defines)}{Source("scene.glsl")}";
         Attach(ShaderType.VertexShader, header, name + ".vert");
         Attach(ShaderType.FragmentShader, header, name + ".frag");
         gl.LinkProgram(handle);
@@ -26,7 +27,6 @@ sealed class ShaderProgram
 
         Use();
         gl.Uniform1(gl.GetUniformLocation(handle, "shadowMap"), SECOND_TEXTURE - TextureUnit.Texture0);
-        gl.Uniform1(gl.GetUniformLocation(handle, "widgets"), SECOND_TEXTURE - TextureUnit.Texture0);
         uint sceneBlock = gl.GetUniformBlockIndex(handle, "Scene");
         if (sceneBlock != uint.MaxValue)
             gl.UniformBlockBinding(handle, sceneBlock, SCENE_BINDING);

@@ -12,19 +12,16 @@ sealed unsafe class GpuMesh
     readonly uint vertexArray;
     readonly uint vertices;
     readonly uint indices;
-    readonly Submesh[] submeshes;
     readonly List<MeshBatch>[] batches;
     int version = -1;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, int submeshCount)
     {
         this.gl = gl;
         (vertexArray, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        submeshes = mesh.Submeshes;
-        batches = [.. submeshes.Select(_ => new List<MeshBatch>())];
+        batches = [.. Enumerable.Range(0, submeshCount).Select(_ => new List<MeshBatch>())];
 
         gl.BindVertexArray(vertexArray);
-        gl.Fill<int>(GLEnum.ElementArrayBuffer, indices, mesh.Indices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.FloatInput<Vertex>(0, 3, 0);
         gl.FloatInput<Vertex>(1, 3, sizeof(Vector3));
@@ -39,7 +36,14 @@ sealed unsafe class GpuMesh
             return;
 
         version = mesh.Version;
-        gl.Fill<Vertex>(GLEnum.ArrayBuffer, vertices, mesh.Vertices, version == 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw);
+        Replace(mesh.Vertices, mesh.Indices, version == 0 ? GLEnum.StaticDraw : GLEnum.StreamDraw);
+    }
+
+    public void Replace(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices, GLEnum usage = GLEnum.StreamDraw)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.Fill(GLEnum.ArrayBuffer, vertices, newVertices, usage);
+        gl.Fill(GLEnum.ElementArrayBuffer, indices, newIndices, usage);
     }
 
     public MeshBatch BatchOf(int submesh, Surface surface)
@@ -50,7 +54,7 @@ sealed unsafe class GpuMesh
                 return batch;
         }
 
-        batches[submesh].Add(new MeshBatch(this, submeshes[submesh], surface));
+        batches[submesh].Add(new MeshBatch(this, surface));
         return batches[submesh][^1];
     }
 

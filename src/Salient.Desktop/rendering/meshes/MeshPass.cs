@@ -8,10 +8,12 @@ sealed class MeshPass(GL gl, FrameStats stats)
 {
     const Surface SHADER_TRAITS = Surface.Dissolving | Surface.Water | Surface.Shadowed;
     const float TOO_DISSOLVED_FOR_A_SHADOW = 0.5f;
+    const float BACKDROP_RADIUS = 30;
 
     readonly Dictionary<Surface, ShaderProgram> programs = [];
     readonly List<MeshBatch> batches = [];
     readonly GrowingBuffer<MeshInstance> instances = new();
+    readonly MergedMeshes merged = new(gl);
     readonly uint instanceBuffer = gl.GenBuffer();
 
     public MeshStore Store { get; } = new(gl);
@@ -30,12 +32,16 @@ sealed class MeshPass(GL gl, FrameStats stats)
         DrawQueued(Surface.Solid);
     }
 
-    static Surface SurfaceOf(Material material) => (material.Cutoff > 0 ? Surface.Dissolving : Surface.Solid) | material.Shading switch
+    static Surface SurfaceOf(MeshSlot slot, Material material)
     {
-        Shading.Water => Surface.Water,
-        Shading.Transparent => Surface.Transparent,
-        _ => Surface.Solid,
-    };
+        var surface = material.Shading switch
+        {
+            Shading.Water => Surface.Water,
+            Shading.Transparent => Surface.Transparent,
+            _ => slot.radius > BACKDROP_RADIUS ? Surface.Backdrop : Surface.Solid,
+        };
+        return surface | (material.Cutoff > 0 ? Surface.Dissolving : 0) | (slot.mirrored ? Surface.Mirrored : 0);
+    }
 
     static bool CastsShadow(Material material) => material is { Shading: Shading.Lit, Cutoff: < TOO_DISSOLVED_FOR_A_SHADOW };
 
@@ -43,16 +49,18 @@ sealed class MeshPass(GL gl, FrameStats stats)
     {
         var mesh = slot.renderer.Mesh;
         var copy = slot.gpuMesh ??= Store.CopyOf(mesh);
-        copy.KeepUpWith(mesh);
         for (var submesh = 0; submesh < mesh.Submeshes.Length; submesh++)
         {
             var material = slot.renderer.MaterialOf(submesh);
             if (material.Cutoff >= 1 || mesh.Submeshes[submesh].Count == 0 || (castersOnly && !CastsShadow(material)))
                 continue;
 
-            var batch = copy.BatchOf(submesh, SurfaceOf(material) | (slot.mirrored ? Surface.Mirrored : Surface.Solid));
+            var batch = copy.BatchOf(submesh, SurfaceOf(slot, material));
             if (batch.Instances.Count == 0)
+            {
+                (batch.Source, batch.Submesh) = (mesh, mesh.Submeshes[submesh]);
                 batches.Add(batch);
+            }
 
             var tint = material.Shading == Shading.Transparent ? material.BaseColor : material.BaseColor.WithAlpha(1);
             var glow = material.Shading is Shading.Unlit or Shading.Transparent ? 1 : 0;
@@ -60,8 +68,24 @@ sealed class MeshPass(GL gl, FrameStats stats)
         }
     }
 
+    void MergeOrUpload()
+    {
+        foreach (var batch in batches)
+        {
+            if (MergedMeshes.Suits(batch))
+                merged.Absorb(batch);
+            else
+                batch.Mesh.KeepUpWith(batch.Source!);
+        }
+
+        batches.RemoveAll(static batch => batch.Instances.Count == 0);
+        if (merged.Finish() is { } rest)
+            batches.Add(rest);
+    }
+
     void DrawQueued(Surface viewTraits)
     {
+        MergeOrUpload();
         instances.Clear();
         foreach (var batch in batches)
             batch.Instances.Span.CopyTo(instances.Add(batch.Instances.Count));
@@ -74,7 +98,7 @@ sealed class MeshPass(GL gl, FrameStats stats)
         gl.Disable(GLEnum.CullFace);
 
         foreach (var batch in batches)
-            batch.Instances.Clear();
+            batch.Clear();
         batches.Clear();
     }
 
@@ -106,7 +130,7 @@ sealed class MeshPass(GL gl, FrameStats stats)
 
         var traits = surface & SHADER_TRAITS;
         if (!programs.TryGetValue(traits, out var program))
-            programs[traits] = program = new ShaderProgram(gl, "mesh", traits.ToString().ToUpperInvariant().Split(", "));
+            programs[traits] = program = new ShaderProgram(gl, "mesh", traits);
         program.Use();
     }
 }

@@ -17,7 +17,7 @@ sealed class MeshStore(GL gl)
         if (byMesh.TryGetValue(mesh, out var copy))
             return copy;
 
-        copy = new GpuMesh(gl, mesh);
+        copy = new GpuMesh(gl, mesh.Submeshes.Length);
         byMesh.Add(mesh, copy);
         uploaded.Add((new WeakReference(mesh), copy));
         return copy;

@@ -26,7 +26,8 @@ sealed unsafe class ShadowMap
         this.gl = gl;
         depths = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, depths);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, SIZE, SIZE, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         gl.SampleSmoothly();
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
@@ -37,7 +38,7 @@ sealed unsafe class ShadowMap
         gl.ReadBuffer(GLEnum.None);
     }
 
-    /// <summary>Aims the sun's view at what a camera sees and notes it in the uniforms; null when that is too wide for shadows.</summary>
+    /// <summary>Aims the sun's view at what a camera sees and notes it in the uniforms; null when that is too wide.</summary>
     public static Matrix4x4? Aim(Camera camera, ref SceneUniforms uniforms)
     {
         var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -uniforms.toSun, Vector3.UnitY);
@@ -80,6 +81,7 @@ sealed unsafe class ShadowMap
     {
         const float FLATTEST_SIGHT = 0.3f;
         var sight = camera.ScreenPointToRay(screenPoint);
-        return sight.Origin + sight.Direction * (Math.Abs(sight.Origin.Y - camera.GroundHeight) + 1) / Math.Max(-sight.Direction.Y, FLATTEST_SIGHT);
+        var drop = Math.Abs(sight.Origin.Y - camera.GroundHeight) + 1;
+        return sight.Origin + sight.Direction * drop / Math.Max(-sight.Direction.Y, FLATTEST_SIGHT);
     }
 }

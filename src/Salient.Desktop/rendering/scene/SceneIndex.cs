@@ -1,6 +1,6 @@
 namespace Salient.Desktop;
 
-/// <summary>The scene's drawables by where they stand, so that the cost of a frame follows what is seen, not what there is.</summary>
+/// <summary>The scene's drawables by where they stand, so that the cost of a frame follows what is seen.</summary>
 sealed class SceneIndex
 {
     const float CHUNK_SIZE = 12;

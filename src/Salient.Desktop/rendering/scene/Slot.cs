@@ -11,7 +11,7 @@ abstract class Slot
 
     public float radius;
 
-    /// <summary>The slot of a mesh or a sprite, brought up to date; null for particles, which are read anew in every frame.</summary>
+    /// <summary>The slot of a mesh or a sprite, brought up to date. Particles have none: they are read in every frame.</summary>
     public static Slot? Of(Drawable drawable)
     {
         var slot = (Slot?)(drawable.RendererSlot ??= drawable switch

@@ -46,8 +46,10 @@ static class Cutout
             area += (start.Outer * end.Outer - start.Inner * end.Inner) * MathF.Tan(MathF.PI / WEDGES);
         }
 
-        var fits = corners.TrueForAll(corner => Vector2.LessThanOrEqualAll(Vector2.Abs(corner), size / 2 + new Vector2(overhang)));
-        return fits && area < LARGEST_SHARE * size.X * size.Y ? [.. corners.Select(corner => corner / size + new Vector2(0.5f))] : Whole;
+        var room = size / 2 + new Vector2(overhang);
+        if (area > LARGEST_SHARE * size.X * size.Y || corners.Exists(corner => Vector2.GreaterThanAny(Vector2.Abs(corner), room)))
+            return Whole;
+        return [.. corners.Select(corner => corner / size + new Vector2(0.5f))];
     }
 
     static Vector2 Toward(float wedge) => new(float.CosPi(2 * wedge / WEDGES), float.SinPi(2 * wedge / WEDGES));

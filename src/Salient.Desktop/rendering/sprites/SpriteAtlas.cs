@@ -74,7 +74,8 @@ sealed unsafe class SpriteAtlas
 
     static SKBitmap Paint(Sprite sprite, int level)
     {
-        var scale = Math.Min(float.Exp2((OWN_SIZE_LEVEL - level) / 2f), (float)LARGEST_SPRITE / Math.Max(sprite.Width, sprite.Height));
+        var largestScale = (float)LARGEST_SPRITE / Math.Max(sprite.Width, sprite.Height);
+        var scale = Math.Min(float.Exp2((OWN_SIZE_LEVEL - level) / 2f), largestScale);
         var picture = new SKBitmap(Textures.Layout(Mathf.CeilToInt(sprite.Width * scale), Mathf.CeilToInt(sprite.Height * scale)));
         using var canvas = new SKCanvas(picture);
         canvas.Clear();

@@ -19,6 +19,8 @@ sealed unsafe class SpritePass
     readonly uint cornerBuffer;
     readonly uint indexBuffer;
     int indexedQuads;
+    int worldQuads;
+    int labelQuads;
 
     public SpritePass(GL gl, FrameStats stats)
     {
@@ -34,32 +36,31 @@ sealed unsafe class SpritePass
         gl.ColorInput<Corner>(2, sizeof(Vector3) + sizeof(Vector2));
     }
 
+    /// <summary>Draws what stands in the world, and gets the rest ready for <see cref="DrawLabels"/>.</summary>
     public void Draw(Sighted sighted, in View view)
     {
         FillQueue(sighted, view);
-        if (queue.Count == 0)
-            return;
-
         corners.Clear();
-        var inWorld = SpellOut(0, queue.Count - queue.OnTopCount);
-        var onTop = SpellOut(queue.Count - queue.OnTopCount, queue.Count);
+        worldQuads = SpellOut(0, queue.Count - queue.OnTopCount);
+        labelQuads = SpellOut(queue.Count - queue.OnTopCount, queue.Count);
         gl.BindVertexArray(vertexArray);
         gl.Fill<Corner>(GLEnum.ArrayBuffer, cornerBuffer, corners.Span, GLEnum.StreamDraw);
-        if (indexedQuads < inWorld + onTop)
-            IndexQuads(2 * (inWorld + onTop));
-
-        program.Use();
-        atlas.Bind();
-        gl.SetBlending(true);
-        gl.DepthMask(false);
+        if (indexedQuads < worldQuads + labelQuads)
+            IndexQuads(2 * (worldQuads + labelQuads));
 
         // Markings lie right on the ground; pulled a little toward the camera, they never flicker into it.
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
-        DrawQuads(0, inWorld);
+        DrawQuads(0, worldQuads);
         gl.Disable(GLEnum.PolygonOffsetFill);
+    }
+
+    /// <summary>Draws, once, the sprites of the last view that lie over everything.</summary>
+    public void DrawLabels()
+    {
         gl.Disable(GLEnum.DepthTest);
-        DrawQuads(inWorld, onTop);
+        DrawQuads(worldQuads, labelQuads);
+        labelQuads = 0;
     }
 
     void FillQueue(Sighted sighted, in View view)
@@ -107,6 +108,11 @@ sealed unsafe class SpritePass
         if (count == 0)
             return;
 
+        program.Use();
+        atlas.Bind();
+        gl.BindVertexArray(vertexArray);
+        gl.SetBlending(true);
+        gl.DepthMask(false);
         gl.DrawElements(GLEnum.Triangles, (uint)(count * INDICES_PER_QUAD), GLEnum.UnsignedInt,
             (void*)(first * INDICES_PER_QUAD * sizeof(int)));
         stats.CountDraw(2 * count);

@@ -16,7 +16,6 @@ sealed class SpriteQueue
     readonly GrowingBuffer<int> order = new();
     Vector3 eye;
     Vector3 forward;
-    float focalLength;
 
     enum Stage : ulong
     {
@@ -38,11 +37,11 @@ sealed class SpriteQueue
         quads.Clear();
         keys.Clear();
         order.Clear();
-        (eye, forward, focalLength, OnTopCount) = (view.Viewer.Position, view.Viewer.Forward, view.FocalLength, 0);
+        (eye, forward, OnTopCount) = (view.Viewer.Position, view.Viewer.Forward, 0);
 
         var complete = true;
         foreach (var slot in CollectionsMarshal.AsSpan(sighted.Sprites))
-            complete &= AddSprite(slot, atlas);
+            complete &= AddSprite(slot, view, atlas);
         foreach (var system in sighted.Particles)
             complete &= AddParticles(system.Quads, view, atlas);
 
@@ -50,10 +49,11 @@ sealed class SpriteQueue
         return complete;
     }
 
-    bool AddSprite(SpriteSlot slot, SpriteAtlas atlas)
+    bool AddSprite(SpriteSlot slot, in View view, SpriteAtlas atlas)
     {
         var (sprite, distance) = (slot.renderer, DistanceTo(slot.center));
-        if (atlas.Find(sprite.Sprite!, PixelsOf(slot.area, distance), ref slot.entries) is not { } entry)
+        var scale = (sprite.AlwaysOnTop ? view.LabelFocalLength : view.FocalLength) / distance;
+        if (atlas.Find(sprite.Sprite!, slot.area * scale * scale, ref slot.entries) is not { } entry)
             return false;
 
         OnTopCount += sprite.AlwaysOnTop ? 1 : 0;
@@ -71,7 +71,8 @@ sealed class SpriteQueue
 
             var distance = DistanceTo(particle.Position);
             AtlasEntry?[]? entries = null;
-            if (atlas.Find(particle.Sprite, PixelsOf(particle.Size * particle.Size, distance), ref entries) is not { } entry)
+            var pixelsAcross = particle.Size * view.FocalLength / distance;
+            if (atlas.Find(particle.Sprite, pixelsAcross * pixelsAcross, ref entries) is not { } entry)
                 return false;
 
             var (sin, cos) = MathF.SinCos(particle.Roll * Mathf.DEG_TO_RAD);
@@ -86,8 +87,6 @@ sealed class SpriteQueue
     }
 
     float DistanceTo(Vector3 position) => Vector3.Dot(position - eye, forward);
-
-    float PixelsOf(float area, float distance) => area * focalLength * focalLength / (distance * distance);
 
     void Add(in SpriteQuad quad, AtlasEntry entry, ulong key)
     {

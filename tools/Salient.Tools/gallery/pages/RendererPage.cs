@@ -17,6 +17,8 @@ sealed class RendererPage : GalleryPage
 
     static readonly Sprite solid = new("Solid", 4, 4, canvas => canvas.Clear(Color.White));
 
+    static readonly Material glass = new("Glass", Color.White.WithAlpha(0.5f), Shading.Transparent);
+
     readonly Mesh house = House();
 
     public override void Draw(Studio studio)
@@ -31,7 +33,7 @@ sealed class RendererPage : GalleryPage
             ("Instance colours", AddBalls),
             ("Dissolve", node => node.Add(new MeshRenderer(house, new Material("Fading", Color.White) { Cutoff = 0.45f }))),
             ("Unlit", node => node.Add(new MeshRenderer(house, new Material("Lamp", Color.White, Shading.Unlit)))),
-            ("Transparent", node => node.Add(new MeshRenderer(house, new Material("Glass", Color.White.WithAlpha(0.5f), Shading.Transparent)))),
+            ("Transparent", node => node.Add(new MeshRenderer(house, glass))),
             ("Marking and bar", AddSprites),
             ("Sorting orders", AddOrderedSquares),
             ("Smoke", node => node.Add(new Puffs(Color.Hex(0x333333, 0.8f), glow: 0))),
@@ -53,13 +55,14 @@ sealed class RendererPage : GalleryPage
 
         Display.Look = new ColorLook(Saturation: 1.35f, Contrast: 1.1f);
         Shot("saturated");
-        studio.ContactSheet("to-image", stands.Select(stand => (stand.Name, (Func<Node>)(() => stand))), columns: 5, background: Studio.Backdrop);
+        studio.ContactSheet("to-image", stands.Select(stand => (stand.Name, (Func<Node>)(() => stand))), columns: 5);
     }
 
     static Mesh House()
     {
         var house = new MeshBuilder();
-        house.Paint(Color.Hex(0xF1EAD8)).Yaw(30).Box(0.7f, 0.5f, 1).Paint(paints[0]).At(0, 0.5f, 0).Taper(0.8f, 0.35f, 1.1f, 0, 1.1f);
+        house.Paint(Color.Hex(0xF1EAD8)).Yaw(30).Box(0.7f, 0.5f, 1)
+            .Paint(paints[0]).At(0, 0.5f, 0).Taper(0.8f, 0.35f, 1.1f, 0, 1.1f);
         house.Paint(Color.Hex(0x3F6B3A)).At(-0.65f, 0, -0.1f).Cone(0.25f, 0.8f, 6);
         return house.Build();
     }
@@ -80,7 +83,10 @@ sealed class RendererPage : GalleryPage
     {
         var ball = new MeshBuilder().Paint(Color.White).Sphere(0.3f, 10, 6).Build();
         foreach (var (index, paint) in paints.Index())
-            Part(stand, new Vector3(index % 2 * 0.8f - 0.4f, 0.3f, index / 2 * 0.8f - 0.4f)).Add(new MeshRenderer(ball, new Material("Ball", paint)));
+        {
+            Part(stand, new Vector3(index % 2 * 0.8f - 0.4f, 0.3f, index / 2 * 0.8f - 0.4f))
+                .Add(new MeshRenderer(ball, new Material("Ball", paint)));
+        }
     }
 
     static void AddOrderedSquares(Node stand)
@@ -103,13 +109,14 @@ sealed class RendererPage : GalleryPage
         var bar = Part(stand, new Vector3(0, 0.3f, 0));
         bar.Rotation = Camera.Main!.Node.Rotation;
         bar.Add(new SpriteRenderer(solid) { Color = Studio.Backdrop, Size = new Vector2(1.3f, 0.26f), AlwaysOnTop = true });
-        bar.Add(new SpriteRenderer(solid) { Color = Color.Green, Size = new Vector2(1.2f, 0.16f), Fill = 0.7f, AlwaysOnTop = true });
+        bar.Add(new SpriteRenderer(solid) { Color = Color.Green, Size = new(1.2f, 0.16f), Fill = 0.7f, AlwaysOnTop = true });
     }
 
     sealed class Puffs(Color color, float glow) : ParticleRenderer
     {
         public override ReadOnlySpan<ParticleQuad> Quads => Enumerable.Range(0, 6)
-            .Select(i => new ParticleQuad(ring, Node.Position + new Vector3(i * 0.1f, 0.3f + i * 0.2f, 0), 0.5f + i * 0.1f, 0, color, glow))
+            .Select(puff => puff * 0.1f)
+            .Select(age => new ParticleQuad(ring, Node.Position + new Vector3(age, 0.3f + 2 * age, 0), 0.5f + age, 0, color, glow))
             .ToArray();
     }
 }
