@@ -9,14 +9,17 @@ public static class DesktopHost
     /// <param name="begin">Runs once the application has started, and loads its first scene.</param>
     /// <param name="adjust">Replaces some of the desktop's ports.</param>
     /// <exception cref="StartupException">This machine or this data folder cannot run the game.</exception>
-    public static void Run(
-        string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin, Func<Ports, Ports>? adjust = null)
+    public static void Run(string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin,
+        Func<Ports, Ports>? adjust = null, Sprite? icon = null)
     {
         using var folder = DataFolder.Open(dataPath);
         using var log = new GameLog(folder.FullPath);
         Log.Sink = log;
 
         using var window = new GameWindow(title, size, hidden: false);
+        if (icon != null)
+            window.SetIcon(icon);
+
         using var mixer = new Mixer();
         using var sound = new SoundDevice(mixer);
         var picker = new PicturePicker(window);

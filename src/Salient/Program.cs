@@ -2,6 +2,7 @@ using System.CommandLine;
 using Salient;
 using Salient.Desktop;
 using Salient.Engine;
+using Salient.Game.Art;
 using Salient.Game.Foundation;
 using Salient.Game.Scenes;
 
@@ -31,7 +32,8 @@ play.SetAction(given =>
     if (host != null && Uri.CheckHostName(host) == UriHostNameType.Unknown)
         throw new StartupException($"--service-host takes a host name or an address, not '{host}'.");
 
-    DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, Begin, Connect);
+    DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, Begin, Connect,
+        GameEmblem.Icon);
 
     Ports Connect(Ports ports) => host == null ? ports with { Http = new LocalServices(ports.DataFolder, ports.Http) } : ports;
 

@@ -18,7 +18,13 @@ public sealed class Renderer : IRenderer
 
     readonly GameWindow window;
     readonly GL gl;
+    readonly SceneIndex scene = new();
+    readonly MeshPass meshes;
     readonly WorldPainter world;
+
+    /// <summary>An image may be asked for while the world is being prepared, so it has a painter of its own.</summary>
+    readonly WorldPainter images;
+
     readonly ScreenPass screen;
     RenderTarget? worldPicture;
     WidgetLayer? widgets;
@@ -28,23 +34,26 @@ public sealed class Renderer : IRenderer
     {
         NativeHeap.KeepFreedMemory();
         (this.window, gl) = (window, window.Gl);
-        world = new WorldPainter(gl, Stats);
+        var atlas = new SpriteAtlas(gl);
+        meshes = new MeshPass(gl, Stats);
+        world = new WorldPainter(gl, scene, meshes, atlas, Stats);
+        images = new WorldPainter(gl, scene, meshes, atlas, Stats);
         screen = new ScreenPass(gl, Stats);
     }
 
     public FrameStats Stats { get; } = new();
 
-    internal int UploadedMeshes => world.Meshes.Store.Count;
+    internal int UploadedMeshes => meshes.Store.Count;
 
     /// <summary>Takes note of the scene's changes without drawing.</summary>
     public void CatchUp()
     {
-        world.Scene.CatchUp();
-        world.Meshes.Store.FreeCollected();
+        scene.CatchUp();
+        meshes.Store.FreeCollected();
     }
 
     /// <summary>For a renderer that outlives an application: <see cref="App.Stop"/> reports none of what it destroys.</summary>
-    public void ForgetScene() => world.Scene.Clear();
+    public void ForgetScene() => scene.Clear();
 
     public void DrawFrame()
     {
@@ -69,9 +78,9 @@ public sealed class Renderer : IRenderer
     {
         CatchUp();
         using var target = new RenderTarget(gl, width, height, SAMPLES);
-        world.Clear(target, Color.Clear);
-        world.Draw(camera, target, height, ColorLook.Natural, shadows: false, subject);
-        world.DrawLabels();
+        images.Clear(target, Color.Clear);
+        images.Draw(camera, target, height, ColorLook.Natural, shadows: false, subject);
+        images.DrawLabels();
         return target.Read();
     }
 
@@ -86,8 +95,6 @@ public sealed class Renderer : IRenderer
     void Compose(RenderTarget? into)
     {
         Stats.Reset();
-
-        // The interface comes first: painting a card may render a model, which must not fall into the middle of the world.
         var front = PaintWidgets();
         var behind = DrawWorld();
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Salient.Desktop;
 
 /// <summary>Draws what cameras see: shadows, then meshes, then sprites and particles.</summary>
-sealed class WorldPainter
+sealed class WorldPainter(GL gl, SceneIndex scene, MeshPass meshes, SpriteAtlas atlas, FrameStats stats)
 {
     /// <summary>The water's shimmer starts over after this long, before its clock grows too large for a float.</summary>
     const double SHIMMER_PERIOD = 1000;
@@ -11,25 +11,11 @@ sealed class WorldPainter
     /// <summary>High on the viewer's left, and a little toward them so that the faces they see are lit.</summary>
     static readonly Vector3 toSun = Vector3.Normalize(new Vector3(-0.56f, 0.78f, -0.28f));
 
-    readonly GL gl;
-    readonly SpritePass sprites;
+    readonly SpritePass sprites = new(gl, atlas, stats);
     readonly Sighted sighted = new();
-    readonly uint uniformBuffer;
+    readonly Sighted casters = new();
+    readonly uint uniformBuffer = gl.GenBuffer();
     ShadowMap? shadowMap;
-
-    public WorldPainter(GL gl, FrameStats stats)
-    {
-        this.gl = gl;
-        Meshes = new MeshPass(gl, stats);
-        sprites = new SpritePass(gl, stats);
-        uniformBuffer = gl.GenBuffer();
-        gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SCENE_BINDING, uniformBuffer);
-        gl.DepthFunc(GLEnum.Lequal);
-    }
-
-    public SceneIndex Scene { get; } = new();
-
-    public MeshPass Meshes { get; }
 
     public void Clear(RenderTarget target, Color color)
     {
@@ -42,6 +28,18 @@ sealed class WorldPainter
     /// <param name="labelLines">The height of the picture that the labels will be drawn on.</param>
     public void Draw(Camera camera, RenderTarget target, int labelLines, ColorLook look, bool shadows, Node? subject = null)
     {
+        var projection = camera.Projection((float)target.Width / target.Height);
+        var viewProjection = camera.View * projection;
+        var focalLength = projection.M22 / 2;
+        var view = new View(camera.Node, new Frustum(viewProjection), focalLength * target.Height, focalLength * labelLines);
+        if (subject == null)
+            scene.Gather(view.Frustum, camera.LayerMask, sighted);
+        else
+            sighted.AddHierarchy(subject);
+
+        // First of all, because painting a sprite may render a model, which must not fall into the middle of this picture.
+        sprites.Prepare(sighted, view);
+
         var uniforms = new SceneUniforms
         {
             toSun = toSun,
@@ -50,18 +48,12 @@ sealed class WorldPainter
             groundHeight = camera.GroundHeight,
         };
         var shadowed = shadows && DrawShadows(camera, ref uniforms);
-        var projection = camera.Projection((float)target.Width / target.Height);
-        var frustum = LookThrough(camera.View * projection, uniforms);
-        if (subject == null)
-            Scene.Gather(frustum, camera.LayerMask, sighted);
-        else
-            sighted.AddHierarchy(subject);
-
+        LookThrough(viewProjection, uniforms);
         target.Bind();
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        Meshes.Draw(sighted.Meshes, shadowed);
-        sprites.Draw(sighted, new View(camera.Node, frustum, projection.M22 * target.Height / 2, projection.M22 * labelLines / 2));
+        meshes.Draw(sighted.Meshes, shadowed);
+        sprites.Draw();
         sighted.Clear();
     }
 
@@ -73,17 +65,18 @@ sealed class WorldPainter
         if (ShadowMap.Aim(camera, ref uniforms) is not { } sunView)
             return false;
 
-        Scene.Gather(LookThrough(sunView, uniforms), camera.LayerMask, sighted);
+        scene.Gather(new Frustum(sunView), camera.LayerMask, casters);
+        LookThrough(sunView, uniforms);
         shadowMap ??= new ShadowMap(gl);
-        shadowMap.Draw(Meshes, sighted.Meshes);
-        sighted.Clear();
+        shadowMap.Draw(meshes, casters.Meshes);
+        casters.Clear();
         return true;
     }
 
-    Frustum LookThrough(in Matrix4x4 viewProjection, SceneUniforms uniforms)
+    void LookThrough(in Matrix4x4 viewProjection, SceneUniforms uniforms)
     {
         uniforms.viewProjection = viewProjection;
         gl.Fill(GLEnum.UniformBuffer, uniformBuffer, new ReadOnlySpan<SceneUniforms>(in uniforms), GLEnum.StreamDraw);
-        return new Frustum(viewProjection);
+        gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.SCENE_BINDING, uniformBuffer);
     }
 }

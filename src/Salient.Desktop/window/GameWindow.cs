@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Salient.Desktop;
@@ -52,6 +53,16 @@ public sealed unsafe class GameWindow : IDisposable
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = new SKBitmap(Textures.Layout(icon.Width, icon.Height).WithAlphaType(SKAlphaType.Unpremul));
+        icon.Image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, format, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 

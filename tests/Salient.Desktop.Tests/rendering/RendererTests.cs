@@ -144,6 +144,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASpriteInTheWorldMayBeAPictureOfAModel()
+    {
+        var model = Box(Color.Red, Vector3.Zero).Node;
+        model.SetActive(false);
+        Square(Color.White).Sprite = new Sprite("Portrait", 64, 64, () => renderer.RenderToImage(camera, 64, 64, model));
+        Square(Color.Green, x: 2);
+        Box(blue, new Vector3(-2, 0, 0));
+
+        using var firstSight = SKBitmap.FromImage(renderer.CaptureScreen());
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Lime], new[] { 370, 640, 910 }.Select(x => firstSight.GetPixel(x, 360)));
+    }
+
+    [Fact]
     public void AWideFieldCostsFewCallsOnlyWhatIsSeenAndNoAllocation()
     {
         for (var i = 0; i < 2000; i++)

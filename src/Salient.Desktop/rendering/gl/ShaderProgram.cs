@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Salient.Desktop;
 
-/// <summary>A linked pair of the embedded shaders, NAME.vert and NAME.frag, compiled with the names of some flags defined.</summary>
+/// <summary>The embedded shaders NAME.vert and NAME.frag, compiled with the names of some flags defined.</summary>
 sealed class ShaderProgram
 {
     public const uint SCENE_BINDING = 0;

@@ -77,9 +77,9 @@ sealed class MergedMeshes(GL gl)
 
     void Place(ReadOnlySpan<Vertex> source, in MeshInstance instance)
     {
-        var toWorld = Matrix4x4.Transpose(Matrix4x4.Create(instance.ToWorldX, instance.ToWorldY, instance.ToWorldZ, Vector4.UnitW));
-        Matrix4x4.Invert(toWorld, out var toLocal);
-        var turnNormals = Matrix4x4.Transpose(toLocal);
+        var columns = Matrix4x4.Create(instance.ToWorldX, instance.ToWorldY, instance.ToWorldZ, Vector4.UnitW);
+        var toWorld = Matrix4x4.Transpose(columns);
+        Matrix4x4.Invert(columns, out var turnNormals);
         var tint = instance.Tint.Packed;
         var placed = vertices.Add(source.Length);
         for (var i = 0; i < source.Length; i++)

@@ -92,6 +92,7 @@ sealed class MeshPass(GL gl, FrameStats stats)
         gl.Fill<MeshInstance>(GLEnum.ArrayBuffer, instanceBuffer, instances.Span, GLEnum.StreamDraw);
 
         gl.Enable(GLEnum.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
         gl.Enable(GLEnum.CullFace);
         for (var surface = Surface.Solid; surface < Surface.Shadowed; surface++)
             DrawBatches(surface, viewTraits);

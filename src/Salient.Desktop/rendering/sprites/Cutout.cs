@@ -13,7 +13,7 @@ static class Cutout
     /// <summary>How many pixels a smoothly sampled picture bleeds beyond what is painted.</summary>
     const float BLEED = 1.25f;
 
-    /// <summary>Below this size, or above this share of the whole, the extra triangles cost more than the pixels they save.</summary>
+    /// <summary>Below this size, or above this share of the whole, the extra triangles cost more than they save.</summary>
     const int SMALLEST_PICTURE = 56;
 
     const float LARGEST_SHARE = 0.8f;

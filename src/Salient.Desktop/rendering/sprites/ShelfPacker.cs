@@ -8,6 +8,8 @@ sealed class ShelfPacker(int size)
     readonly Dictionary<int, SKPointI> nextOnShelf = [];
     int shelvesEnd;
 
+    public bool IsHalfFull => shelvesEnd > size / 2;
+
     public SKPointI? Place(int width, int height)
     {
         if (!nextOnShelf.TryGetValue(height, out var place) || place.X + width > size)

@@ -43,7 +43,8 @@ sealed unsafe class SpriteAtlas
         texture = gl.CreateColorTexture(size, size);
     }
 
-    public bool CanGrow => size < largestSize;
+    /// <summary>When one view takes most of a fresh atlas, every step of the camera would fill it again.</summary>
+    public bool ShouldGrow => size < largestSize && packer.IsHalfFull;
 
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, texture);
 
@@ -76,7 +77,8 @@ sealed unsafe class SpriteAtlas
     {
         var largestScale = (float)LARGEST_SPRITE / Math.Max(sprite.Width, sprite.Height);
         var scale = Math.Min(float.Exp2((OWN_SIZE_LEVEL - level) / 2f), largestScale);
-        var picture = new SKBitmap(Textures.Layout(Mathf.CeilToInt(sprite.Width * scale), Mathf.CeilToInt(sprite.Height * scale)));
+        var (width, height) = (Mathf.CeilToInt(sprite.Width * scale), Mathf.CeilToInt(sprite.Height * scale));
+        var picture = new SKBitmap(Textures.Layout(width, height));
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
 

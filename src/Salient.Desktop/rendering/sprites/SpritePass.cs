@@ -22,11 +22,10 @@ sealed unsafe class SpritePass
     int worldQuads;
     int labelQuads;
 
-    public SpritePass(GL gl, FrameStats stats)
+    public SpritePass(GL gl, SpriteAtlas atlas, FrameStats stats)
     {
-        (this.gl, this.stats) = (gl, stats);
+        (this.gl, this.atlas, this.stats) = (gl, atlas, stats);
         program = new ShaderProgram(gl, "sprite");
-        atlas = new SpriteAtlas(gl);
         (vertexArray, cornerBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
 
         gl.BindVertexArray(vertexArray);
@@ -36,10 +35,24 @@ sealed unsafe class SpritePass
         gl.ColorInput<Corner>(2, sizeof(Vector3) + sizeof(Vector2));
     }
 
-    /// <summary>Draws what stands in the world, and gets the rest ready for <see cref="DrawLabels"/>.</summary>
-    public void Draw(Sighted sighted, in View view)
+    /// <summary>Sorts the sprites of a view, and paints those that have not been seen before.</summary>
+    public void Prepare(Sighted sighted, in View view)
     {
-        FillQueue(sighted, view);
+        if (queue.Fill(sighted, view, atlas))
+            return;
+
+        atlas.StartAfresh();
+        queue.Fill(sighted, view, atlas);
+        while (atlas.ShouldGrow)
+        {
+            atlas.Grow();
+            queue.Fill(sighted, view, atlas);
+        }
+    }
+
+    /// <summary>Draws what stands in the world, and leaves the rest for <see cref="DrawLabels"/>.</summary>
+    public void Draw()
+    {
         corners.Clear();
         worldQuads = SpellOut(0, queue.Count - queue.OnTopCount);
         labelQuads = SpellOut(queue.Count - queue.OnTopCount, queue.Count);
@@ -61,16 +74,6 @@ sealed unsafe class SpritePass
         gl.Disable(GLEnum.DepthTest);
         DrawQuads(worldQuads, labelQuads);
         labelQuads = 0;
-    }
-
-    void FillQueue(Sighted sighted, in View view)
-    {
-        if (queue.Fill(sighted, view, atlas))
-            return;
-
-        atlas.StartAfresh();
-        while (!queue.Fill(sighted, view, atlas) && atlas.CanGrow)
-            atlas.Grow();
     }
 
     /// <summary>Adds the corners of a run of the queue, and returns how many quads they make.</summary>
