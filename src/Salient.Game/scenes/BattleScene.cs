@@ -18,8 +18,9 @@ public static class BattleScene
 
         // The map's surface goes into the interface first, so that every panel lies over it.
         managers.Add(new TouchManager(App.Ui.Add(new PointerSurface())));
-        managers.Add(new UIManager());
+        managers.Add(new CommanderAssignmentManager());
         managers.Add(new SpecialCardsManager());
+        managers.Add(new UIManager());
         managers.Add(new MapEditor());
 
         // Last, because its start begins the load, which calls on all the others.

@@ -1,7 +1,7 @@
 namespace Salient.Game.Art;
 
 /// <summary>A framed panel in the middle of a dimmed screen: a title and a close button, a body, and a row of buttons.</summary>
-public sealed class Dialog : GenericPopup
+public class Dialog : GenericPopup
 {
     const float HEADER_HEIGHT = 60;
 

@@ -43,6 +43,9 @@ public sealed partial class MedalsManager : Component
     public static List<MedalType> GetPinnedMedals(string commanderId) =>
         PersistentDict.GetIntList(Keys.CommanderMedals(commanderId)).ConvertAll(medal => (MedalType)medal);
 
+    public static void SetPinnedMedals(string commanderId, List<MedalType> medals) =>
+        PersistentDict.SetIntList(Keys.CommanderMedals(commanderId), medals.ConvertAll(medal => (int)medal), saveNow: true);
+
     public static HashSet<MedalType> GetMedalsInUse() =>
         [.. CommanderManager.instance.commanders.SelectMany(commander => GetPinnedMedals(commander.idName))];
 

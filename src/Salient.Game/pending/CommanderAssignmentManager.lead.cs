@@ -1,6 +1,0 @@
-namespace Salient.Game.Turn;
-
-public sealed partial class CommanderAssignmentManager
-{
-    public static int GetMaxCommanders() => GameManager.instance.commanderCount;
-}

@@ -1,0 +1,6 @@
+namespace Salient.Game.Turn;
+
+public sealed partial class UIManager
+{
+    public void UpdateSpecialTroops() { }
+}
