@@ -38,6 +38,19 @@ public sealed partial class AIController
             if (tile.IsWater || tile.neighbors.Exists(static beside => beside.IsWater && !beside.IsBorderTile()))
                 destroyerMap.Seed(tile);
         }
+
+        /// <summary>Spreads the four fields from the threats, each in a frame of its own.</summary>
+        public IEnumerable<Wait> Spread()
+        {
+            FloodFillMap(troopMap, allowAll: true, onlyWater: false, ignoreTerrain: false);
+            yield return Wait.NextFrame;
+            FloodFillMap(rangeMap, allowAll: true, onlyWater: false, ignoreTerrain: true);
+            yield return Wait.NextFrame;
+            FloodFillMap(submarineMap, allowAll: false, onlyWater: true, ignoreTerrain: false);
+            yield return Wait.NextFrame;
+            FloodFillMap(destroyerMap, allowAll: false, onlyWater: true, ignoreTerrain: false);
+            yield return Wait.NextFrame;
+        }
     }
 
     /// <summary>The computer's one look at the whole map, fog or no fog. It is not kept up as the phase goes on.</summary>
@@ -58,7 +71,8 @@ public sealed partial class AIController
         {
             yield return Wait.For(CountForces(tiles));
             yield return Wait.For(SeedFields());
-            yield return Wait.For(SpreadFields());
+            foreach (var fields in teamHostilities.Values)
+                yield return Wait.For(fields.Spread());
         }
 
         IEnumerable<Wait> CountForces(IReadOnlyList<Tile> tiles)
@@ -96,21 +110,6 @@ public sealed partial class AIController
                     yield return Wait.NextFrame;
             }
             yield return Wait.NextFrame;
-        }
-
-        IEnumerable<Wait> SpreadFields()
-        {
-            foreach (var fields in teamHostilities.Values)
-            {
-                FloodFillMap(fields.troopMap, allowAll: true, onlyWater: false, ignoreTerrain: false);
-                yield return Wait.NextFrame;
-                FloodFillMap(fields.rangeMap, allowAll: true, onlyWater: false, ignoreTerrain: true);
-                yield return Wait.NextFrame;
-                FloodFillMap(fields.submarineMap, allowAll: false, onlyWater: true, ignoreTerrain: false);
-                yield return Wait.NextFrame;
-                FloodFillMap(fields.destroyerMap, allowAll: false, onlyWater: true, ignoreTerrain: false);
-                yield return Wait.NextFrame;
-            }
         }
 
         CountryAction MeetThreat(string country, Tile tile)

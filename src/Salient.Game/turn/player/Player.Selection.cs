@@ -86,14 +86,14 @@ public sealed partial class Player
     }
 
     /// <summary>An empty city can be shelled through the fog, but a unit must be seen.</summary>
-    static bool CanBeAttacked(Tile tile, Troop attacker)
+    public static bool CanBeAttacked(Tile tile, Troop attacker, Tile from)
     {
         var defender = tile.occupiedTroop?.country ?? (tile.assignedCity?.Capturable() == false ? tile.country : null);
         return defender != null
             && !(tile.HasOccupant && tile.inFog)
             && !Map.IsAlly(attacker.country, defender)
             && !Map.IsNeutral(defender)
-            && AIController.CanAttack(attacker.troopType.attackType, tile, attacker.currentTile);
+            && AIController.CanAttack(attacker.troopType.attackType, tile, from);
     }
 
     bool IsOwn(Troop? troop) => troop?.country == playerCountry;
@@ -158,7 +158,7 @@ public sealed partial class Player
         if (troop.attacked || troop.InConstruction || !troop.HasAttackFuel())
             return;
 
-        foreach (var tile in TilesAround(troop, troop.GetRange()).Where(tile => CanBeAttacked(tile, troop)))
+        foreach (var tile in TilesAround(troop, troop.GetRange()).Where(tile => CanBeAttacked(tile, troop, troop.currentTile)))
         {
             tile.SetSelectionState(TileSelectionState.Attackable);
             highlightedTiles.Add(tile);

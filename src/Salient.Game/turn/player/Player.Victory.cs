@@ -5,6 +5,9 @@ public sealed partial class Player
 {
     const int ATTACK_MODE = 0;
 
+    /// <summary>0 until the battle is won.</summary>
+    public int starsWon;
+
     public static bool BattleIsOver => Hud.victoryUI.Visible || Hud.defeatUI.Visible;
 
     static bool InConquest => PersistentDict.GetInt(Keys.IS_CONQUEST) == 1;
@@ -40,6 +43,7 @@ public sealed partial class Player
             ShopManager.PlayerAddResources(reward.Gold, reward.Silver, reward.Xp);
         }
 
+        starsWon = stars;
         Hud.UpdateVictoryResources(reward.Gold, reward.Silver, reward.Xp);
         Hud.victoryUI.Visible = true;
         Hud.SetVictoryStars(stars);
