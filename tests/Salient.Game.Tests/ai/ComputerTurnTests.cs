@@ -1,0 +1,137 @@
+using Salient.Tools;
+using static Salient.Game.Battle.CommanderAbility;
+using static Salient.Game.Battle.StructureTypes;
+
+namespace Salient.Game.Tests;
+
+public class ComputerTurnTests
+{
+    [Fact]
+    public void The_four_fields_measure_the_way_to_the_enemy_each_in_its_own_manner()
+    {
+        using var game = Front(map => map.Water((1, 0), (2, 0)).Troop("rifle", "usa", at: (0, 0)).Troop("rifle", "ger", at: (5, 0)).Troop("rifle", "swi", at: (3, 0)));
+        var census = new AIController.Census();
+        var taking = AIController.instance.Run(census.Take(game.Map.Tiles));
+        game.Host.StepUntil(() => taking.IsDone);
+
+        var fields = census.teamHostilities[1];
+        Assert.Equal([10, 1, 3, null], new[] { fields.troopMap, fields.rangeMap, fields.destroyerMap, fields.submarineMap }.Select(field => field[game.Tile(1, 0)]));
+        Assert.Equal((3, 6), (fields.rangeMap[game.Tile(3, 0)], fields.destroyerMap[game.Tile(2, 0)]));
+        Assert.Null(census.teamHostilities[-1].troopMap[game.Tile(0, 0)]);
+        Assert.Equal(["usa", "swi", "ger"], census.countryDict.Keys);
+    }
+
+    [Theory]
+    [InlineData("rifle", Aggression.AGGRESSIVE, false, 3)] // advances
+    [InlineData("rifle", Aggression.DEFENSIVE, false, 5)] // waits for the enemy to come
+    [InlineData("rifle", Aggression.BALANCED, true, 5)] // guards its city
+    [InlineData("rifle", Aggression.AGGRESSIVE, true, 3)]
+    [InlineData("sparty", Aggression.DEFENSIVE, false, 2)] // stands back as far as it can fire
+    public void A_unit_goes_where_its_countrys_temper_sends_it(string type, int aggression, bool inCity, int distanceAfter)
+    {
+        foreach (var fastForward in new[] { true, false })
+        {
+            using var game = Front(map =>
+            {
+                map.Troop("bunker", "usa", at: (-1, 0)).Troop(type, "ger", at: (4, 0));
+                if (inCity)
+                    map.City("ger", at: (4, 0));
+            });
+            var unit = game.Troop(4, 0);
+            game.Country("ger").aiAggression = aggression;
+            game.PassTurn(fastForward);
+
+            Assert.Equal(distanceAfter, TileManager.CalculateTileDistance(unit.currentTile.axialCoords, (-1, 0)));
+            Assert.Equal(distanceAfter == 2, game.Troop(-1, 0).HealthFraction < 1);
+        }
+    }
+
+    [Fact]
+    public void A_fallen_city_is_taken_before_all_else_but_locked_and_neutral_units_stay()
+    {
+        using var game = Front(map => map.City("usa", at: (0, 0), health: 0).Troop("rifle", "usa", at: (1, 1))
+            .Troop("rifle", "ger", at: (2, 0)).Troop("rifle", "ger", at: (4, 0), with: guard => guard.l = true).Troop("rifle", "swi", at: (-1, 0)));
+        game.PassTurn();
+
+        Assert.Equal("ger", game.Tile(0, 0).country);
+        Assert.True(game.Tile(4, 0).HasOccupant && game.Tile(-1, 0).HasOccupant);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 1, 0)]
+    public void The_computer_drops_its_largest_bomb_but_only_once_the_map_allows_it(bool allowed, int atomicLeft, int hydrogenLeft)
+    {
+        using var game = Front(map => map.Extra(extra => extra.aiUseNukes = allowed).Troop("tank", "usa", at: (0, 0)).Troop("rifle", "usa", at: (-5, 3)).Troop("missile", "ger", at: (4, 0)));
+        (game.Country("ger").atomicBombs, game.Country("ger").hydrogenBombs) = (1, 1);
+        game.PassTurn();
+
+        Assert.Equal((atomicLeft, hydrogenLeft, !allowed), (game.Country("ger").atomicBombs, game.Country("ger").hydrogenBombs, game.Tile(0, 0).HasOccupant));
+    }
+
+    [Fact]
+    public void Incomes_round_up_at_each_multiplier_and_the_players_has_none()
+    {
+        using var game = Front(map => map.Country("eng", team: 0, money: 0, industry: 0).Extra(extra => extra.friendlyIncomeMultiplier = 1.5f)
+            .City("eng", at: (0, 0), tier: 2).Troop("bunker", "eng", at: (0, 0)).Structure(StructureType.Factory1, (1, 0)).Land("eng", (1, 0))
+            .City("usa", at: (2, 0), tier: 2, with: city => (city.ft, city.tt) = (2, 1)).Structure(StructureType.OilWell, (3, 0)).Structure(StructureType.Farm, (4, 0)));
+        game.Lead(0, 0, level: 0, AbilityEnum.Industrialist).PassTurn();
+
+        var (ally, player) = (game.Country("eng"), game.Country("usa"));
+        Assert.Equal((75, 12), (ally.money, ally.industry));
+        Assert.Equal((305, 110, 28, 550), (player.money, player.industry, player.tech, player.fuel));
+    }
+
+    [Fact]
+    public void The_threatened_city_recruits_first_and_a_quiet_one_waits_for_wealth()
+    {
+        using var game = Front(map => map.Size(14, 3).Troop("bunker", "usa", at: (-12, 0)).City("ger", at: (12, 0)).City("ger", at: (-9, 0)));
+        game.Country("ger").money = 260;
+        game.PassTurn();
+
+        Assert.Equal((true, false), (game.Tile(-9, 0).HasOccupant, game.Tile(12, 0).HasOccupant));
+        Assert.Equal(290 - game.Troop(-9, 0).stackSize * game.Troop(-9, 0).troopType.GetCost("ger").moneyCost, game.Country("ger").money);
+    }
+
+    [Fact]
+    public void A_city_of_a_high_nuclear_tier_builds_a_hydrogen_bomb_in_five_rounds()
+    {
+        using var game = Front(map => map.Troop("bunker", "usa", at: (-4, 0)).City("ger", at: (4, 0), with: city => city.nt = 3).Troop("bunker", "ger", at: (4, 0)));
+        game.Country("ger").Add(money: 1500, industry: 500, tech: 100);
+
+        Assert.Equal([0, 0, 0, 0, 1], Enumerable.Range(0, 5).Select(_ => game.PassTurn().Country("ger").hydrogenBombs).ToList());
+    }
+
+    [Fact]
+    public void The_upkeep_mends_builds_supplies_and_levies_for_the_player_too()
+    {
+        using var game = Front(map => map
+            .City("usa", at: (0, 0), tier: 2, health: 0.5f, with: city => city.ht = 2).Troop("rifle", "usa", at: (0, 0), health: 0.5f, with: unit => (unit.mo, unit.mt, unit.m) = (2, 1, true))
+            .City("usa", at: (4, 0), health: 0.5f).Troop("strain", "usa", at: (1, 0)).Troop("bunker", "usa", at: (2, 2), with: site => site.cr = 1)
+            .Troop("fortress1", "usa", at: (-4, 0), with: fortress => fortress.su = 1));
+        game.Lead(0, 0, level: 0, AbilityEnum.Logistics).PassTurn();
+
+        var garrison = game.Troop(0, 0);
+        Assert.Equal((160, 50), (game.City(0, 0).health, game.City(4, 0).health));
+        Assert.Equal((garrison.GetMaxHealth() / 2 + 20, 0, false), (garrison.health, garrison.morale, garrison.moved));
+        Assert.Equal((3, false, 1), (game.Troop(1, 0).supply, game.Troop(2, 2).InConstruction, Player.instance.currentTurn));
+        Assert.True(game.Tile(-4, 0).neighbors[0].HasOccupant);
+        Assert.InRange(game.Troop(-4, 0).supply, 2, 4);
+    }
+
+    [Fact]
+    public void A_computer_truck_fills_a_depot_which_then_heals()
+    {
+        using var game = Front(map => map.Troop("bunker", "usa", at: (-4, 0))
+            .Troop("motor", "ger", at: (2, 0), with: truck => (truck.su, truck.l) = (2, true)).Troop("depot", "ger", at: (3, 0)).Troop("bunker", "ger", at: (4, 0), health: 0.5f));
+        var wounded = game.Troop(4, 0).health;
+        game.PassTurn();
+
+        Assert.Equal((0, 1), (game.Troop(2, 0).supply, game.Troop(3, 0).supply));
+        Assert.True(game.Troop(4, 0).health > wounded);
+    }
+
+    /// <summary>A battle that never ends, against a Germany with nothing to spend.</summary>
+    static TestGame Front(Action<MapBuilder> describe) => TestGame.Battle(map =>
+        describe(map.With(rules => rules.oneStarTurn = 0).Country("usa", team: 0).Country("ger", team: 1, money: 0)));
+}
