@@ -81,11 +81,11 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void SpritesStayRightWhenTheAtlasStartsAfreshAndGrows()
     {
-        var squares = Enumerable.Range(0, 8).Select(index => Square(Color.White, x: index * 0.5f - 1, z: index * -0.1f)).ToList();
+        var squares = Enumerable.Range(0, 10).Select(index => Square(Color.White, x: index * 0.5f - 1, z: index * -0.01f)).ToList();
         squares.ForEach(square => square.Size = new Vector2(6));
         for (var round = 0; round < 4; round++)
         {
-            var paints = squares.Select((_, index) => Color.Hex((uint)(round * 0x300000 + index * 0x20))).ToList();
+            var paints = squares.Select((_, index) => Color.Hex((uint)(round * 0x300000 + index * 0x18))).ToList();
             foreach (var (square, paint) in squares.Zip(paints))
                 square.Sprite = new Sprite("Large", 900, 900, canvas => canvas.Clear(paint));
             Assert.Equal(paints, squares.Select(square => Seen(square.Node.ToWorld(new Vector3(-2.8f, 0, 0)))));

@@ -14,17 +14,18 @@ sealed record AtlasEntry(int Edition, SKRect Area, Vector2[] Cutout);
 /// </summary>
 sealed unsafe class SpriteAtlas
 {
-    const int FIRST_SIZE = 2048;
+    const int FIRST_SIZE = 3072;
     const int LARGEST_SPRITE = 1000;
     const int GUTTER = 4;
     const int SHELF_STEP = 8;
 
-    // Level 0 is twice a sprite's own size; every second level halves it.
+    // Level 0 is twice a sprite's own size, and every second level halves it.
     const int LEVELS = 14;
     const int OWN_SIZE_LEVEL = 2;
 
-    /// <summary>Sampled between its pixels, a picture blurs; with a few more than the screen has, it stays crisp.</summary>
-    const float FEWEST_TEXELS_TO_A_PIXEL = 1.1f;
+    // Texels to a pixel, by area. Sampled between its texels, a picture needs a few more than the screen has to stay crisp.
+    const float CRISP = 1.2f;
+    const float BLURRED = 0.5f;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -39,12 +40,12 @@ sealed unsafe class SpriteAtlas
     public SpriteAtlas(GL gl)
     {
         this.gl = gl;
-        largestSize = Math.Min(gl.GetInteger(GLEnum.MaxTextureSize), 4 * FIRST_SIZE);
+        largestSize = Math.Min(gl.GetInteger(GLEnum.MaxTextureSize), 2 * FIRST_SIZE);
         texture = gl.CreateColorTexture(size, size);
     }
 
     /// <summary>When one view takes most of a fresh atlas, every step of the camera would fill it again.</summary>
-    public bool ShouldGrow => size < largestSize && packer.IsHalfFull;
+    public bool ShouldGrow => 2 * size <= largestSize && packer.IsHalfFull;
 
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, texture);
 
@@ -53,9 +54,7 @@ sealed unsafe class SpriteAtlas
     public AtlasEntry? Find(Sprite sprite, float pixels, ref AtlasEntry?[]? levels)
     {
         levels ??= entries.GetValue(sprite, static _ => new AtlasEntry?[LEVELS]);
-        var spare = sprite.Width * sprite.Height / (pixels * FEWEST_TEXELS_TO_A_PIXEL * FEWEST_TEXELS_TO_A_PIXEL);
-        var finest = sprite.IsDrawing || sprite.PointFiltered ? 0 : OWN_SIZE_LEVEL;
-        var level = (int)Math.Clamp(OWN_SIZE_LEVEL + (long)MathF.ILogB(spare), finest, LEVELS - 1);
+        var level = LevelFor(sprite, pixels);
         return levels[level]?.Edition == edition ? levels[level] : levels[level] = Add(sprite, level);
     }
 
@@ -71,6 +70,16 @@ sealed unsafe class SpriteAtlas
         gl.DeleteTexture(texture);
         texture = gl.CreateColorTexture(size, size);
         StartAfresh();
+    }
+
+    static int LevelFor(Sprite sprite, float pixels)
+    {
+        var texelsToAPixel = sprite.Width * sprite.Height / pixels;
+        if (texelsToAPixel < BLURRED && (sprite.IsDrawing || sprite.PointFiltered))
+            return 0;
+
+        var halvings = Math.Clamp(MathF.ILogB(texelsToAPixel / CRISP), 0, LEVELS - 1 - OWN_SIZE_LEVEL);
+        return OWN_SIZE_LEVEL + halvings;
     }
 
     static SKBitmap Paint(Sprite sprite, int level)
