@@ -15,6 +15,10 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer)
     {
+        // With no sound card only a sound server can play, and trying the other drivers fills the console with their complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio");
+
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SAMPLE_RATE };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

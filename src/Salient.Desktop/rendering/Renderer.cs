@@ -9,8 +9,9 @@ public sealed class Renderer : IRenderer
 {
     const int FULL_SCALE_LINES = 1440;
     const int SAMPLES = 4;
+    const int DEFAULT_QUALITY = 1;
 
-    /// <summary>The quality from which there are cast shadows and multisampling.</summary>
+    /// <summary>The quality from which there are cast shadows.</summary>
     const int HIGH_QUALITY = 2;
 
     /// <summary>Showing a frame waits for the display, and loading should not: its screen is shown only this often.</summary>
@@ -26,6 +27,7 @@ public sealed class Renderer : IRenderer
     readonly WorldPainter images;
 
     readonly ScreenPass screen;
+    readonly int multisampledFrom;
     RenderTarget? worldPicture;
     WidgetLayer? widgets;
     long lastShown;
@@ -39,6 +41,10 @@ public sealed class Renderer : IRenderer
         world = new WorldPainter(gl, scene, meshes, atlas, Stats);
         images = new WorldPainter(gl, scene, meshes, atlas, Stats);
         screen = new ScreenPass(gl, Stats);
+
+        // A graphics card multisamples for next to nothing. In software that doubles the cost of a frame, so the default
+        // quality smooths the edges of the finished picture instead.
+        multisampledFrom = window.DrawsInSoftware ? HIGH_QUALITY : DEFAULT_QUALITY;
     }
 
     public FrameStats Stats { get; } = new();
@@ -86,7 +92,7 @@ public sealed class Renderer : IRenderer
 
     static ScreenPass.Kind FilterFor(RenderTarget worldPicture)
     {
-        if (Display.Quality > 0 && worldPicture.Samples == 0 && !Display.Covered)
+        if (Display.Quality >= DEFAULT_QUALITY && worldPicture.Samples == 0 && !Display.Covered)
             return ScreenPass.Kind.Smoothed;
         return worldPicture.Height == Display.Height ? ScreenPass.Kind.Copied : ScreenPass.Kind.Stretched;
     }
@@ -141,7 +147,7 @@ public sealed class Renderer : IRenderer
     {
         var height = Math.Clamp(Mathf.RoundToInt(Display.RenderScale * FULL_SCALE_LINES), 1, Display.Height);
         var width = Math.Max(1, Mathf.RoundToInt((float)Display.Width * height / Display.Height));
-        var samples = Display.Quality >= HIGH_QUALITY ? SAMPLES : 0;
+        var samples = Display.Quality >= multisampledFrom ? SAMPLES : 0;
         if (worldPicture == null || (worldPicture.Width, worldPicture.Height, worldPicture.Samples) != (width, height, samples))
         {
             worldPicture?.Dispose();

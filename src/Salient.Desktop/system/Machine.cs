@@ -12,7 +12,7 @@ static unsafe class Machine
     public static DeviceFacts Describe(GameWindow window) => new()
     {
         Model = RuntimeInformation.OSDescription,
-        GraphicsName = window.Gl.GetStringS(StringName.Renderer),
+        GraphicsName = window.GraphicsName,
         GraphicsInterface = $"OpenGL {window.Gl.GetStringS(StringName.Version)}",
         MaxTextureSize = window.Gl.GetInteger(GLEnum.MaxTextureSize),
         ProcessorCount = Environment.ProcessorCount,

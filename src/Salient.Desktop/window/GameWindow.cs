@@ -8,6 +8,8 @@ namespace Salient.Desktop;
 /// <summary>The native window and its OpenGL 3.3 context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     readonly SDL_GLContextState* context;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
@@ -51,6 +53,10 @@ public sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    public string GraphicsName => Gl.GetStringS(StringName.Renderer);
+
+    public bool DrawsInSoftware => softwareRenderers.Any(GraphicsName.Contains);
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
