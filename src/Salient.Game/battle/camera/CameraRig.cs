@@ -70,6 +70,9 @@ public sealed class CameraRig : Component
         Height = Mathf.Lerp(Height, Node.Position.Y, share);
     }
 
+    /// <summary>Holds the camera off its place on the rig, which stays where it is: for a tremor.</summary>
+    public void Displace(Vector3 offset) => Anchor.LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) + offset;
+
     protected override void OnCreate()
     {
         Node.LocalPosition = new Vector3(0, PLAY_HEIGHT, 0);

@@ -14,7 +14,7 @@ public sealed partial class Player
     const float SECOND_NUMBER_DELAY = 0.5f;
 
     public static void SpawnDamageText(Vector3 position, float damage, bool redText) =>
-        DamageText.Spawn(position + Vector3.UnitY, $"-{Mathf.FloorToInt(damage)}", redText);
+        DamageDisplay.Spawn(position + Vector3.UnitY, $"-{Mathf.FloorToInt(damage)}", redText);
 
     public static IEnumerable<Wait> DelayedDamageText(Vector3 position, float damage, bool redText, float delay)
     {

@@ -42,6 +42,7 @@ public sealed partial class Player
             return;
 
         var tile = troop.currentTile;
+        EndUndo();
         SpendTurn(troop);
         tile.SetStructure(null, StructureTypes.StructureType.Factory1);
         SoundManager.PlaySound("tank_hit");

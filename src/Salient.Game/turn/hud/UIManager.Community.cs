@@ -1,0 +1,61 @@
+namespace Salient.Game.Turn;
+
+// A map that another player made can be rated, and copied into the editor if its author allows it.
+public sealed partial class UIManager
+{
+    const int RATING_STARS = 5;
+
+    public readonly List<StarRow> ratingStars = [];
+    public Widget communityUI = null!;
+    public KitButton communitySaveMapButton = null!;
+
+    static string CommunityMapId => PersistentDict.GetString(Keys.COMMUNITY_MAP_ID);
+    static int GivenRating => PersistentDict.GetInt(Keys.MapRating(CommunityMapId));
+
+    public void RateMap(int stars)
+    {
+        if (GivenRating > 0)
+            return;
+
+        PersistentDict.SetInt(Keys.MapRating(CommunityMapId), stars, saveNow: true);
+        UpdateStarRating();
+        SoundManager.PlaySound("capture");
+        RatingRequest.Send(CommunityMapId, stars);
+    }
+
+    public void UpdateStarRating()
+    {
+        for (var i = 0; i < ratingStars.Count; i++)
+            ratingStars[i].Show(i < GivenRating ? 1 : 0);
+    }
+
+    public void DownloadCommunityMap()
+    {
+        if (MapJson.Read(PersistentDict.GetString(Keys.REUPLOAD_DOWNLOAD_MAP)) is not { } map)
+            return;
+
+        map.mapUUID = Guid.NewGuid().ToString();
+        MapSave.SaveEditorMap(map);
+        communitySaveMapButton.Interactable = false;
+        communitySaveMapButton.Text = Translator.Translate("Saved");
+    }
+
+    void ShowCommunityBar()
+    {
+        communityUI.Visible = PersistentDict.GetInt(Keys.IS_COMMUNITY_DOWNLOAD) == 1;
+        communitySaveMapButton.Interactable = PersistentDict.GetInt(Keys.CAN_DOWNLOAD_MAP) == 1;
+        UpdateStarRating();
+    }
+
+    Widget BuildCommunityBar()
+    {
+        var stars = new Row().Spaced(0);
+        foreach (var rating in Enumerable.Range(1, RATING_STARS))
+        {
+            ratingStars.Add(Kit.Stars(1, 26).At(Anchor.Center));
+            stars.Add(new Button(ratingStars[^1]) { Skins = Theme.Quiet.Skins }.Wide(32).Named($"rate {rating}").Does(() => RateMap(rating)));
+        }
+        communitySaveMapButton = Kit.Secondary("Save to editor", DownloadCommunityMap, Icons.Save).Small();
+        return communityUI = Kit.HudBar(Kit.Caption("Rate this map").OneLine().At(Anchor.Left), stars, communitySaveMapButton).Spaced(8);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Salient.Game.Turn;
+
+// The ways out of a battle: the pause panel, victory and defeat, and the save that lets it be continued.
+public sealed partial class UIManager
+{
+    public readonly Label missionNameText1 = Kit.Heading().Colored(Theme.Text).Centered().OneLine().Plain();
+    public Dialog pauseUI = null!;
+    public VictoryPanel victoryUI = null!;
+    public Banner defeatUI = null!;
+    public VolumeSliders volumes = null!;
+
+    readonly ObjectiveBoard pauseObjectives = new(compact: false);
+    bool unloadingScene;
+
+    public void OpenPauseUI() => pauseUI.Visible = true;
+
+    public void ClosePauseUI() => pauseUI.Visible = false;
+
+    public void UpdateVictoryResources(int gold, int silver, int xp) => victoryUI.ShowRewards(gold, silver, xp);
+
+    public void SetVictoryStars(int stars) => victoryUI.ShowStars(stars);
+
+    public void LoadScene(int scene)
+    {
+        if (unloadingScene)
+            return;
+
+        unloadingScene = loadingScreen.Visible = true;
+        Run(AsyncLoad(scene));
+    }
+
+    public void ReturnToMenu() => LoadScene(GameScenes.MENU);
+
+    public void StopPlaytesting()
+    {
+        // A save would revive a finished battle, or keep half a move or half a round: then the last autosave stands.
+        if (!Player.BattleIsOver && !Player.playerActionInProgress && !ComputerIsPlaying)
+            SaveCurrentGame();
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0, saveNow: true);
+        ReturnToMenu();
+    }
+
+    public void SaveCurrentGame()
+    {
+        var document = WriteBattle();
+        if (PersistentDict.GetInt(Keys.IS_CONQUEST) == 1)
+        {
+            var conquest = PersistentDict.GetString(Keys.CONQUEST_NAME);
+            PersistentDict.SetString(Keys.CONQ_PLAYTEST_MAP, document);
+            PersistentDict.SetString(Keys.ConquestMap(conquest), document);
+            PersistentDict.SetInt(Keys.ConquestHasSave(conquest), 1);
+            PersistentDict.SetInt(Keys.CONQ_HAS_SAVE, 1, saveNow: true);
+        }
+        else
+        {
+            PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, document);
+            PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1, saveNow: true);
+        }
+    }
+
+    /// <summary>The queue of events is not saved, so a nuclear release that has yet to be announced is saved as given.</summary>
+    string WriteBattle()
+    {
+        var released = Battle.extraData.aiUseNukes;
+        Battle.extraData.aiUseNukes |= consumableEvents.Exists(ReleasesNukes);
+        var document = MapJson.Write(new MapSaveData(TileManager.instance));
+        Battle.extraData.aiUseNukes = released;
+        return document;
+    }
+
+    /// <summary>The loading screen is drawn once before the frame that builds the next scene.</summary>
+    static IEnumerable<Wait> AsyncLoad(int scene)
+    {
+        Display.FrameInterval = 1;
+        yield return Wait.EndOfFrame;
+        App.LoadScene(scene);
+    }
+
+    Dialog BuildPausePanel()
+    {
+        volumes = new VolumeSliders(() => SoundManager.instance?.UpdateSongVolume());
+        return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Settings"), volumes)
+            .WithButtons(Kit.Secondary("Save and exit", StopPlaytesting, Icons.Exit), Kit.Primary("Resume", ClosePauseUI, Icons.Play));
+    }
+
+    VictoryPanel BuildVictoryPanel() => victoryUI = new VictoryPanel(StopPlaytesting);
+
+    Banner BuildDefeatPanel() => defeatUI = new Banner(
+        Color.Lerp(Theme.Ink, Theme.Danger, 0.28f),
+        new Image(HudArt.TornColours, 150),
+        Kit.Title("Defeat").Font(64).Colored(Theme.Bad),
+        Kit.Body("The battle is lost. Regroup, and try another plan."),
+        Kit.Primary("Return to menu", StopPlaytesting, Icons.Home).Large().Wide(300));
+}

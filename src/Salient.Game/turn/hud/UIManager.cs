@@ -1,0 +1,56 @@
+namespace Salient.Game.Turn;
+
+/// <summary>
+/// The interface of the battle scene. It holds no rules: its buttons call on the turn controller, and its panels show what
+/// others have worked out.
+/// </summary>
+public sealed partial class UIManager : Component
+{
+    /// <summary>The distance that the bars and buttons keep from the edges of the screen.</summary>
+    const float EDGE = 12;
+
+    public static UIManager instance = null!;
+
+    public readonly Widget mapEditorUI = new Widget().Hidden();
+    public readonly Widget gameUI = new Widget().Hidden();
+    public readonly LoadingScreen loadingScreen = new();
+    public readonly List<ScrollView> resettableScrollRects = [];
+    public TutorialGuide tutorialGuide = null!;
+
+    static Player Player => Player.instance;
+    static GameManager Battle => GameManager.instance;
+    static GameManager.CountryData Treasury => Battle.GetCountryData(Player.playerCountry);
+    static bool ComputerIsPlaying => AIController.instance.skippingTurn;
+
+    /// <summary>Whether a panel is open that the player may scroll or browse, for which the frame rate must stay up.</summary>
+    public bool InUI() => confirmNextTurnUI.Visible || troopProductionUI.Visible || constructionUI.Visible || nuclearUI.Visible
+        || troopInfoUI.Visible || commanderInfoUI.Visible
+        || CommanderAssignmentManager.instance.InUI() || SpecialCardsManager.instance.IsOpen;
+
+    public void ResetRects() => resettableScrollRects.ForEach(scroll => scroll.ScrollToTop());
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        tutorialGuide = Node.Add(new TutorialGuide());
+
+        var bars = new Widget(BuildLeftCorner(), BuildRightCorner(), BuildActionBar(), BuildUndoButton(), BuildTurnButtons());
+        new HorizontalSafeArea { isBoth = true }.Fit(bars);
+
+        // From back to front: the end of the battle covers whatever else is open.
+        gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());
+        gameUI.Add(BuildNuclearPanel(), BuildEndTurnPanel(), BuildEventPanel(), BuildNewTurnPanel(), BuildPausePanel());
+        gameUI.Add(BuildVictoryPanel(), BuildDefeatPanel());
+        App.Ui.Content.Add(mapEditorUI, gameUI, loadingScreen);
+    }
+
+    protected override void OnStart() => ShowCommunityBar();
+
+    protected override void OnFrame()
+    {
+        if (!Battle.isMapEditor)
+            ShowWhoseTurn();
+    }
+
+    protected override void OnDestroy() => instance = null!;
+}
