@@ -24,5 +24,8 @@ public static partial class Keys
     /// <summary>1 once this player's view of the map has been counted.</summary>
     public static string Downloaded(string mapId) => "downloaded_" + mapId;
 
+    /// <summary>The stars that this device gave a map; 0 while it has given none.</summary>
+    public static string MapRating(string mapId) => "rating_" + mapId;
+
     public static string CachedNews(string language) => "messages_json" + language;
 }

@@ -78,7 +78,8 @@ public sealed partial class UIManager
 
     Dialog BuildPausePanel()
     {
-        volumes = new VolumeSliders(() => SoundManager.instance?.UpdateSongVolume());
+        volumes = new VolumeSliders();
+        volumes.Changed += () => SoundManager.instance?.UpdateSongVolume();
         return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Settings"), volumes)
             .WithButtons(Kit.Secondary("Save and exit", StopPlaytesting, Icons.Exit), Kit.Primary("Resume", ClosePauseUI, Icons.Play));
     }

@@ -9,9 +9,6 @@ public sealed partial class UIManager
     public readonly ObjectiveBoard objectives = new(compact: true);
     public readonly Label currentTurnText1 = Kit.Title().Font(28).Colored(Theme.Gold);
 
-    /// <summary>Under the resources, for the buttons that belong to the whole battle.</summary>
-    public readonly Column sideButtons = new Column().At(Anchor.TopLeft);
-
     readonly Image playerFlag = new();
 
     public void PlayerResourcesChanged()
@@ -38,7 +35,7 @@ public sealed partial class UIManager
     Column BuildLeftCorner() => new Column(
         Kit.HudBar(Kit.Framed(playerFlag, 46, 32), playerResources).Tall(Theme.BUTTON_HEIGHT).At(Anchor.TopLeft),
         tutorialGuide.tutorialUI.At(Anchor.TopLeft),
-        sideButtons).At(Anchor.TopLeft, EDGE);
+        SpecialCardsManager.instance.openSpecialCardsButton.At(Anchor.TopLeft)).At(Anchor.TopLeft, EDGE);
 
     Column BuildRightCorner()
     {

@@ -1,0 +1,32 @@
+namespace Salient.Game.Foundation;
+
+/// <summary>The sliders for effects and music. A volume is the square of its slider's value, which the ear finds even.</summary>
+public sealed class VolumeSliders : Column
+{
+    const float SECONDS_BETWEEN_SAVES = 0.5f;
+
+    public readonly Slider soundSlider, musicSlider;
+
+    float lastSave;
+
+    public VolumeSliders()
+    {
+        Add(Kit.Field("Sound", soundSlider = Kit.Slider(Store)), Kit.Field("Music", musicSlider = Kit.Slider(Store)));
+        soundSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.SOUND_VOLUME)));
+        musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
+    }
+
+    public event Action? Changed;
+
+    void Store()
+    {
+        PersistentDict.SetFloat(Keys.SOUND_VOLUME, soundSlider.Value * soundSlider.Value);
+        PersistentDict.SetFloat(Keys.MUSIC_VOLUME, musicSlider.Value * musicSlider.Value);
+        if (Time.Now - lastSave > SECONDS_BETWEEN_SAVES)
+        {
+            lastSave = Time.Now;
+            PersistentDict.SaveData();
+        }
+        Changed?.Invoke();
+    }
+}

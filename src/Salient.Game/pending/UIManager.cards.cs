@@ -1,6 +1,0 @@
-namespace Salient.Game.Turn;
-
-public sealed partial class UIManager
-{
-    public void UpdateSpecialTroops() { }
-}
