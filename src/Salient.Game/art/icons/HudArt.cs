@@ -1,5 +1,4 @@
 using static Salient.Game.Art.Pigments;
-using static Salient.Game.Battle.StructureTypes;
 
 namespace Salient.Game.Art;
 
@@ -7,8 +6,6 @@ namespace Salient.Game.Art;
 public static class HudArt
 {
     const string LEAF = "M0 0 q-5.500 -8 0 -19 q5.500 11 0 19z";
-
-    static readonly Dictionary<StructureType, Sprite> structures = [];
 
     /// <summary>White, to be tinted.</summary>
     public static Sprite Lamp { get; } = Drawings.Sprite(nameof(Lamp), 16, 16, 2, p => p.Rimmed(Ink, 1.2f, lamp => lamp.Disc(Color.White, 8, 8, 6)));
@@ -38,26 +35,6 @@ public static class HudArt
         });
         scene.Fade(0xFF6E675E, 0xFF3E3A36, "M6 96 l9 -10 l10 -4 l9 3 l8 -2 l12 7 l10 -1 l12 7z");
     }));
-
-    public static Sprite Structure(StructureType type)
-    {
-        if (!structures.TryGetValue(type, out var picture))
-            structures[type] = picture = ModelPortrait.Of($"{type} picture", () => Posed(type));
-        return picture;
-    }
-
-    /// <summary>A structure's front is the side that a unit turns away from the viewer.</summary>
-    static Node Posed(StructureType type)
-    {
-        const float FRONT_TO_CAMERA = 140;
-        var model = StructureArt.Catalog.Find(type)!.structurePrefab();
-        model.Get<RailGeneration>()?.straightRail.SetActive(true);
-
-        var stand = new Node("Stand");
-        model.SetParent(stand, keepWorldPlacement: false);
-        model.LocalRotation = Rotations.Yaw(FRONT_TO_CAMERA);
-        return stand;
-    }
 
     /// <summary>Pairs of leaves along an arc of a circle, smaller toward the tip.</summary>
     static void Laurel(Pen pen) => pen.Rimmed(Ink, 1, branch =>
