@@ -11,6 +11,9 @@ public sealed record GameSettings
     /// <summary>The root of the source tree while the game runs under the development tools; null for players.</summary>
     public string? SourceFolder { get; init; }
 
+    /// <summary>Missions to offer in place of the game's own.</summary>
+    public MissionCatalog? Missions { get; init; }
+
     public bool IsDevelopment => SourceFolder != null;
 
     /// <summary>The address of one service; the path may carry a query.</summary>

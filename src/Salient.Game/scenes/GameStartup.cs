@@ -9,6 +9,7 @@ public static class GameStartup
         GameSettings.Current = settings;
         PersistentDict.Unload();
         Theme.Apply();
+        ReviewManager.Init();
     }
 
     /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>

@@ -52,6 +52,11 @@ public static partial class Kit
         return new Widget(picture).Skinned(frame).Padded(2).Sized(width, height);
     }
 
+    /// <summary>The red dot in the corner of a button behind which something waits. Add it to the button.</summary>
+    public static Widget Dot() => new Widget { IgnoresPointer = true, Offset = new Vector2(22, -6) }
+        .Skinned(new BoxSkin(Theme.Bad, Theme.Danger) { Radius = 9, Border = Theme.Text, BorderWidth = 2, Shadow = 3 })
+        .Sized(18, 18).At(Anchor.TopRight);
+
     public static Chip Chip(Sprite? icon, string amount = "") => new(icon, amount);
 
     public static StarRow Stars(int count = 3, float size = 24) => new(count, size);

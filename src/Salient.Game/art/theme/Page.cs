@@ -29,4 +29,11 @@ public sealed class Page : Widget
     public Image Backdrop { get; } = new(TableTop.Sprite) { Fit = ImageFit.Cover };
 
     public Column Body { get; } = new Column().Spaced(16).Padded(Theme.MARGIN, 20);
+
+    /// <summary>Lets the scene behind the page show through, dimmed.</summary>
+    public Page OverTheScene()
+    {
+        Backdrop.Visible = false;
+        return this.Skinned(Theme.Scrim);
+    }
 }

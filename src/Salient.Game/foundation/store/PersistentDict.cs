@@ -30,6 +30,9 @@ public static partial class PersistentDict
     public static BigInteger GetBigInt(string key) =>
         BigInteger.TryParse(GetString(BIG_INT_PREFIX + key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
+    /// <summary>Each of the keys with its stored number.</summary>
+    public static List<(string Key, int Value)> GetInts(IEnumerable<string> keys) => [.. keys.Select(key => (key, GetInt(key)))];
+
     public static void SetInt(string key, int value, bool saveNow = false) => Set(Loaded.intDict, key, value, saveNow);
     public static void SetFloat(string key, float value, bool saveNow = false) => Set(Loaded.floatDict, key, value, saveNow);
     public static void SetString(string key, string value, bool saveNow = false) => Set(Loaded.stringDict, key, value, saveNow);

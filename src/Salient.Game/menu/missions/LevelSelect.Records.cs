@@ -48,6 +48,17 @@ public sealed partial class LevelSelect
 
         /// <summary>The country whose flag the pin flies.</summary>
         public string country = "";
+
+        public Mission ToMission() => new()
+        {
+            data = data,
+            name = string.Format(DAILY_NAME, missionNumber),
+            description = DAILY_DESCRIPTION,
+            picture = MissionPictures.Daily,
+            category = MissionCategory.Daily,
+            country = country,
+            place = place,
+        };
     }
 
     /// <summary>The three lists are parallel, with one element for each playable country.</summary>
@@ -63,5 +74,8 @@ public sealed partial class LevelSelect
 
         /// <summary>The difficulty less one: 0 to 2.</summary>
         public List<int> countryDifficulty = [];
+
+        /// <summary>The highest difficulty at which the player has won it.</summary>
+        public int Stars => PersistentDict.GetInt(Keys.ConquestStars(conquestName));
     }
 }

@@ -29,6 +29,7 @@ public sealed partial record MissionCatalog(
             challengeData = entry.ChallengeMap is null ? null : Document(entry.ChallengeMap),
             name = entry.Name,
             description = entry.Description,
+            picture = MissionPictures.Of(Document(entry.Map)),
             category = category,
             country = Known(entry.Country),
             place = Place(entry.Latitude, entry.Longitude),
@@ -47,9 +48,10 @@ public sealed partial record MissionCatalog(
         if (entry.Countries.Count == 0 || entry.Countries.Exists(side => side.Difficulty is < 1 or > HARDEST))
             throw new JsonException($"A conquest needs playable countries, each with a difficulty of 1 to {HARDEST}.");
 
+        MissionDocument map = Document(entry.Map);
         return new ConquestData
         {
-            mission = new Mission { data = Document(entry.Map), name = entry.Name, description = entry.Description },
+            mission = new() { data = map, name = entry.Name, description = entry.Description, picture = MissionPictures.OfWorld(map) },
             conquestName = entry.Key,
             playableCountries = entry.Countries.ConvertAll(side => Known(side.Country)),
             isMajorCountry = entry.Countries.ConvertAll(side => side.Major),

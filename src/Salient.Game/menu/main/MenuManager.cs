@@ -1,0 +1,136 @@
+namespace Salient.Game.Menu;
+
+/// <summary>The controller of the menu scene: starts it up, switches its panels and hands the game over to a battle.</summary>
+public sealed partial class MenuManager : Component
+{
+    /// <summary>Null in the battle scene, which is how shared code tells the two apart.</summary>
+    public static MenuManager? instance;
+
+    /// <summary>The badges that announce the free chest of the day.</summary>
+    public readonly List<Widget> dailyChestReminders = [];
+
+    public MainMenu mainUI = null!;
+    public Widget customMapsUI = null!;
+    public Dialog tutorialPopup = null!;
+
+    // These belong to the other managers of the scene.
+    public Widget levelSelectUI = null!;
+    public Widget accountsUI = null!;
+    public Widget migrationUI = null!;
+    public Widget customFlagsAndCommsUI = null!;
+    public Button continueConquestButton = null!;
+
+    public Button ContinueButton => mainUI.Continue;
+
+    public static CountryScriptable.Country GetCountry(string name) =>
+        CountryScriptable.Catalog.Find(name) ?? CountryScriptable.Catalog.countries[0];
+
+    public void SetDailyChestReminders(bool active)
+    {
+        foreach (Widget badge in dailyChestReminders)
+            badge.Visible = active;
+    }
+
+    public void SetContinueConquestInteractable(bool canContinueConquest) =>
+        continueConquestButton.Interactable = canContinueConquest;
+
+    public void OpenLevelSelect()
+    {
+        levelSelectUI.Visible = true;
+        LevelSelect.instance!.RefreshMissions();
+    }
+
+    public void CloseLevelSelect() => levelSelectUI.Visible = false;
+
+    public void OpenCustomMaps() => Switch(from: mainUI, to: customMapsUI);
+
+    public void CloseCustomMaps() => Switch(from: customMapsUI, to: mainUI);
+
+    public void OpenCommunityMaps()
+    {
+        CloseCustomMaps();
+        MapBrowser.instance?.OpenMapBrowser();
+    }
+
+    public void OpenCustomFC() => customFlagsAndCommsUI.Visible = true;
+
+    public void OpenAccounts() => Switch(from: mainUI, to: accountsUI);
+
+    public void CloseAccounts() => Switch(from: accountsUI, to: mainUI);
+
+    public void OpenMigration()
+    {
+        if (PersistentDict.GetInt(Keys.DEBUG_ENABLED) == 1)
+            Log.Warning("Migration is not available in test mode.");
+        else
+            Switch(from: accountsUI, to: migrationUI);
+    }
+
+    public void CloseMigration() => Switch(from: migrationUI, to: accountsUI);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        mainUI = App.Ui.Add(new MainMenu(this));
+        dailyChestReminders.Add(mainUI.Shop.Add(Kit.Dot()));
+        customMapsUI = App.Ui.Add(CustomMapsHub.Build(this));
+        BuildSettings();
+        tutorialPopup = App.Ui.Add(BuildTutorialPopup());
+    }
+
+    protected override void OnStart()
+    {
+        Time.Scale = 1;
+        Display.TargetFrameRate = MENU_FRAME_RATE;
+        Display.FrameInterval = 1;
+        ContinueButton.Interactable = PersistentDict.GetInt(Keys.NORM_HAS_SAVE) == 1;
+        RestoreSettings();
+        SetDailyChestReminders(PersistentDict.GetInt(Keys.ChestOpenings(0)) == 0);
+        PersistentDict.SetInt(Keys.IS_CONQUEST, 0);
+        PersistentDict.SetInt(Keys.IS_COMMUNITY_DOWNLOAD, 0);
+        PlayMenuMusic();
+        Run(ReturnMemory());
+        ReopenLanguageChoice();
+        OfferTutorialOnce();
+    }
+
+    protected override void OnFrame()
+    {
+        FadeMusic();
+        ShowStoredVolumes();
+        mainUI.Purse.Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        Platform.Audio.StopMusic();
+        if (instance == this)
+            instance = null;
+    }
+
+    static void Switch(Widget from, Widget to)
+    {
+        to.Visible = true;
+        from.Visible = false;
+    }
+
+    static Dialog BuildTutorialPopup()
+    {
+        Dialog popup = Kit.Dialog("Welcome, Commander", 520,
+            new Image(Icons.Tutorial, 72),
+            Kit.Body("New to the front? A short battle will teach you to move, attack and capture cities.").Centered());
+        return popup.WithButtons(
+            Kit.Secondary("Not now", popup.ClosePopup),
+            Kit.Primary("Play tutorial", () => LevelSelect.instance!.PlayTutorial(), Icons.Play));
+    }
+
+    void OfferTutorialOnce()
+    {
+        if (PersistentDict.GetInt(Keys.TUTORIAL_POPUP) != 0)
+            return;
+
+        PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1, saveNow: true);
+        tutorialPopup.BringToFront();
+        tutorialPopup.OpenPopup();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Salient.Game.Menu;
+
+// Choosing a conquest and a country to play it with. Each conquest keeps a saved game of its own.
+public sealed partial class LevelSelect
+{
+    public int selectedConquestDifficulty = 1;
+    public string selectedCountry = "";
+
+    public IReadOnlyList<ConquestData> Conquests => catalog.Conquests;
+
+    public IReadOnlyList<ConquestData> AllConquests => Conquests;
+
+    public ConquestData? SelectedConquest { get; private set; }
+
+    public void ChooseConquest(int index)
+    {
+        ConquestData conquest = Conquests[index];
+        screen.Conquest.Show(conquest, country => SelectCountry(conquest, country));
+        foreach ((int place, ConquestButton button) in screen.Conquest.ConquestButtons.Index())
+        {
+            // The second half of the list holds the hard versions.
+            button.Stars.Show(Conquests[place].Stars, place < Conquests.Count / 2 ? Color.Yellow : Color.Red);
+            button.Interactable = place != index;
+        }
+        SelectCountry(conquest, conquest.playableCountries[0]);
+        MenuManager.instance!.SetContinueConquestInteractable(PersistentDict.GetInt(Keys.ConquestHasSave(conquest.conquestName)) == 1);
+    }
+
+    public void SelectCountry(ConquestData data, string country)
+    {
+        (SelectedConquest, selectedCountry) = (data, country);
+        selectedConquestDifficulty = data.countryDifficulty[data.playableCountries.IndexOf(country)] + 1;
+        screen.Conquest.ShowChoice(country, selectedConquestDifficulty);
+
+        var (gold, silver, xp) = ShopManager.GetConquestReward(Math.Max(selectedConquestDifficulty - data.Stars, 0), data.conquestName);
+        UpdateConquestRewards(gold, silver, xp);
+    }
+
+    public void UpdateConquestRewards(int gold, int silver, int xp) => screen.Conquest.Reward.Show(gold, silver, xp);
+
+    /// <summary>Starts the selected conquest anew, in place of its saved game.</summary>
+    public void StartConquest()
+    {
+        if (SelectedConquest is null || selectedCountry == "")
+            return;
+
+        string name = SelectedConquest.conquestName;
+        string map = SelectedConquest.mission.data.Text;
+        PersistentDict.SetInt(Keys.IS_CONQUEST, 1);
+        PersistentDict.SetString(Keys.CONQUEST_NAME, name);
+        PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, selectedConquestDifficulty);
+        PersistentDict.SetString(Keys.CONQUEST_COUNTRY, selectedCountry);
+        PersistentDict.SetInt(Keys.CONQ_IS_OFFICIAL_LEVEL, 1);
+        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 1);
+        PersistentDict.SetString(Keys.CONQ_PLAYTEST_MAP, map);
+        PersistentDict.SetString(Keys.ConquestMap(name), map);
+        PersistentDict.SetInt(Keys.SavedConquestDifficulty(name), selectedConquestDifficulty);
+        PersistentDict.SetInt(Keys.ConquestHasSave(name), 0);
+        PersistentDict.SetString(Keys.SavedConquestCountry(name), selectedCountry);
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
+        PersistentDict.SetInt(Keys.CONQ_HAS_SAVE, 0, saveNow: true);
+        MenuManager.instance!.LoadScene(GameScenes.BATTLE);
+    }
+
+    void ChooseStoredConquest()
+    {
+        string last = PersistentDict.GetString(Keys.CONQUEST_NAME);
+        if (Conquests.Count > 0)
+            ChooseConquest(Conquests.Index().FirstOrDefault(entry => entry.Item.conquestName == last).Index);
+    }
+}

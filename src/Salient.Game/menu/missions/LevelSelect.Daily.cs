@@ -1,0 +1,98 @@
+namespace Salient.Game.Menu;
+
+// Today's missions, and the reset that draws new ones and refills the shop every 24 hours of the trusted clock.
+public sealed partial class LevelSelect
+{
+    /// <summary>The number of offer slots, and of chest slots, whose use is counted by the day.</summary>
+    const int DAILY_SLOTS = 10;
+
+    const string DAILY_NAME = "Daily Mission {0}";
+    const string DAILY_DESCRIPTION = "Daily missions reset every 24 hours. Play to earn rewards!";
+
+    public readonly List<Mission> currentDailyMissions = [];
+
+    /// <summary>A store from before the played category was kept can only be judged by the list last viewed.</summary>
+    static bool SavedGameIsDaily => PersistentDict.HasKey(Keys.PLAYED_MISSION_CATEGORY)
+        ? PersistentDict.GetInt(Keys.PLAYED_MISSION_CATEGORY) == (int)MissionCategory.Daily
+            && PersistentDict.GetInt(Keys.NORM_IS_OFFICIAL_LEVEL) == 1
+        : ShownCategory == MissionCategory.Daily;
+
+    public void SetDailyMissions()
+    {
+        currentDailyMissions.Clear();
+        if (PersistentDict.GetIntList(Keys.DAILY_MISSIONS).Count == 0)
+            ResetDailyMissions();
+
+        foreach (int position in PersistentDict.GetIntList(Keys.DAILY_MISSIONS))
+        {
+            if (catalog.DailyPool.ElementAtOrDefault(position) is { } drawn)
+                currentDailyMissions.Add(drawn.ToMission());
+        }
+        screen.World.PlacePins(MissionCategory.Daily, currentDailyMissions);
+    }
+
+    /// <summary>Draws one entry of the pool for each mission number, and takes back yesterday's stars.</summary>
+    public void ResetDailyMissions()
+    {
+        List<(int Position, DailyMission Entry)> pool = [.. catalog.DailyPool.Index()];
+        pool.Shuffle();
+        var draw = pool.DistinctBy(pair => pair.Entry.missionNumber).OrderBy(pair => pair.Entry.missionNumber);
+
+        foreach (string key in MissionStarKeys([MissionCategory.Daily]))
+            PersistentDict.SetInt(key, 0);
+        PersistentDict.SetIntList(Keys.DAILY_MISSIONS, [.. draw.Select(pair => pair.Position)], saveNow: true);
+    }
+
+    public void CheckDailyMission()
+    {
+        int now = TimeMaster.GetCurrentTime();
+        long stamp = PersistentDict.GetInt(Keys.LAST_DAILY_MISSION_TIME);
+        if (stamp == 0 || now - stamp >= TimeMaster.SECONDS_PER_DAY)
+        {
+            BeginNewDay(now);
+            stamp = now - 1;
+        }
+
+        var (hours, seconds) = Math.DivRem(stamp - now + TimeMaster.SECONDS_PER_DAY, TimeSpan.SecondsPerHour);
+        screen.DailyTimer.Text = $"{hours}{Translator.Translate("h")} {seconds / TimeSpan.SecondsPerMinute}{Translator.Translate("m")}";
+    }
+
+    internal static void ClearDailyPurchases()
+    {
+        for (int slot = 0; slot < DAILY_SLOTS; slot++)
+        {
+            PersistentDict.SetInt(Keys.OfferPurchases(slot), 0);
+            PersistentDict.SetInt(Keys.ChestOpenings(slot), 0);
+        }
+    }
+
+    static void DropSavedGame()
+    {
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0);
+        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 0);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, "");
+        MenuManager.instance!.ContinueButton.Interactable = false;
+    }
+
+    void BeginNewDay(int now)
+    {
+        ClearDailyPurchases();
+        MenuManager.instance!.SetDailyChestReminders(true);
+        PersistentDict.SetInt(Keys.ADS_WATCHED, 0);
+        AdButtonReadyToggle.instance?.SetCanShow(true);
+        PersistentDict.SetInt(Keys.LAST_DAILY_MISSION_TIME, now);
+        if (SavedGameIsDaily)
+            DropSavedGame();
+        ResetDailyMissions();
+        SetDailyMissions();
+        PremiumShopManager.instance?.SetCards();
+        PersistentDict.SaveData();
+
+        // The day may turn while the player looks at the list, which must not go on offering yesterday's missions.
+        if (ShownCategory == MissionCategory.Daily)
+        {
+            CloseMissionDetails();
+            UpdateMissions(MissionCategory.Daily);
+        }
+    }
+}

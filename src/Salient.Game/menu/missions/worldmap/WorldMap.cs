@@ -1,0 +1,54 @@
+using static Salient.Game.Menu.LevelSelect;
+
+namespace Salient.Game.Menu;
+
+/// <summary>The chart of the world with the pins of one category on it. The pins ride on slices, which the scroller moves.</summary>
+public sealed class WorldMap : Widget
+{
+    const int SLICES = 24;
+    const float SLICE_WIDTH = WorldChart.WIDTH / SLICES;
+
+    readonly List<Widget> slices;
+    readonly ChartView chart = new();
+    readonly Dictionary<MissionCategory, List<ChartView.Mark>> marks = [];
+
+    public WorldMap()
+    {
+        slices = [.. Enumerable.Range(0, SLICES).Select(index => new Widget { Offset = new((index + 0.5f - SLICES / 2f) * SLICE_WIDTH, 0) }
+            .Sized(SLICE_WIDTH, WorldChart.Height).At(Anchor.Top))];
+        View = Add(new BetterScrollRect(new Widget([chart, .. slices])) { canZoom = true, ShowsBars = false });
+        Scroller = new WorldMapScroller(View, slices);
+        View.DraggedAcross += Scroller.ScrollHorizontal;
+        View.ZoomedAcross += Scroller.MoveSlices;
+        View.Scrolled += Scroller.Scrolled;
+        Scroller.Moved += () => chart.DateLine = slices[0].Offset.X + (WorldChart.WIDTH - SLICE_WIDTH) / 2;
+    }
+
+    public BetterScrollRect View { get; }
+
+    public WorldMapScroller Scroller { get; }
+
+    /// <summary>Gives a category's missions their pins, hidden, in place of any that it had.</summary>
+    public void PlacePins(MissionCategory category, IReadOnlyList<Mission> missions)
+    {
+        marks.GetValueOrDefault(category)?.ForEach(mark => mark.Pin.Remove());
+        List<Vector2> sites = [.. missions.Select(mission => WorldChart.Project(mission.place))];
+        List<Vector2> heads = PinSpreader.Spread(sites);
+        marks[category] = [];
+        foreach ((int index, Vector2 head) in heads.Index())
+        {
+            float column = MathF.Floor(head.X / SLICE_WIDTH);
+            var pin = new MissionWorldPin(missions[index], index + 1).PinnedAt(head.X / SLICE_WIDTH - column, head.Y / WorldChart.Height);
+            marks[category].Add(new(slices[Hex.Mod((int)column, SLICES)].Add(pin.Hidden()), sites[index], head));
+        }
+    }
+
+    /// <summary>Shows the pins of one category alone, and returns them in the order of its missions.</summary>
+    public IReadOnlyList<MissionWorldPin> ShowPins(MissionCategory category)
+    {
+        foreach (ChartView.Mark mark in marks.Values.SelectMany(group => group))
+            mark.Pin.Visible = mark.Pin.category == category;
+        chart.Marks = marks.GetValueOrDefault(category) ?? [];
+        return [.. chart.Marks.Select(mark => mark.Pin)];
+    }
+}
