@@ -7,13 +7,6 @@ public sealed partial class ShopManager : Component
     public void UpdateResources() { }
 }
 
-public sealed partial class LevelSelect : Component
-{
-    public static LevelSelect? instance;
-
-    public void CheckDailyMission() { }
-}
-
 public sealed partial class PremiumShopManager : Component
 {
     public static PremiumShopManager? instance;

@@ -26,7 +26,7 @@ public static partial class Keys
     public static string ConquestMap(string conquest) => "conq_map_" + conquest;
     public static string SavedConquestDifficulty(string conquest) => "conq_diff_" + conquest;
     public static string SavedConquestCountry(string conquest) => "conq_country_" + conquest;
-    public static string OfferPurchases(int slot) => $"purchased_{slot}";
-    public static string ChestOpenings(int slot) => $"chest_{slot}";
+    public static string Purchased(int slot) => $"purchased_{slot}";
+    public static string ChestsOpened(int slot) => $"chest_{slot}";
     public static string CollectedAchievement(string id) => "collected_achievement_" + id;
 }

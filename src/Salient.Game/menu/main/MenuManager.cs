@@ -85,7 +85,7 @@ public sealed partial class MenuManager : Component
         Display.FrameInterval = 1;
         ContinueButton.Interactable = PersistentDict.GetInt(Keys.NORM_HAS_SAVE) == 1;
         RestoreSettings();
-        SetDailyChestReminders(PersistentDict.GetInt(Keys.ChestOpenings(0)) == 0);
+        SetDailyChestReminders(PersistentDict.GetInt(Keys.ChestsOpened(0)) == 0);
         PersistentDict.SetInt(Keys.IS_CONQUEST, 0);
         PersistentDict.SetInt(Keys.IS_COMMUNITY_DOWNLOAD, 0);
         PlayMenuMusic();

@@ -61,8 +61,8 @@ public sealed partial class LevelSelect
     {
         for (int slot = 0; slot < DAILY_SLOTS; slot++)
         {
-            PersistentDict.SetInt(Keys.OfferPurchases(slot), 0);
-            PersistentDict.SetInt(Keys.ChestOpenings(slot), 0);
+            PersistentDict.SetInt(Keys.Purchased(slot), 0);
+            PersistentDict.SetInt(Keys.ChestsOpened(slot), 0);
         }
     }
 

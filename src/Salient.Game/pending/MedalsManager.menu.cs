@@ -1,0 +1,6 @@
+namespace Salient.Game.Battle;
+
+public sealed partial class MedalsManager
+{
+    public void UpdateMedals() { }
+}
