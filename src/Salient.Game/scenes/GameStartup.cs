@@ -9,12 +9,12 @@ public static class GameStartup
         GameSettings.Current = settings;
         PersistentDict.Unload();
         Theme.Apply();
-        ReviewManager.Init();
     }
 
     /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>
     public static void AddSharedServices()
     {
+        ReviewManager.Init();
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());
         new Node("Screenshotter").Add(new Screenshotter());
