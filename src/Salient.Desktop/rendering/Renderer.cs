@@ -102,6 +102,9 @@ public sealed class Renderer : IRenderer
     {
         Stats.Reset();
         var front = PaintWidgets();
+
+        // A widget may just have had a model built, photographed and destroyed, which must not show up on the map.
+        CatchUp();
         var behind = DrawWorld();
 
         if (into == null)

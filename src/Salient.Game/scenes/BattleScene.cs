@@ -22,6 +22,7 @@ public static class BattleScene
         managers.Add(new SpecialCardsManager());
         managers.Add(new UIManager());
         managers.Add(new MapEditor());
+        managers.Add(new MapUploader());
 
         // Last, because its start begins the load, which calls on all the others.
         managers.Add(new GameManager());

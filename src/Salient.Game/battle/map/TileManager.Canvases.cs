@@ -8,6 +8,9 @@ public sealed partial class TileManager
 
     RowCanvases? canvases;
 
+    /// <summary>Carries every label, bar and flag of the map.</summary>
+    public Node? mainCanvas => canvases?.Node;
+
     public Node? GetUICanvas(int row) => canvases?.Find(RowCanvases.Kind.UI, row);
 
     public Node? GetCityCanvas(int row) => canvases?.Find(RowCanvases.Kind.City, row);

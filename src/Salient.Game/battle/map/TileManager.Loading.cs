@@ -127,7 +127,9 @@ public sealed partial class TileManager
     {
         ClearTiles();
         GameManager.instance.ResetData();
-        if (PersistentDict.GetString(Keys.OVERRIDE_LEVEL_NAME) is { Length: > 0 } overrideName)
+
+        // The name that the last daily mission left in the store must not rename an author's map.
+        if (!InEditor && PersistentDict.GetString(Keys.OVERRIDE_LEVEL_NAME) is { Length: > 0 } overrideName)
             map.mapName = overrideName;
         RestoreSettings(map);
 

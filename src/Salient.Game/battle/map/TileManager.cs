@@ -3,9 +3,10 @@ namespace Salient.Game.Battle;
 /// <summary>The battle scene's one owner of the map: its tiles, rivers and countries, the fog and the camera over it.</summary>
 public sealed partial class TileManager : Component
 {
+    public const string UNTITLED = "Untitled";
+
     const int BIG_MAP_TILES = 1500;
     const float FAST_ANIMATIONS_TIME_SCALE = 1.5f;
-    const string UNTITLED = "Untitled";
 
     public static TileManager instance = null!;
 

@@ -3,7 +3,7 @@ namespace Salient.Game.Battle;
 // What the rest of the game asks of the unit's labels and markers, handed on to its view.
 public sealed partial class Troop
 {
-    const int LARGEST_STACK = 4;
+    public const int LARGEST_STACK = 4;
 
     bool wasHidden;
 

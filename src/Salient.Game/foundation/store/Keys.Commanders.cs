@@ -13,4 +13,6 @@ public static partial class Keys
 
     /// <summary>A shared flag's PNG, as Base64.</summary>
     public static string CustomFlag(string flagId) => $"custom_flag_{flagId}";
+
+    public static string CustomFlagName(string flagId) => $"custom_flag_name_{flagId}";
 }

@@ -6,6 +6,7 @@ public static partial class Keys
     public const string UID = "uid";
     public const string DEVICE_ID = "deviceID";
 
+    public const string USED_FREE_MAP = "used_free_map";
     public const string COMMUNITY_MAP_ID = "community_map_id";
 
     /// <summary>1 when the community map may be saved for editing; its document is then in <see cref="REUPLOAD_DOWNLOAD_MAP"/>.</summary>

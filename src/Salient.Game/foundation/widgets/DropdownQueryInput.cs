@@ -10,18 +10,19 @@ public sealed class DropdownQueryInput
     {
         this.dropdown = dropdown;
         this.inputField = inputField;
-        inputField.EditEnded += OnInputValueChanged;
+        inputField.EditEnded += typed => Select(dropdown, dropdown.Options.Select(option => option.Text), typed);
     }
 
     /// <summary>The earliest occurrence wins and the first option among equals; with no match, the first of all.</summary>
-    void OnInputValueChanged(string typed)
+    /// <param name="names">What each option is searched by.</param>
+    public static void Select(Dropdown dropdown, IEnumerable<string> names, string typed)
     {
         string query = typed.Trim().ToLowerInvariant();
         if (query.Length == 0)
             return;
 
-        dropdown.Value = dropdown.Options
-            .Select((option, index) => (index, position: option.Text.ToLowerInvariant().IndexOf(query, StringComparison.Ordinal)))
+        dropdown.Value = names
+            .Select((name, index) => (index, position: name.ToLowerInvariant().IndexOf(query, StringComparison.Ordinal)))
             .Where(match => match.position >= 0)
             .OrderBy(match => match.position)
             .FirstOrDefault().index;

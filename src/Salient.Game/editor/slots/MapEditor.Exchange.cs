@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Salient.Game.Editor;
+
+// Maps that come and go as text: the clipboard, files, and the samples that ship with the game.
+public sealed partial class MapEditor
+{
+    /// <summary>The built-in maps, by their paths among the resources.</summary>
+    public static readonly IReadOnlyList<string> testMaps =
+        ["TestMaps/river-crossing.json", "TestMaps/island-landing.json", "TestMaps/desert-stand.json"];
+
+    public KitButton copyToClipboardButton = null!;
+    public KitButton editorImportButton = null!;
+    public KitButton editorExportButton = null!;
+
+    public string GetMapJson() => MapJson.Write(new MapSaveData(Map));
+
+    public void CopyMapToClipboard()
+    {
+        if (!MapIsOpen)
+            return;
+
+        SaveMap();
+        Platform.Shell.Clipboard = GetMapJson();
+        toast.Show(Translator.Translate("Map copied to the clipboard"));
+    }
+
+    public void ImportMapFromClipboard()
+    {
+        string text = Platform.Shell.Clipboard;
+        if (!MapJson.TryRead(text, out MapSaveData? map, out _))
+        {
+            if (text != "")
+                Log.Warning("Failed to parse map from clipboard");
+            toast.Show(Translator.Translate("The clipboard holds no map"), Theme.Bad);
+            return;
+        }
+
+        SaveMap();
+        StoreAsNew(map);
+        Open(map);
+        toast.Show(Translator.Translate("Map imported"));
+    }
+
+    public void ImportMaps()
+    {
+        foreach (string path in testMaps)
+        {
+            if (MapJson.Read(File.ReadAllText(Platform.ResourcePath(path))) is not { } map)
+                break;
+            StoreAsNew(map);
+        }
+        UpdateMapSaves();
+        toast.Show(Translator.Translate("Sample maps added to your saved maps"));
+    }
+
+    public void EditorExportMap()
+    {
+        if (!MapIsOpen)
+            return;
+
+        string path = $"{Platform.DataFolder}/{MapFileName.Of(Map.mapName)}";
+        try
+        {
+            Platform.Files.Write(path, Encoding.UTF8.GetBytes(GetMapJson()));
+            Log.Info("File saved to: " + path);
+            toast.Show($"{Translator.Translate("Exported to")} {path}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot export to {path}: {failure.Message}");
+            toast.Show(Translator.Translate("The file could not be written"), Theme.Bad);
+        }
+    }
+
+    /// <summary>With an identifier of its own, an imported map never overwrites the one it was copied from.</summary>
+    static void StoreAsNew(MapSaveData map)
+    {
+        map.mapUUID = Guid.NewGuid().ToString();
+        map.mapName ??= TileManager.UNTITLED;
+        MapSave.SaveEditorMap(map);
+    }
+}

@@ -1,0 +1,160 @@
+namespace Salient.Game.Editor;
+
+// The save slots. The selected slot and the open map are two different things, and need not be the same map.
+public sealed partial class MapEditor
+{
+    const int MOST_LIST_REFRESHES_IN_A_FRAME = 11;
+    const int MOST_BUTTON_REFRESHES_IN_A_FRAME = 4;
+    const float CONFIRM_DELETE_SECONDS = 3;
+
+    public Dropdown mapSelectDropdown = null!;
+    public KitButton saveButton = null!;
+    public KitButton loadButton = null!;
+    public KitButton playtestButton = null!;
+    public KitButton deleteButton = null!;
+    public KitButton duplicateButton = null!;
+    public KitButton uploadButton = null!;
+
+    int mapSaveUpdated;
+    int selectedMapUpdated;
+    float deleteTimer;
+    bool confirmingDelete;
+
+    public Label deleteConfirmText => deleteButton.Caption;
+
+    bool HasSlots => mapSelectDropdown.Options.Count > 0;
+
+    string SelectedSlotId => PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS).ElementAtOrDefault(mapSelectDropdown.Value) ?? "";
+
+    public void UpdateMapSaves()
+    {
+        if (mapSaveUpdated >= MOST_LIST_REFRESHES_IN_A_FRAME)
+            return;
+
+        mapSaveUpdated++;
+        mapSelectDropdown.SetOptions(MapSave.GetEditorMapsNames());
+        SelectedMapChanged();
+    }
+
+    public void SelectedMapChanged()
+    {
+        if (!initialized || selectedMapUpdated >= MOST_BUTTON_REFRESHES_IN_A_FRAME)
+            return;
+
+        selectedMapUpdated++;
+        loadButton.Interactable = playtestButton.Interactable = deleteButton.Interactable = HasSlots;
+        Control[] forOpenMap =
+        [
+            duplicateButton, saveButton, copyToClipboardButton, editorExportButton, uploadButton,
+            clearThumbnailButton, takeThumbnailButton, mapNameInputField,
+        ];
+        foreach (Control control in forOpenMap)
+            control.Interactable = MapIsOpen;
+        ShowSlotNotes();
+    }
+
+    public void SaveMap()
+    {
+        if (!MapIsOpen)
+            return;
+
+        NoteCustomContent();
+        Map.CalculateCityControlledTiles();
+        MapSave.SaveEditorMap(new MapSaveData(Map));
+        UpdateMapSaves();
+        toast.Show(Translator.Translate("Map saved"));
+    }
+
+    public void LoadMap()
+    {
+        if (!HasSlots)
+            return;
+
+        SaveMap();
+        Open(MapSave.GetEditorMapData(mapSelectDropdown.Value));
+    }
+
+    /// <summary>The open map becomes the copy; the slot it came from stays as it was last saved.</summary>
+    public void DuplicateMap()
+    {
+        if (!MapIsOpen)
+            return;
+
+        Map.ResetUUID();
+        SaveMap();
+        toast.Show(Translator.Translate("You are now editing a copy of the map"));
+    }
+
+    /// <summary>Takes a second press to go through. The open map stays open, even when the slot was its own.</summary>
+    public void DeleteMap()
+    {
+        if (!HasSlots)
+            return;
+
+        confirmingDelete = !confirmingDelete;
+        if (confirmingDelete)
+        {
+            deleteTimer = CONFIRM_DELETE_SECONDS;
+            return;
+        }
+
+        MapSave.DeleteEditorMap(SelectedSlotId);
+        UpdateMapSaves();
+    }
+
+    /// <summary>Plays the selected slot.</summary>
+    public void PlaytestMap()
+    {
+        if (!HasSlots)
+            return;
+
+        SaveMap();
+        if (MapSave.GetEditorMapData(mapSelectDropdown.Value) is not { } map)
+        {
+            BrokenMapNotice.Show();
+            return;
+        }
+
+        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 0);
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
+        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 0);
+        PersistentDict.SetInt(Keys.NORM_IS_OFFICIAL_LEVEL, 0);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, MapJson.Write(map));
+        PersistentDict.SetInt(Keys.TUTORIAL, 0);
+        PersistentDict.SetInt(Keys.IS_CONQUEST, 0, saveNow: true);
+        UIManager.instance.LoadScene(App.SceneIndex);
+    }
+
+    public void GoToMenu()
+    {
+        SaveMap();
+        UIManager.instance.LoadScene(GameScenes.MENU);
+    }
+
+    /// <summary>Whoever downloads the map has to fetch these with it.</summary>
+    static void NoteCustomContent()
+    {
+        List<string> customCommanders = PersistentDict.GetStringList(Keys.CUSTOM_COMMANDER_IDS);
+        IEnumerable<string?> commanders = TroopManager.instance.troops.Select(troop => troop.commander?.commanderId);
+        IEnumerable<string?> flags = Battle.GetAllCountries().Select(record => record.overrideFlagId);
+        Battle.extraData.customCommanderIds = [.. commanders.OfType<string>().Intersect(customCommanders)];
+        Battle.extraData.customFlagIds = [.. flags.OfType<string>().Where(id => id != "").Distinct()];
+    }
+
+    void Open(MapSaveData? map)
+    {
+        if (Map.LoadMap(map))
+            mapNameInputField.Text = Map.mapName;
+        UpdateMapSaves();
+    }
+
+    void CountDownDelete()
+    {
+        if (confirmingDelete)
+        {
+            deleteTimer -= Time.Delta;
+            confirmingDelete = deleteTimer > 0;
+        }
+        deleteConfirmText.Text = confirmingDelete ? Translator.Translate("Confirm?") : Translator.Translate("Delete Map");
+    }
+}
