@@ -39,7 +39,8 @@ play.SetAction(given =>
 
     void Begin()
     {
-        GameStartup.Begin(host == null ? new GameSettings() : new GameSettings { ServiceHost = host });
+        var settings = new GameSettings().With(Environment.GetEnvironmentVariable);
+        GameStartup.Begin(host == null ? settings : settings with { ServiceHost = host });
         App.LoadScene(given.GetRequiredValue(scene));
     }
 });

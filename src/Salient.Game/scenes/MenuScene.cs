@@ -19,5 +19,8 @@ public static class MenuScene
 
         var achievements = managers.Add(new AchievementsManager(menu.mainUI.Achievements.Add(Kit.Dot())));
         menu.mainUI.Achievements.Clicked += achievements.OpenAchievements;
+
+        menu.mainUI.Shop.Clicked += managers.Add(new ShopManager()).OpenShop;
+        new Node("AdHolder").Add(new AdHolder(new TipAds()));
     }
 }

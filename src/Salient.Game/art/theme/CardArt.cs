@@ -16,6 +16,33 @@ public static class CardArt
             pen.Disc(Color.White.WithAlpha(0.022f), 50, 42, radius);
     });
 
+    /// <summary>A whole screen of dim rays, on which cards are presented.</summary>
+    public static Sprite Spotlight { get; } = Drawings.Sprite(nameof(Spotlight), 160, 90, 8, pen =>
+    {
+        pen.Fade(Theme.Ink.Shade(0.7f), Theme.Panel, "M0 0H160V90H0Z");
+        pen.Around(80, 70, 20, ray => ray.Fill(Theme.Gold.WithAlpha(0.035f), "M80 70L70 -60H90Z"));
+        for (int radius = 60; radius > 6; radius--)
+            pen.Oval(Theme.Gold.WithAlpha(0.008f), 80, 70, radius * 1.2f, radius * 0.7f);
+    });
+
+    /// <summary>An upgrade is ready. White, to be tinted.</summary>
+    public static Sprite Arrow { get; } = Drawings.Sprite(nameof(Arrow), 24, 24, 4, pen =>
+        pen.Rimmed(Theme.Ink, 1, arrow => arrow.Fade(Color.White, Grey(0.7f), "M12 2L22 13H16V22H8V13H2Z")));
+
+    /// <summary>Coins piled up in a pyramid: 1, 3, 6 or 10 fill its rows.</summary>
+    public static Widget Heap(Sprite coin, int count)
+    {
+        int rows = (int)MathF.Sqrt(2 * count);
+        float size = 120 - 12 * rows;
+        var heap = new Widget();
+        for (int row = 0; row < rows; row++)
+        {
+            for (int i = 0; i <= row; i++)
+                heap.Add(new Image(coin, size).At(Anchor.Center)).Offset = size * new Vector2(0.6f * (i - row / 2f), 0.42f * (row - (rows - 1) / 2f));
+        }
+        return heap;
+    }
+
     /// <summary>Bronze, silver, gold or amethyst, by the card's stars.</summary>
     public static BoxSkin Frame(int stars)
     {

@@ -10,6 +10,12 @@ public static partial class Keys
     /// <summary>The faction whose unit icons the cards show.</summary>
     public const string LAST_SKIN = "last_skin";
 
+    // Kept for the usage statistics.
+    public const string DAILY_CHESTS = "daily_chests";
+    public const string COMMANDERS_OWNED = "commanders_owned";
+    public const string SPECIAL_TROOPS_OWNED = "special_troops_owned";
+    public const string MAX_CARD_LEVEL = "max_card_level";
+
     /// <summary>0 while the commander is not owned, else the level from 1.</summary>
     public static string CommanderLevel(string commanderId) => "comm_" + commanderId;
 

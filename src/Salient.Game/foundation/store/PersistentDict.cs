@@ -49,6 +49,9 @@ public static partial class PersistentDict
     public static void SetBigInt(string key, BigInteger value, bool saveNow = false) =>
         SetString(BIG_INT_PREFIX + key, value.ToString(CultureInfo.InvariantCulture), saveNow);
 
+    /// <summary>Raises a stored integer, as far as an integer goes, without saving.</summary>
+    public static void AddInt(string key, int amount) => SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+
     public static bool HasKey(string key) => Loaded.AllMaps.Any(map => map.Contains(key));
 
     public static void DeleteKey(string key)

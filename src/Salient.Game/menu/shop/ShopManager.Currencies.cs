@@ -13,16 +13,13 @@ public sealed partial class ShopManager
 
     public static void PlayerAddResources(int gold, int silver, int xp)
     {
-        Credit(Keys.GOLD, gold);
-        Credit(Keys.SILVER, silver);
-        Credit(Keys.XP, xp);
+        PersistentDict.AddInt(Keys.GOLD, gold);
+        PersistentDict.AddInt(Keys.SILVER, silver);
+        PersistentDict.AddInt(Keys.XP, xp);
         PersistentDict.SaveData();
         instance?.UpdateResources();
     }
 
     /// <summary>The faction in whose colours the cards show their units: the one last played.</summary>
     public static string GetSkinFaction() => PersistentDict.GetString(Keys.LAST_SKIN) is { Length: > 0 } skin ? skin : DEFAULT_SKIN_FACTION;
-
-    static void Credit(string currency, int amount) =>
-        PersistentDict.SetInt(currency, int.CreateSaturating((long)PersistentDict.GetInt(currency) + amount));
 }

@@ -40,6 +40,8 @@ public sealed class CommanderAssignmentManager : Component
         spawnedCommanderSlots.AddRange(commanders.Select(BuildSlot));
         roster.Clear();
         roster.Add(spawnedCommanderSlots);
+        if (Player.instance.inTutorial)
+            GuideToSlots();
     }
 
     /// <summary>The first tap on a portrait brings up its buttons, the second opens the commander's card.</summary>
@@ -109,6 +111,13 @@ public sealed class CommanderAssignmentManager : Component
     static IEnumerable<Commander> OwnedRoster() => CommanderManager.instance.commanders
         .Where(entry => PersistentDict.GetInt(Keys.CommanderLevel(entry.idName)) > 0)
         .Select(entry => Commander.OfPlayer(entry.idName));
+
+    /// <summary>The tutorial's arrow goes to an assign button once one shows, and until then to a portrait.</summary>
+    void GuideToSlots()
+    {
+        foreach (Widget target in spawnedCommanderSlots.Select(slot => slot.assignButton).Concat<Widget>(spawnedCommanderSlots))
+            UIManager.instance.tutorialGuide.PointAt(Tutorial.StepType.AssignCommander, target);
+    }
 
     Commander? Find(string commanderId) => commanders.Find(commander => commander.commanderId == commanderId);
 

@@ -44,7 +44,7 @@ public sealed class ShopCard : Button
     public static ShopCard ForCollection(float faceHeight)
     {
         var card = new ShopCard(faceHeight).WithLevel();
-        card.upgradeArrowImage = new Image(Icons.Up, 22);
+        card.upgradeArrowImage = new Image(CardArt.Arrow, 22);
         card.foot.Add(new Row(card.upgradeArrowImage, card.upgradeBar.With(card.upgradeCardsText).Growing()).Spaced(3));
         card.lockScreen = card.picture.Add(new Widget(new Image(Icons.Lock, 40).At(Anchor.Center)));
         card.lockScreen.Background = new BoxSkin(Theme.Ink.WithAlpha(0.55f)) { Radius = FootSkin.Radius };

@@ -1,6 +1,0 @@
-namespace Salient.Game.Battle;
-
-public sealed partial class MedalsManager
-{
-    public void UpdateMedals() { }
-}
