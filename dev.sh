@@ -14,6 +14,9 @@ case "${1:-}" in
             tool=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" "${tool[@]}")
         fi
         ;;
+    audio)
+        need_packages fluidsynth fluid-soundfont-gm vorbis-tools sox
+        ;;
     maps)
         source "$root/scripts/geography.sh"
         fetch_geography "$root/artifacts/geography"
