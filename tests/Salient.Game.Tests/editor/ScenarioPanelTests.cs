@@ -1,0 +1,98 @@
+using static Salient.Game.Battle.MapSaveData;
+using static Salient.Game.Editor.MapEditor;
+
+namespace Salient.Game.Tests;
+
+public sealed class ScenarioPanelTests
+{
+    static MapEditor Editor => instance;
+
+    static GameManager Battle => GameManager.instance;
+
+    static IEnumerable<string> EventList => Editor.eventSelectDropdown.Options.Select(option => option.Text);
+
+    [Fact]
+    public void FillingThePanelsWritesNothingBack()
+    {
+        // The dropdown cannot show 99, and the event's country is unknown: any write-back would change them.
+        using var game = TestGame.Editor(map => map.Player("ger").Country("ger", team: 1).Extra(extra => extra.maxSpecialTroops = 99)
+            .Event(new() { title = "A", affectedCountries = ["atlantis"] }).Event(new() { title = "B", eventCategory = 1, eventValue = 6 }));
+        string before = game.Capture();
+
+        Editor.editCountryDropdown.Value = Editor.countries.IndexOf("ger");
+        Editor.eventSelectDropdown.Value = 1;
+        Editor.eventSelectDropdown.Value = 0;
+
+        Assert.Equal(before, game.Capture());
+        Assert.Equal((99, "Germany"), (Battle.extraData.maxSpecialTroops, Editor.playerCountryDropdown.Caption.Text));
+    }
+
+    [Fact]
+    public void ACountryKeepsAFlagThatThisDeviceLacksAndStopsAtABadNumber()
+    {
+        using var game = TestGame.Editor(map => map.Country("usa", team: -1, with: usa => usa.ofi = "far-away"));
+        game.Tool(EditorMode.EditCountrySettings).Host.Choose(Editor.countryTeamDropdown, "Team 2");
+        (Editor.countryMoneyInput.Text, Editor.countryIndustryInput.Text, Editor.countryFuelInput.Text) = ("7", "", "9");
+
+        game.Host.Fill(Editor.countryTechInput, "lots");
+        Editor.SaveMap();
+
+        Assert.True(game.Country("usa") is { team: 2, money: 7, industry: 100, tech: 25, fuel: 500 });
+        Assert.Equal(["far-away"], MapSave.GetEditorMapData(0)!.extraData!.customFlagIds);
+        game.ExpectError("not a whole number");
+    }
+
+    [Theory]
+    [InlineData("", 3, 10, 1)]
+    [InlineData("many", 0, 0, 0)]
+    [InlineData("NaN", 0, 0, 0)]
+    [InlineData("1.5", 0, 0, 1.5f)]
+    [InlineData("4", 4, 4, 4)]
+    public void TheRulesMakeANumberOfAnyText(string typed, int commanders, int threeStarTurn, float income)
+    {
+        using var game = TestGame.Editor(map => map.With(document => document.commanderCount = 8));
+        game.Tool(EditorMode.EditGameSettings);
+
+        foreach (TextInput input in new[] { Editor.commanderCountInput, Editor.threeStarTurnInput, Editor.friendlyIncomeInput })
+            game.Host.Fill(input, typed);
+
+        Assert.Equal((commanders, threeStarTurn), (Battle.commanderCount, Battle.threeStarTurn));
+        Assert.Equal(income, Battle.extraData.friendlyIncomeMultiplier);
+    }
+
+    [Fact]
+    public void EventsAreSortedWhenOneIsRemovedButNotWhileOneIsEdited()
+    {
+        using var game = TestGame.Editor(map =>
+            map.Event(new() { triggerTurn = 3 }).Event(new() { triggerTurn = 1 }).Event(new() { triggerTurn = 2 }));
+        game.Tool(EditorMode.EditEvents).Host.Fill(Editor.eventTurnInput, "9");
+        Assert.Equal(["1: Round 9", "2: Round 2", "3: Round 3"], EventList);
+
+        game.Host.Choose(Editor.eventSelectDropdown, "3: Round 3");
+        game.Host.Click("Remove");
+        Assert.Equal(["1: Round 2", "2: Round 9"], EventList);
+
+        game.Host.Click("Remove");
+        game.Host.Click("add country");
+        game.Host.Click("Remove");
+        Assert.False(Editor.eventNameInput.IsShown);
+        Assert.Empty(Editor.spawnedEventCountryDropdowns);
+    }
+
+    [Fact]
+    public void AnEventTakesItsCityFromTheMapAndAnAmountThatItsKindHas()
+    {
+        var money = new GameEvent { eventCategory = (int)EventEnum.Money, eventValue = 6 };
+        using var game = TestGame.Editor(map => map.City("ger", (3, -2)).Event(money));
+        game.Tool(EditorMode.EditEvents).Host.Click("When a city is captured");
+
+        game.Tap(3, -2).Tap(0, 0);
+        Assert.Equal(["1: City (3, -2)"], EventList);
+        Assert.True(game.Host.Shows("(3, -2): no name"));
+
+        Editor.eventCategoryDropdown.Value = (int)EventEnum.HighMorale;
+        Assert.Equal(1, money.eventValue);
+        Editor.eventCategoryDropdown.Value = (int)EventEnum.AIUseNukes;
+        Assert.Equal(0, money.eventValue);
+    }
+}

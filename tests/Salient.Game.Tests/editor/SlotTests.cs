@@ -1,0 +1,135 @@
+using Salient.Tools;
+using SkiaSharp;
+
+namespace Salient.Game.Tests;
+
+public sealed class SlotTests
+{
+    static MapEditor Editor => MapEditor.instance;
+
+    static List<string> Names => MapSave.GetEditorMapsNames();
+
+    [Fact]
+    public void ANewMapSavesTheOpenOneAndCanBeAsLargeAsAConquest()
+    {
+        using var game = TestGame.Editor(_ => { });
+        (Editor.useCustomSizeToggle.Value, Editor.worldMapToggle.Value) = (true, true);
+        (Editor.mapWidthSlider.Value, Editor.mapHeightSlider.Value) = (70, 17.6f);
+        game.Host.Click("New map");
+        Assert.True(game.Host.Shows("Width: 141") && game.Host.Shows("Height: 73"));
+
+        game.ClickAndLoad("Create map");
+
+        Assert.Equal(["Proving Ground"], Names);
+        Assert.Equal((new MapShape(70, 36, true), "Untitled"), (game.Map.Shape, game.Map.mapName));
+        Assert.Equal(("3", 2), (Editor.commanderCountInput.Text, Editor.specialTroopsDropdown.Value));
+    }
+
+    [Fact]
+    public void UnsavedEditsGoToTheCopyAndAPlayTestPlaysTheSelectedSlot()
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.SaveMap();
+        game.Host.Fill(Editor.mapNameInputField, "Copy");
+        game.Host.Click("Duplicate");
+        game.Host.Fill(Editor.mapNameInputField, "Copy, edited");
+        PersistentDict.SetInt("is_conquest", 1);
+
+        game.Host.Click("Play-test");
+
+        game.Restart();
+        Assert.Equal(["Proving Ground", "Copy, edited"], Names);
+        Assert.Equal("Proving Ground", MapJson.Read(PersistentDict.GetString("norm_playtest_map"))!.mapName);
+        Assert.Equal((1, 0), (PersistentDict.GetInt("is_playtesting"), PersistentDict.GetInt("is_conquest")));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 1)]
+    public void DeletingTakesASecondClickWithinThreeSeconds(float pause, int slotsLeft)
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.SaveMap();
+
+        game.Host.Click(Editor.deleteButton);
+        Assert.True(game.Host.Shows("Confirm?"));
+        game.Host.StepSeconds(pause);
+        game.Host.Click(Editor.deleteButton);
+
+        Assert.Equal((slotsLeft, slotsLeft > 0), (Names.Count, Editor.loadButton.Interactable));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("Dear diary")]
+    public void AClipboardWithoutAMapChangesNothing(string text)
+    {
+        using var game = TestGame.Editor(_ => { });
+        string before = game.Capture();
+        game.Host.Shell.Clipboard = text;
+
+        game.ClickAndLoad("Paste map");
+
+        Assert.Contains("Failed to parse map from clipboard", game.Host.Log.Warnings);
+        Assert.Equal(before, game.Capture());
+        Assert.Empty(Names);
+    }
+
+    [Fact]
+    public void ImportNeedsNoSlotAndNeverOverwritesOrRenames()
+    {
+        using var game = TestGame.Editor();
+        PersistentDict.SetString("override_level_name", "Daily Mission 2");
+        game.Host.Shell.Clipboard = new MapBuilder().ToJson();
+        Editor.EditorExportMap();
+        Assert.DoesNotContain(game.Host.Files.Contents.Keys, path => path.EndsWith(".json"));
+
+        game.ClickAndLoad("Paste map").ClickAndLoad("Paste map").Host.Click("Save");
+
+        Assert.Equal(["Proving Ground", "Proving Ground"], Names);
+    }
+
+    [Theory]
+    [InlineData("Kursk 1943", "Kursk 1943.json")]
+    [InlineData("../../etc/passwd", "etcpasswd.json")]
+    [InlineData(@"a./.b\c", "abc.json")]
+    [InlineData("C:What? <Now>\n", "CWhat Now.json")]
+    [InlineData("nul", "_nul.json")]
+    [InlineData(" ... ", "Untitled.json")]
+    public void AnExportedFileHasANameThatEverySystemAccepts(string mapName, string fileName) =>
+        Assert.Equal(fileName, MapFileName.Of(mapName));
+
+    [Theory]
+    [InlineData(2400, 1080, 120, 0, 2160, 1080)]
+    [InlineData(1080, 2400, 0, 930, 1080, 540)]
+    [InlineData(1081, 2400, 0, 930, 1081, 540)]
+    public void AThumbnailRunsFromCornerToCornerOfTheCrop(int screenWidth, int screenHeight, int x, int y, int width, int height)
+    {
+        const int colorTypeAt = 25, rgbWithoutAlpha = 2;
+        using var screen = new SKBitmap(screenWidth, screenHeight);
+        screen.SetPixel(x, y, SKColors.Red);
+        screen.SetPixel(x + width - 1, y + height - 1, SKColors.Blue);
+
+        byte[] png = MapThumbnail.Png(SKImage.FromBitmap(screen), 300, 150);
+
+        using var thumbnail = SKBitmap.Decode(png);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (thumbnail.GetPixel(0, 0), thumbnail.GetPixel(299, 149)));
+        Assert.Equal(rgbWithoutAlpha, png[colorTypeAt]);
+    }
+
+    [Fact]
+    public void ADamagedThumbnailIsKeptUntilOneIsTakenWithoutTheOverlays()
+    {
+        using var game = TestGame.Editor(map => map.Extra(extra => extra.thumbnail = "?!"));
+        Assert.Same(MapThumbnailArt.Default, Editor.thumbnailImage.Sprite);
+        Assert.Equal("?!", GameManager.instance.extraData.thumbnail);
+
+        Editor.AddThumbnail();
+        Assert.False(Editor.saveButton.IsShown || Editor.GetMainCanvas()!.ActiveInHierarchy);
+        game.Host.Step();
+
+        Assert.True(Editor.saveButton.IsShown && Editor.GetMainCanvas()!.ActiveInHierarchy && !Editor.TakingThumbnail);
+        Assert.Equal((300, 150), (Editor.thumbnailImage.Sprite!.Width, Editor.thumbnailImage.Sprite.Height));
+    }
+}
