@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Salient.Game.Turn;
 
 /// <summary>Sends a rating to the map service, and takes it back if that fails, even after the battle has been left.</summary>
 sealed class RatingRequest : Component
 {
-    const int MAP_SERVICE_PORT = 10003;
-
     public static void Send(string mapId, int stars)
     {
         var request = new Node("Rating") { OutlivesScene = true }.Add(new RatingRequest());
@@ -15,12 +11,9 @@ sealed class RatingRequest : Component
 
     IEnumerable<Wait> Post(string mapId, int stars)
     {
-        var form = new FormUrlEncodedContent([new("map_id", mapId), new("rating", stars.ToString(CultureInfo.InvariantCulture))]);
-        var address = GameSettings.Current.ServiceAddress(MAP_SERVICE_PORT, "/add_rating");
-        var sending = Platform.Http.Send(new HttpRequestMessage(HttpMethod.Post, address) { Content = form });
-        yield return Wait.For(sending);
+        var answer = ServiceRequest.PostForm(WebService.Maps.At("/add_rating"), ("map_id", mapId), ("rating", stars));
+        yield return answer.Send();
 
-        var answer = sending.Result;
         if (answer.Succeeded)
         {
             Log.Info($"Successfully rated map {mapId} with {stars} stars.");
