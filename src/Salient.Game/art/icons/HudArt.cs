@@ -27,7 +27,7 @@ public static class HudArt
         scene.Turned(36, 88, 14, flag =>
         {
             flag.Fade(0xFFD9D2C0, 0xFF8E897E, "M26 14 q12 -5 24 1 t22 1 l-7 8 l9 4 l-14 5 l8 7 l-11 2 l5 9 q-9 0 -16 -4 l-4 -8 l-3 6 q-7 -1 -13 2z");
-            flag.Fill(0xFFB0443A, "M26 26 q12 -5 24 1 q6 3 13 2 l3 1.500 l-6 2.500 l5 4.500 q-8 1 -15 -2.500 q-12 -6 -24 -1z");
+            flag.Fill(0x28000000, "M44 12.500 q8 4 14 4.500 v27 l-2 -1 l-4 -8 l-3 6 l-5 0z");
             flag.Disc(Ink, 38, 20, 2.2f);
             flag.Disc(Ink, 52, 40, 1.8f);
             flag.Line(0xFF8A6238, 3.6f, "M25 10 v80");

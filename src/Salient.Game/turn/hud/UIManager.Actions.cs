@@ -68,7 +68,7 @@ public sealed partial class UIManager
         Offer(Order("Forts", Icons.Fort, OpenFortsProduction), flags => flags.canFort, StepType.Construction);
         Offer(Order("Nuclear", Icons.Nuclear, OpenNuclear), flags => flags.canProduceNukes, StepType.ProduceNuclear);
         OfferUnitOrders();
-        Offer(Kit.Danger("Cancel", () => Player.CancelAirplane(), Icons.Cancel).Stacked(), flags => flags.canCancel);
+        Offer(Order("Cancel", Icons.Cancel, () => Player.CancelAirplane()), flags => flags.canCancel);
 
         hint = Kit.HudBar(hintText).Hidden().At(Anchor.Center);
         hint.IgnoresPointer = true;

@@ -8,7 +8,7 @@ public sealed partial class UIManager
     const int CARDS_IN_A_ROW = 4;
 
     /// <summary>Room for two rows of cards, so that the land tabs' buttons stay put while the player browses them.</summary>
-    const float LAND_PANEL_HEIGHT = 684;
+    const float LAND_PANEL_HEIGHT = 660;
 
     public readonly List<TroopProductionCard> troopProductionCards = [];
     public readonly Dictionary<string, TroopProductionCard> specialTroopProductionCards = [];

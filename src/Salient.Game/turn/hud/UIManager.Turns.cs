@@ -74,7 +74,7 @@ public sealed partial class UIManager
 
         // The sign takes the place of the end-turn button, so that a double click does not hurry the computer.
         fastForwardButton = Kit.Secondary("Fast forward", FastForward, Icons.FastForward).Hidden();
-        var moving = Kit.Strong("On the move").At(Anchor.Left).Growing();
+        var moving = Kit.Strong("Now moving").At(Anchor.Left).Growing();
         computerTurnSign = Kit.HudBar(Kit.Framed(fastForwardCountryImage, 58, 40), moving).Spaced(12).Tall(60).Hidden();
 
         return new Column(idleTroopButton, fastForwardButton, skipTurnButton, computerTurnSign)

@@ -26,7 +26,7 @@ public sealed class TutorialGuide : Component
     public TutorialGuide()
     {
         tutorialUI = Kit.Panel(new Row(new Image(Icons.Tutorial, 28), tutorialTitleText.Growing()), tutorialDescriptionText)
-            .Spaced(4).Wide(360).Hidden();
+            .Skinned(Theme.HudSkin with { Border = Theme.Gold, BorderWidth = 2 }).Spaced(4).Wide(380).Hidden();
         tutorialUI.IgnoresPointer = true;
     }
 

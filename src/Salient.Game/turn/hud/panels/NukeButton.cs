@@ -13,7 +13,7 @@ public sealed class NukeButton : Widget
     public NukeButton(KitButton button)
     {
         this.button = button;
-        Add(button, marker.At(Anchor.TopLeft, 7), count.At(Anchor.TopRight, 6, 3));
+        Add(button.Wide(116), marker.At(Anchor.TopLeft, 7), count.At(Anchor.TopRight, 6, 3));
     }
 
     public void Show(bool armed, int stock)

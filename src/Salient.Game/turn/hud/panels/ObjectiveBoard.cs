@@ -11,6 +11,7 @@ public sealed class ObjectiveBoard : Column
     public readonly List<Image> stars = [];
 
     readonly Label attackOrder = Kit.Strong();
+    readonly List<Label> deadlines = [];
     readonly Row starTurns = new Row().Packed(Align.Center);
     readonly bool compact;
 
@@ -44,6 +45,8 @@ public sealed class ObjectiveBoard : Column
         stars.ForEach(star => star.Color = LevelSelect.GetStarColor());
 
         attackOrder.Text = inConquest ? Translator.Translate("Capture every enemy city") : Translator.Translate("Take all objectives");
+        var deadline = battle.gameMode == CONQUER ? Translator.Translate("By turn") : Translator.Translate("Past turn");
+        deadlines.ForEach(label => label.Text = deadline);
         attackObjective.Visible = battle.gameMode == CONQUER;
         defenseObjective.Visible = battle.gameMode == HOLD;
     }
@@ -55,10 +58,12 @@ public sealed class ObjectiveBoard : Column
     {
         var row = Kit.Stars(starCount, compact ? 15 : 26).At(Anchor.Center);
         var turn = Kit.Strong().Font(compact ? 16 : Theme.BUTTON_SIZE).OneLine();
+        var deadline = Kit.Strong().Colored(Theme.Muted).OneLine();
+        deadlines.Add(deadline);
         stars.AddRange(row.Stars);
         starTurns.Add(compact
             ? new Row(row, turn).Spaced(4)
-            : Kit.Well(row, new Row(Kit.Strong("Turn").Colored(Theme.Muted).OneLine(), turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(140));
+            : Kit.Well(row, new Row(deadline, turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(160));
         return turn;
     }
 }

@@ -4,7 +4,7 @@ namespace Salient.Game.Turn;
 public sealed class CardPicture : Widget
 {
     static readonly BoxSkin Backdrop = Theme.WellSkin with { Top = Color.Hex(0x4A6078), Bottom = Color.Hex(0x26343F) };
-    static readonly BoxSkin Veil = new(Theme.Ink.WithAlpha(0.7f)) { Radius = Backdrop.Radius };
+    static readonly BoxSkin Veil = new(Theme.Ink.WithAlpha(0.6f)) { Radius = Backdrop.Radius };
 
     readonly Label requirement = Kit.Strong().Font(Theme.CAPTION_SIZE).Centered().Outlined();
     readonly Label shortage = Kit.Strong().Font(Theme.CAPTION_SIZE).Colored(Theme.Bad).Centered().OneLine().Padded(4, 1);

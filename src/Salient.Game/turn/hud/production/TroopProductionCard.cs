@@ -23,7 +23,7 @@ public sealed partial class TroopProductionCard : Column
     {
         (this.troop, this.country, cost) = (troop, country, troop.GetCost(country));
         picture = new CardPicture(troop.GetIcon(TileManager.instance.GetCountry(country).skinCountry), PICTURE_HEIGHT);
-        buyButton = Kit.Confirm("Buy", BuyTroop, Icons.Produce).Small().Named($"buy {troop.troopName}");
+        buyButton = Kit.Confirm("Buy", BuyTroop, Glyphs.Tick).Small().Named($"buy {troop.troopName}");
         lessStackButton = Kit.IconButton($"fewer {troop.troopName}", Glyphs.Minus, RemoveStack).Small();
         addStackButton = Kit.IconButton($"more {troop.troopName}", Glyphs.Plus, AddStack).Small();
         stackUI = new Row(lessStackButton, stackSizeText, addStackButton).Spaced(4);
