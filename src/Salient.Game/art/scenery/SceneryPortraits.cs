@@ -4,7 +4,7 @@ using static Salient.Game.Battle.TileTypes;
 
 namespace Salient.Game.Art;
 
-/// <summary>Photographs of the terrains and structures as they look on the map, for the editor's choosers.</summary>
+/// <summary>Photographs of the terrains and structures as they look on the map, for choosers and cards.</summary>
 static class SceneryPortraits
 {
     const int SIZE = 192;

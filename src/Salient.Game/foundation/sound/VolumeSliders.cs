@@ -11,12 +11,17 @@ public sealed class VolumeSliders : Column
 
     public VolumeSliders()
     {
-        Add(Kit.Field("Sound", soundSlider = Kit.Slider(Store)), Kit.Field("Music", musicSlider = Kit.Slider(Store)));
-        soundSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.SOUND_VOLUME)));
-        musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
+        Add(Kit.Field("Effects", soundSlider = Kit.Slider(Store)), Kit.Field("Music", musicSlider = Kit.Slider(Store)));
+        ShowStored();
     }
 
     public event Action? Changed;
+
+    public void ShowStored()
+    {
+        soundSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.SOUND_VOLUME)));
+        musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
+    }
 
     void Store()
     {

@@ -1,14 +1,10 @@
 namespace Salient.Game.Menu;
 
-// What the settings do. A volume is stored as the square of its slider, which suits the ear.
+// What the settings do.
 public sealed partial class MenuManager
 {
-    const float SECONDS_BETWEEN_VOLUME_SAVES = 0.5f;
-
     /// <summary>True while the controls are being set from the store, which their handlers must not answer.</summary>
     bool settingSound;
-
-    float lastSave;
 
     public void OpenSettings() => Switch(from: mainUI, to: settingsUI);
 
@@ -22,20 +18,6 @@ public sealed partial class MenuManager
     public void OpenMoreSettings() => moreSettingsUI.OpenPopup();
 
     public void OpenLanguagePopup() => languagePopup.OpenPopup();
-
-    public void UpdateSound()
-    {
-        if (settingSound)
-            return;
-
-        PersistentDict.SetFloat(Keys.SOUND_VOLUME, soundSlider.Value * soundSlider.Value);
-        PersistentDict.SetFloat(Keys.MUSIC_VOLUME, musicSlider.Value * musicSlider.Value);
-        if (Time.Now - lastSave > SECONDS_BETWEEN_VOLUME_SAVES)
-        {
-            lastSave = Time.Now;
-            PersistentDict.SaveData();
-        }
-    }
 
     public void OptionsChanged()
     {
@@ -87,7 +69,7 @@ public sealed partial class MenuManager
     void RestoreSettings()
     {
         settingSound = true;
-        ShowStoredVolumes();
+        volumes.ShowStored();
         zoomoutSlider.Value = PersistentDict.GetInt(Keys.ZOOM_OUT);
         spectateToggle.Value = PersistentDict.GetInt(Keys.SPECTATE_MODE) == 1;
         frameOptimizeToggle.Value = PersistentDict.GetInt(Keys.NO_FRAME_OPTIMIZE) == 0;
@@ -95,12 +77,6 @@ public sealed partial class MenuManager
         settingSound = false;
         SetQuality(PersistentDict.GetInt(Keys.QUALITY));
         UpdateLanguageButtons();
-    }
-
-    void ShowStoredVolumes()
-    {
-        soundSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.SOUND_VOLUME)));
-        musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
     }
 
     /// <summary>A change of language builds the menu anew; this brings the player back to where they were.</summary>

@@ -9,7 +9,8 @@ public sealed partial class MenuManager
     public Page settingsUI = null!;
     public Dialog moreSettingsUI = null!;
     public Dialog languagePopup = null!;
-    public Slider soundSlider = null!, musicSlider = null!, zoomoutSlider = null!;
+    public VolumeSliders volumes = null!;
+    public Slider zoomoutSlider = null!;
     public Toggle spectateToggle = null!, frameOptimizeToggle = null!, fastAnimationsToggle = null!;
 
     /// <summary>By quality level.</summary>
@@ -33,10 +34,7 @@ public sealed partial class MenuManager
             Kit.Primary("Review the game", OpenReview, Icons.Feedback)));
     }
 
-    Column SoundPanel() => Kit.Panel(
-        Kit.Section("Sound"),
-        Kit.Field("Effects", soundSlider = Kit.Slider(UpdateSound)),
-        Kit.Field("Music", musicSlider = Kit.Slider(UpdateSound)));
+    Column SoundPanel() => Kit.Panel(Kit.Section("Sound"), volumes = new VolumeSliders());
 
     Column GraphicsPanel()
     {

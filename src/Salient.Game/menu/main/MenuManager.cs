@@ -97,7 +97,7 @@ public sealed partial class MenuManager : Component
     protected override void OnFrame()
     {
         FadeMusic();
-        ShowStoredVolumes();
+        volumes.ShowStored();
         mainUI.Purse.Refresh();
     }
 

@@ -5,19 +5,15 @@ namespace Salient.Game.Turn;
 // The bottom of the screen: what the selected tile offers.
 public sealed partial class UIManager
 {
+    public readonly PriceTag healPrice = new();
     public KitButton undoMoveButton = null!;
     public NukeButton nuke1Button = null!, nuke2Button = null!;
     public Dialog healTroopUI = null!, deconstructUI = null!;
 
     readonly List<(Widget Button, Predicate<SelectionFlags> IsOffered)> actions = [];
-    readonly PriceTag healPrice = new();
     readonly Label hintText = Kit.Strong().Colored(Theme.Gold).OneLine();
     Widget hint = null!;
     KitButton paradropButton = null!;
-
-    public Label healMoneyText => healPrice.moneyCost;
-    public Label healIndustryText => healPrice.industryCost;
-    public Label healTechText => healPrice.techCost;
 
     public void SelectionChanged(SelectionFlags flags)
     {

@@ -80,7 +80,7 @@ public sealed partial class UIManager
     {
         volumes = new VolumeSliders();
         volumes.Changed += () => SoundManager.instance?.UpdateSongVolume();
-        return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Settings"), volumes)
+        return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Sound"), volumes)
             .WithButtons(Kit.Secondary("Save and exit", StopPlaytesting, Icons.Exit), Kit.Primary("Resume", ClosePauseUI, Icons.Play));
     }
 

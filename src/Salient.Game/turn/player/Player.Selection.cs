@@ -72,9 +72,7 @@ public sealed partial class Player
         if (flags.canHealTroop)
         {
             var cost = selectedTile!.occupiedTroop!.CanAffordHealing();
-            Hud.healMoneyText.Text = $"{cost.Money}";
-            Hud.healIndustryText.Text = $"{cost.Industry}";
-            Hud.healTechText.Text = $"{cost.Tech}";
+            Hud.healPrice.Show(new Price(cost.Money, cost.Industry, cost.Tech));
         }
         Hud.SelectionChanged(flags);
     }

@@ -30,7 +30,7 @@ public sealed class SelectionMarker : Component
             TileSelectionState.Movable => (MarkerArt.Destination, new Color(1, 1, 1, 0.5f), SMALL),
             TileSelectionState.Attackable => (MarkerArt.Target, new Color(1, 0.5f, 0.5f, 0.7f), LARGE),
             TileSelectionState.HasAction => (MarkerArt.Ready, new Color(1, 1, 1, 0.1f), LARGE),
-            _ => (MarkerArt.Destination, new Color(0, 1, 0, 0.5f), SMALL),
+            _ => (MarkerArt.OrderTarget, new Color(0, 1, 0, 0.5f), SMALL),
         };
         Node.LocalScale = new Vector3(scale);
         Node.LocalPosition = new Vector3(0, level + LIFT, 0);

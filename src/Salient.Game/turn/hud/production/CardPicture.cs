@@ -10,10 +10,10 @@ public sealed class CardPicture : Widget
     readonly Label shortage = Kit.Strong().Font(Theme.CAPTION_SIZE).Colored(Theme.Bad).Centered().OneLine().Padded(4, 1);
     readonly Widget lockOverlay;
 
-    public CardPicture(Sprite sprite, float height)
+    public CardPicture(Sprite sprite, float height, ImageFit fit = ImageFit.Contain)
     {
         lockOverlay = new Column(new Image(Icons.Lock, 30), requirement).Spaced(2).Packed(Align.Center).Padded(4).Skinned(Veil).Hidden();
-        Add(new Image(sprite).Sized(height * sprite.Width / sprite.Height, height).At(Anchor.Center));
+        Add(new Image(sprite) { Fit = fit, CornerRadius = Backdrop.Radius, Height = height });
         Add(shortage.Skinned(Veil).At(Anchor.BottomEdge).Hidden(), lockOverlay);
         (Background, Height) = (Backdrop, height);
     }

@@ -17,7 +17,7 @@ public sealed class ConstructionCard : Column
     public ConstructionCard(StructureType structureType, string english, Widget benefit, Price price)
     {
         (this.structureType, this.price) = (structureType, price);
-        picture = new CardPicture(Icons.Construct, 128);
+        picture = new CardPicture(SceneryPortraits.Of(structureType), 150, ImageFit.Cover);
         buyButton = Kit.Confirm("Build", BuyStructure, Icons.Construct).Small().Named($"build {structureType}");
         Add(Kit.Heading(english).Centered().OneLine(), picture, new Widget(benefit.At(Anchor.Center)).Tall(40), priceTag, buyButton);
         this.Skinned(Theme.CardSkin).Padded(12);

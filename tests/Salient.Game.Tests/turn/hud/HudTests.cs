@@ -1,0 +1,154 @@
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+public sealed class HudTests
+{
+    static UIManager Hud => UIManager.instance;
+
+    [Fact]
+    public void Ending_the_turn_asks_first_while_a_unit_can_act_and_leads_to_the_income()
+    {
+        using var game = TestGame.Battle(Front);
+        game.Host.Click("End turn");
+        game.Host.Click("Keep playing");
+        Assert.False(AIController.instance.skippingTurn);
+
+        game.Host.Click("End turn");
+        game.Host.Click("confirm end turn");
+        game.Host.Click("Fast forward");
+        game.Host.Step();
+        Assert.False(game.Host.Shows("End turn") || game.Host.Shows("Fast forward"));
+
+        game.WaitUntilIdle();
+        Assert.Equal(("2", "15", "265"), (Hud.currentTurnText2.Text, Hud.incomes.moneyText.Text, Hud.playerResources.moneyText.Text));
+        game.Host.Click("Continue");
+
+        game.Troop(0, 0).moved = game.Troop(0, 0).attacked = true;
+        game.Tile(0, 0).TileTroopUpdated();
+        Player.instance.CheckTroopIdle();
+        game.Host.Click("End turn");
+        Assert.True(AIController.instance.skippingTurn);
+    }
+
+    [Theory]
+    [InlineData(0, 2, "10 15 20")]
+    [InlineData(1, 2, "- 20 -")]
+    [InlineData(1, 0, "- - -")]
+    public void A_conquest_shows_its_one_limit_under_its_difficulty(int isConquest, int difficulty, string expected)
+    {
+        using var game = TestGame.Battle(Front);
+        PersistentDict.SetInt(Keys.IS_CONQUEST, isConquest);
+        PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, difficulty);
+        Hud.UpdateObjectives();
+        Assert.Equal(expected, $"{Hud.objectives.threeStarText.Text} {Hud.objectives.twoStarText.Text} {Hud.objectives.oneStarText.Text}");
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    public void Victory_shows_only_the_stars_and_rewards_that_were_earned(int stars, int lit)
+    {
+        using var game = TestGame.Battle(Front);
+        Hud.UpdateVictoryResources(0, 250, 0);
+        Hud.SetVictoryStars(stars);
+        var panel = Hud.victoryUI;
+        Assert.Equal(lit, panel.stars.Stars.Count(star => star.Color == Color.Yellow));
+        Assert.Equal((false, true, false), (panel.goldReward.Visible, panel.silverReward.Visible, panel.xpReward.Visible));
+    }
+
+    [Fact]
+    public void Leaving_saves_the_position_that_a_new_run_continues_from()
+    {
+        using var game = TestGame.Battle(Front);
+        game.Tap(0, 0).Tap(-1, 0).WaitUntilIdle();
+        var position = game.Capture();
+        game.Host.Click("pause");
+        game.Host.Click("Save and exit");
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+
+        game.Restart();
+        Assert.Equal((1, 0), (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), PersistentDict.GetInt(Keys.IS_PLAYTESTING)));
+        Assert.Equal(position, PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP));
+    }
+
+    [Theory]
+    [InlineData("victory")]
+    [InlineData("defeat")]
+    [InlineData("move")]
+    [InlineData("computer")]
+    public void Leaving_saves_neither_a_finished_battle_nor_half_a_round(string moment)
+    {
+        using var game = TestGame.Battle(Front);
+        var lastSave = PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP);
+        Action reach = moment switch
+        {
+            "victory" => () => Player.instance.SetVictory(3),
+            "defeat" => Player.instance.SetDefeat,
+            "move" => () => game.Tap(0, 0).Tap(-1, 0),
+            _ => Player.instance.PassTurn,
+        };
+        reach();
+        Hud.StopPlaytesting();
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+        Assert.Equal((0, lastSave), (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP)));
+    }
+
+    [Fact]
+    public void A_conquest_is_saved_under_its_own_name_as_well()
+    {
+        using var game = TestGame.Battle(Front);
+        PersistentDict.SetInt(Keys.IS_CONQUEST, 1);
+        PersistentDict.SetString(Keys.CONQUEST_NAME, "1939");
+        Hud.SaveCurrentGame();
+        var position = game.Capture();
+
+        game.Restart();
+        Assert.All(["conq_playtest_map", "conq_map_1939"], key => Assert.Equal(position, PersistentDict.GetString(key)));
+        Assert.Equal([1, 1, 0], new[] { "conq_has_save", "conq_has_save_1939", "norm_has_save" }.Select(key => PersistentDict.GetInt(key)));
+    }
+
+    [Fact]
+    public void A_volume_is_the_square_of_its_slider_and_reaches_the_disk_twice_a_second()
+    {
+        using var game = TestGame.Battle(Front);
+        game.Host.StepSeconds(1);
+        Hud.volumes.musicSlider.Value = 0.5f;
+        Hud.volumes.musicSlider.Value = 0.25f;
+        Assert.Equal(0.0625f, PersistentDict.GetFloat(Keys.MUSIC_VOLUME));
+
+        game.Restart().StartBattle(Front);
+        Assert.Equal(0.5f, Hud.volumes.musicSlider.Value);
+    }
+
+    [Fact]
+    public void Two_blasts_at_once_leave_the_screen_clear_and_the_camera_in_its_place()
+    {
+        using var game = TestGame.Battle(Front);
+        var rest = game.Map.CameraAnchor.Position;
+        Hud.UseNuke();
+        game.Host.StepSeconds(0.2f);
+        Hud.UseNuke();
+        game.Host.StepSeconds(0.3f);
+        Assert.True(Hud.nukeImage.Visible);
+        Assert.NotEqual(rest, game.Map.CameraAnchor.Position);
+
+        game.Host.StepSeconds(1.4f);
+        Assert.False(Hud.nukeImage.Visible);
+        Assert.Equal(rest, game.Map.CameraAnchor.Position);
+    }
+
+    [Fact]
+    public void A_damage_number_rises_and_fades_and_is_gone_after_two_seconds()
+    {
+        using var game = TestGame.Battle(Front);
+        var number = DamageDisplay.Spawn(Vector3.Zero, "-12", critical: false);
+        game.Host.StepSeconds(1);
+        Assert.Equal(0.5f, number.damageText.Color.A, 0.04f);
+        Assert.Equal(1, number.Node.Position.Y, 0.04f);
+        game.Host.StepSeconds(1.1f);
+        Assert.False(number.IsAlive);
+    }
+
+    static void Front(MapBuilder map) => map.Troop("rifle", "usa", (0, 0)).City("usa", (-2, 0)).City("ger", (3, 0), objective: true);
+}
