@@ -1,0 +1,79 @@
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+public class TutorialTests
+{
+    static Player Player => Player.instance;
+
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 16)]
+    public void Following_the_arrows_leads_through_the_script_and_on_to_a_short_win_whatever_the_dice_do(int mission, int lastStep)
+    {
+        for (var seed = 0; seed < 15; seed++)
+        {
+            using var game = Begin(mission, seed);
+            for (var clicks = 0; !Player.FreePlay; clicks++)
+            {
+                Assert.True(clicks < 40, $"Stuck in step {Player.currentTutorialStepNumber} with seed {seed}.");
+                FollowArrow(game);
+            }
+            Assert.Equal(lastStep, Player.currentTutorialStepNumber);
+
+            game.Host.FrameSeconds = Time.LONGEST_FRAME;
+            UIManager.instance.CloseNuclear();
+            while (!Player.BattleIsOver)
+            {
+                UIManager.instance.CloseNewTurnUI();
+                new Bot(() => game.WaitUntilIdle()).PlayTurn();
+                if (!Player.BattleIsOver)
+                    game.PassTurn();
+            }
+
+            game.Restart();
+            Assert.Equal((3, 560), (PersistentDict.GetInt($"mission_stars_6_{mission}"), PersistentDict.GetInt("gold")));
+        }
+    }
+
+    [Fact]
+    public void A_step_admits_nothing_but_what_it_asks_for()
+    {
+        using var game = Begin(mission: 0, seed: 1);
+        FollowArrow(game);
+        var infantry = Player.selectedTile;
+
+        game.Tap(-7, 3).Tap(-6, 2).Tap(-5, 2);
+        game.Host.Click("End turn");
+        Player.GoToNextIdle();
+        Player.DeselectTile(force: false);
+
+        Assert.Equal((1, infantry, 0), (Player.currentTutorialStepNumber, Player.selectedTile, Player.currentTurn));
+        Assert.False(Player.playerActionInProgress);
+    }
+
+    static TestGame Begin(int mission, int seed)
+    {
+        var game = new TestGame(seed);
+        PersistentDict.SetInt("mission_stars_6_0", mission == 0 ? 0 : 3);
+        game.Load(GameScenes.MENU).Host.Click("Not now");
+        game.Host.Click("Play");
+        game.Host.Click(mission == 0 ? "First Orders" : "Special Operations");
+        game.Host.Click("Start mission");
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.BATTLE);
+        game.WaitUntilLoaded().Host.Click("Continue");
+        return game;
+    }
+
+    /// <summary>Clicks on the screen where the arrow points once the camera has settled, as a newcomer would.</summary>
+    static void FollowArrow(TestGame game)
+    {
+        game.Host.StepSeconds(5);
+        var tile = Player.currentTutorialStep!.coords;
+        if (Player.aimingTile)
+            game.Host.Tap(game.ScreenPointOf(tile.x, tile.y));
+        else
+            game.Host.Click(UIManager.instance.tutorialGuide.Target!);
+        game.WaitUntilIdle();
+    }
+}
