@@ -17,7 +17,7 @@ case "${1:-}" in
     audio)
         need_packages fluidsynth fluid-soundfont-gm vorbis-tools sox
         ;;
-    maps)
+    maps | chart)
         source "$root/scripts/geography.sh"
         fetch_geography "$root/artifacts/geography"
         ;;

@@ -10,6 +10,8 @@ public static class MenuScene
         // The screens translate their texts as they are built.
         LanguageDetector.DetectLanguage();
 
+        Diorama.Build();
+
         var managers = new Node("Menu");
         var menu = managers.Add(new MenuManager());
 

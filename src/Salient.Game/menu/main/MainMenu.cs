@@ -5,7 +5,7 @@ public sealed class MainMenu : Widget
 {
     const float COLUMN_WIDTH = 344;
     const float COLUMN_MARGIN = 64;
-    const float SHADE_WIDTH = 640;
+    const float SHADE_WIDTH = 600;
 
     public MainMenu(MenuManager menu)
     {

@@ -117,9 +117,11 @@ public sealed partial class MenuManager : Component
     static Dialog BuildTutorialPopup()
     {
         Dialog popup = Kit.Dialog("Welcome, Commander", 520,
-            new Image(Icons.Tutorial, 72),
             Kit.Body("New to the front? A short battle will teach you to move, attack and capture cities.").Centered());
-        return popup.WithButtons(
+
+        // It keeps to a corner, because behind it is the player's first sight of the game.
+        popup.Frame.At(Anchor.BottomRight, Theme.MARGIN - Theme.GAP);
+        return popup.Skinned(new BoxSkin(Theme.Ink.WithAlpha(0.15f))).WithButtons(
             Kit.Secondary("Not now", popup.ClosePopup),
             Kit.Primary("Play tutorial", () => LevelSelect.instance!.PlayTutorial(), Icons.Play));
     }

@@ -5,6 +5,13 @@ namespace Salient.Game.Menu;
 /// <summary>A campaign in the list: its emblem, its name and the stars won in it. It is lit while it is the one shown.</summary>
 public sealed class CategoryButton : Button
 {
+    static readonly Sprite atlanticFlag = Drawings.Sprite("Atlantic alliance", 48, 32, 2, pen =>
+    {
+        pen.Box(0xFF1F4E8C, 0, 0, 48, 32);
+        pen.Ring(Pigments.Ivory, 24, 16, 7, 1);
+        pen.Star(Pigments.Ivory, 24, 16, 13, points: 4, waist: 0.26f);
+    });
+
     readonly Chip stars = Kit.Chip(Icons.Star);
 
     CategoryButton(MissionCategory category, Sprite emblem, Label name)
@@ -28,7 +35,7 @@ public sealed class CategoryButton : Button
             new(MissionCategory.WW2_Europe_Allies, Flag("eng"), Kit.Strong("Europe: Allies")),
             new(MissionCategory.WW2_Pacific_Axis, Flag("jpn"), Kit.Strong("Pacific: Axis")),
             new(MissionCategory.WW2_Pacific_Allies, Flag("usa"), Kit.Strong("Pacific: Allies")),
-            new(MissionCategory.Cold_War_NATO, Flag("usa"), Kit.Strong("NATO")),
+            new(MissionCategory.Cold_War_NATO, atlanticFlag, Kit.Strong("NATO")),
             new(MissionCategory.Cold_War_WP, Flag("sov"), Kit.Strong("Warsaw Pact")),
             new(MissionCategory.Tutorial, Icons.Tutorial, Kit.Strong("Tutorial")),
             new(MissionCategory.Daily, Icons.Daily, Kit.Strong("Daily Missions")),

@@ -21,7 +21,7 @@ public sealed class ConquestScreen : Widget
         Column list = Kit.Panel(Kit.Scroll(new Column(
             [Kit.Section("Normal"), .. ConquestButtons.Take(half), Kit.Section("Challenge"), .. ConquestButtons.Skip(half)]))).Padded(12);
         Column chosen = Kit.Panel(
-            new Widget(world).Skinned(Theme.WellSkin).Padded(2).Tall(0).Growing(),
+            new Widget(world).Skinned(Theme.WellSkin).Padded(2).Growing(),
             description,
             Kit.Section("Choose your country"),
             majors,

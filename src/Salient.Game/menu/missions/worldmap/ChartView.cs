@@ -21,6 +21,9 @@ sealed class ChartView : Widget
 
     public IReadOnlyList<Mark> Marks { get; set => SetLook(ref field, value); } = [];
 
+    /// <summary>Read when it is first looked at, and let go with the menu.</summary>
+    WorldChart Chart => field ??= new WorldChart();
+
     protected override void OnPaint(SKCanvas canvas)
     {
         PaintTiles(canvas);
@@ -68,7 +71,7 @@ sealed class ChartView : Widget
         using var surface = SKSurface.Create(UiPixels.Layout(Mathf.CeilToInt(side), Mathf.CeilToInt(side)));
         surface.Canvas.Translate(-column * side, -row * side);
         surface.Canvas.Scale(tileScale);
-        WorldChart.Paint(surface.Canvas);
+        Chart.Paint(surface.Canvas);
         return tiles[(column, row)] = surface.Snapshot();
     }
 

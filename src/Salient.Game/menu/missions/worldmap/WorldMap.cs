@@ -8,6 +8,9 @@ public sealed class WorldMap : Widget
     const int SLICES = 24;
     const float SLICE_WIDTH = WorldChart.WIDTH / SLICES;
 
+    /// <summary>One turn of the world still fills the widest screen.</summary>
+    const float FURTHEST_ZOOM = 0.6f;
+
     readonly List<Widget> slices;
     readonly ChartView chart = new();
     readonly Dictionary<MissionCategory, List<ChartView.Mark>> marks = [];
@@ -16,7 +19,7 @@ public sealed class WorldMap : Widget
     {
         slices = [.. Enumerable.Range(0, SLICES).Select(index => new Widget { Offset = new((index + 0.5f - SLICES / 2f) * SLICE_WIDTH, 0) }
             .Sized(SLICE_WIDTH, WorldChart.Height).At(Anchor.Top))];
-        View = Add(new BetterScrollRect(new Widget([chart, .. slices])) { canZoom = true, ShowsBars = false });
+        View = Add(new BetterScrollRect(new Widget([chart, .. slices])) { canZoom = true, minZoom = FURTHEST_ZOOM, ShowsBars = false });
         Scroller = new WorldMapScroller(View, slices);
         View.DraggedAcross += Scroller.ScrollHorizontal;
         View.ZoomedAcross += Scroller.MoveSlices;
