@@ -5,7 +5,7 @@ public sealed partial class AIController
 {
     const float CAMERA_SETTLE_SECONDS = 1.25f;
     const float LOGISTICS_HEALING = 10;
-    const int SHORTEST_FORTRESS_COUNTDOWN = 2;
+    internal const int SHORTEST_FORTRESS_COUNTDOWN = 2;
     const int LONGEST_FORTRESS_COUNTDOWN = 4;
 
     /// <summary>What each kind of fortress raises, with the least and the greatest stack.</summary>

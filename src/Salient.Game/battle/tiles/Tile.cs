@@ -6,7 +6,7 @@ namespace Salient.Game.Battle;
 public sealed partial class Tile : Component
 {
     /// <summary>A tile with fewer neighbours than this belongs to the ring around the playable map.</summary>
-    const int INNER_NEIGHBORS = 5;
+    internal const int INNER_NEIGHBORS = 5;
 
     const int EAST = 0;
     const int WEST = 3;

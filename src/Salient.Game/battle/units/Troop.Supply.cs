@@ -27,7 +27,9 @@ public sealed partial class Troop
         SetSupply(supply - 1);
     }
 
-    public int GetMaxSupply() => troopType.troopName switch
+    public int GetMaxSupply() => MaxSupplyOf(troopType);
+
+    public static int MaxSupplyOf(TroopTypeScriptable type) => type.troopName switch
     {
         TroopTypeScriptable.SUPPLY_TRAIN => TRAIN_MAX_SUPPLY,
         TroopTypeScriptable.SUPPLY_TRUCK => TRUCK_MAX_SUPPLY,
