@@ -24,6 +24,10 @@ sealed partial class Places(Projection projection)
 
     public Vector2 Read(Words words) => Find(words.Next("a place"));
 
+    public List<Vector2> Line(Words words, int least = 1) => words.Rest(Read) is var line && line.Count >= least
+        ? line
+        : throw new ScenarioException($"this needs at least {least} place(s)");
+
     public Vector2 Find(string word)
     {
         string[] parts = word.Split('+');

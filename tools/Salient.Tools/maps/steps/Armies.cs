@@ -22,7 +22,7 @@ sealed class Armies(Draft draft)
             List<UnitOrder> orders = [];
             draft.Script.Clauses(statement, statement.Body, words => orders.Add(new UnitOrder(words)));
             if (head.Take("at") || head.Take("along"))
-                DeployAlong(country, Mixed(orders), head.Rest(draft.Places.Read));
+                DeployAlong(country, Mixed(orders), draft.Places.Line(head));
             else if (head.Take("facing"))
                 DeployFacing(country, Mixed(orders), head.Rest(words => words.Country()));
             else if (head.Take("cities"))
@@ -66,9 +66,6 @@ sealed class Armies(Draft draft)
     /// <summary>At a single place the units gather around it in the order in which they are listed.</summary>
     void DeployAlong(string country, List<UnitOrder> units, List<Vector2> line)
     {
-        if (line.Count == 0)
-            throw new ScenarioException("a place is missing");
-
         List<Vector2> points = [.. Board.Trace(line)];
         var posts = units.Select((unit, i) => (unit, Point: points[(int)((i + 0.5) / units.Count * points.Count)]));
         foreach (var (unit, point) in posts.OrderBy(post => StandsBack(post.unit)))

@@ -58,14 +58,10 @@ sealed class Borders(Draft draft)
     {
         "land" when words.Rest(PresentCountry) is var countries => Ownable.Where(plot => countries.Contains(surveys[plot.cell].Country!)),
         "annex" when words.Rest(each => each.Country()) is var countries => Ownable.Where(plot => countries.Contains(plot.owner!)),
-        "zone" => Inside(Line(words, least: 3)),
-        "front" => Behind(words.OneOf("the side of the front", compass), Line(words, least: 2)),
+        "zone" => Inside(draft.Places.Line(words, least: 3)),
+        "front" => Behind(words.OneOf("the side of the front", compass), draft.Places.Line(words, least: 2)),
         _ => board.Around(draft.Places.Read(words), words.TakeCount() ?? 0),
     };
-
-    List<Vector2> Line(Words words, int least) => words.Rest(draft.Places.Read) is var line && line.Count >= least
-        ? line
-        : throw new ScenarioException($"this needs {least} places or more");
 
     IEnumerable<Plot> Inside(List<Vector2> outline)
     {

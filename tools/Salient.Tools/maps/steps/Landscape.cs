@@ -4,6 +4,10 @@ namespace Salient.Tools;
 sealed class Landscape(Draft draft)
 {
     const double LEAST_LAND_SHARE = 0.45;
+
+    /// <summary>Less, or the island chains would dissolve.</summary>
+    const double LEAST_LAND_SHARE_OF_WORLD = 0.33;
+
     const double SNOW_LATITUDE = 67;
 
     /// <summary>The tile size for which the ruggedness limits hold. A larger tile of the same country is more rugged.</summary>
@@ -21,9 +25,10 @@ sealed class Landscape(Draft draft)
 
     public void Shape()
     {
+        double leastLand = board.Shape.Wraps ? LEAST_LAND_SHARE_OF_WORLD : LEAST_LAND_SHARE;
         foreach (Plot plot in board.Plots)
         {
-            plot.landform = surveys[plot.cell].LandShare >= LEAST_LAND_SHARE ? Landform.Plain : Landform.Sea;
+            plot.landform = surveys[plot.cell].LandShare >= leastLand ? Landform.Plain : Landform.Sea;
             plot.climate = ClimateOf(surveys[plot.cell].Colour, draft.Projection.ToGlobe(plot.Centre));
         }
         FillPonds();
@@ -32,7 +37,7 @@ sealed class Landscape(Draft draft)
         RaiseRelief(Factor("relief"));
         draft.Script.EachClause(landforms.Keys, (keyword, words) =>
         {
-            foreach (Plot plot in board.Along(words.Rest(draft.Places.Read)))
+            foreach (Plot plot in board.Along(draft.Places.Line(words)))
                 plot.landform = landforms[keyword];
         });
     }

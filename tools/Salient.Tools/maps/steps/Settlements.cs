@@ -6,6 +6,7 @@ namespace Salient.Tools;
 sealed class Settlements(Draft draft)
 {
     const int TOWN_SPACING = 3;
+    const int HARBOUR_REACH = 3;
 
     /// <summary>Water of fewer tiles is no place for a ship.</summary>
     const int SMALLEST_SEA = 4;
@@ -18,7 +19,13 @@ sealed class Settlements(Draft draft)
     public void Found()
     {
         foreach (string kind in new[] { "city", "port", "airport" })
-            draft.Script.EachClause(kind, words => Found(kind, words));
+        {
+            draft.Script.Each([kind], statement =>
+            {
+                string owner = statement.Head.Country();
+                draft.Script.Clauses(statement, statement.Body, words => Found(kind, owner, words));
+            });
+        }
         draft.Script.EachClause("towns", words => AddTowns(words.Country(), words.Whole("the number of towns", 1, 200)));
         draft.Script.EachClause("change", words => Describe(draft.CityNamed(words.Next("a city")), words));
     }
@@ -44,7 +51,7 @@ sealed class Settlements(Draft draft)
         }
     }
 
-    void Found(string kind, Words words)
+    void Found(string kind, string owner, Words words)
     {
         string place = words.Next("a name");
         string name = Places.NameIn(place);
@@ -54,8 +61,9 @@ sealed class Settlements(Draft draft)
         if (!board.Around(point, 1).Any())
             throw new ScenarioException($"{name} is off the map");
 
-        Plot plot = (kind == "port" ? HarbourFor(point) : SiteFor(point, reach: kind == "city" ? 1 : 2))
+        Plot plot = (kind == "port" ? HarbourFor(point) : SiteFor(point, owner, reach: kind == "city" ? 1 : 2))
             ?? throw new ScenarioException($"there is no room for the {kind} of {name}");
+        plot.owner = owner;
         Build(plot, name).a = kind == "airport";
         if (kind == "city")
             draft.Places.Settle(name, plot);
@@ -68,27 +76,18 @@ sealed class Settlements(Draft draft)
         return plot.city = new CityData { x = plot.cell.x, y = plot.cell.y, n = name, hp = 1 };
     }
 
-    /// <summary>Where the map is too coarse to show an island, the island is made.</summary>
-    Plot? SiteFor(Vector2 point, int reach)
+    /// <summary>The owner's land if there is any; else other land; else an island is made, which the map was too coarse to show.</summary>
+    Plot? SiteFor(Vector2 point, string owner, int reach)
     {
-        string? owner = board.Under(point)?.owner;
-        List<Plot> free = [.. board.Around(point, reach).Where(plot => plot.city is null).OrderByDescending(plot => plot.owner == owner)];
-        if (free.Find(plot => !plot.IsSea && plot.owner == owner) is { } land)
-            return land;
-
-        Plot? made = free.FirstOrDefault();
-        made?.landform = Landform.Plain;
-        return made;
+        List<Plot> free = [.. board.Around(point, reach).Where(plot => plot.city is null)];
+        Plot? site = free.Find(plot => !plot.IsSea && plot.owner == owner) ?? free.Find(plot => !plot.IsSea) ?? free.FirstOrDefault();
+        if (site is { IsSea: true })
+            site.landform = Landform.Plain;
+        return site;
     }
 
-    Plot? HarbourFor(Vector2 point)
-    {
-        const int REACH = 3;
-        Plot? harbour = board.Around(point, REACH)
-            .FirstOrDefault(plot => plot.city is null && IsNavigable(plot) && plot.neighbours.Exists(next => !next.IsSea));
-        harbour?.owner = board.Around(point, REACH + 1).First(plot => !plot.IsSea).owner;
-        return harbour;
-    }
+    Plot? HarbourFor(Vector2 point) => board.Around(point, HARBOUR_REACH)
+        .FirstOrDefault(plot => plot.city is null && IsNavigable(plot) && plot.neighbours.Exists(next => !next.IsSea));
 
     /// <summary>Adds a country's greatest towns that keep their distance from the others: a third of them of tier 2.</summary>
     void AddTowns(string country, int count)

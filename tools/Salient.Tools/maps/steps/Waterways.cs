@@ -7,6 +7,7 @@ namespace Salient.Tools;
 sealed class Waterways(Draft draft)
 {
     const int SHORTEST_RIVER = 3;
+    const int SHORTEST_RIVER_OF_WORLD = 7;
 
     /// <summary>From a cell's centre, tripled, to each of its corners; and also from a corner to the next.</summary>
     static readonly Vector2Int[] spokes = [new(2, -1), new(1, -2), new(-1, -1), new(-2, 1), new(-1, 2), new(1, 1)];
@@ -15,15 +16,16 @@ sealed class Waterways(Draft draft)
 
     public void Lay()
     {
+        int shortest = board.Shape.Wraps ? SHORTEST_RIVER_OF_WORLD : SHORTEST_RIVER;
         bool surveyed = true;
         draft.Script.EachClause("rivers", words => surveyed = !words.Take("off"));
         foreach (GeoPoint[] course in surveyed ? Earth.Rivers.SelectMany(river => river.Lines) : [])
         {
             Vector2[] line = draft.Projection.ToPlane(course);
-            if (line.Any(point => board.Under(point) is not null) && CornersAlong(line) is { Count: > SHORTEST_RIVER } corners)
+            if (line.Any(point => board.Under(point) is not null) && CornersAlong(line) is var corners && corners.Count > shortest)
                 Lay(corners);
         }
-        draft.Script.EachClause("river", words => Lay(CornersAlong(words.Rest(draft.Places.Read))));
+        draft.Script.EachClause("river", words => Lay(CornersAlong(draft.Places.Line(words, least: 2))));
     }
 
     /// <summary>The corners that follow a line, without the loops that its bends would make.</summary>

@@ -26,7 +26,7 @@ sealed class Works(Draft draft)
 
     public void Build()
     {
-        draft.Script.EachClause("rail", words => LayRail(words.Rest(each => NearestLand(each, plot => !plot.IsSea))));
+        draft.Script.EachClause("rail", words => LayRail(Station(words), words.Rest(Station)));
         draft.Script.EachClause(kinds.Keys, (keyword, words) =>
         {
             if (words.TakeCount() is { } count)
@@ -36,6 +36,8 @@ sealed class Works(Draft draft)
         });
     }
 
+    Plot Station(Words words) => NearestLand(words, plot => !plot.IsSea);
+
     Plot NearestLand(Words words, Func<Plot, bool> suits)
     {
         string place = words.Next("a place");
@@ -44,14 +46,13 @@ sealed class Works(Draft draft)
     }
 
     /// <summary>A line runs beside the towns on it and not through them, because a tile holds a town or a track.</summary>
-    void LayRail(List<Plot> stations)
+    void LayRail(Plot from, List<Plot> stations)
     {
         const double THROUGH_A_TOWN = 50;
         double Cost(Plot plot) =>
             plot.city is not null ? THROUGH_A_TOWN : plot.structure == StructureType.Rail ? SHARED_TRACK_COST : Landscape.Difficulty(plot);
 
-        Plot from = stations[0];
-        foreach (Plot station in stations.Skip(1))
+        foreach (Plot station in stations)
         {
             List<Plot> way = Board.Route(from, station, Cost) ?? throw new ScenarioException("the sea cuts this railway");
             way.RemoveAll(plot => plot.city is not null);
