@@ -27,6 +27,7 @@ static class MapMaker
         new Settlements(draft).Found();
         new Waterways(draft).Lay();
         Landscape.OpenPasses(draft.Board);
+        Landscape.CheckVoyages(draft);
         new Works(draft).Build();
         new Armies(draft).Deploy();
         terms.ScheduleEvents();

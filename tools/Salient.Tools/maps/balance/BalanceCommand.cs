@@ -34,7 +34,8 @@ sealed class BalanceCommand : Command
         {
             var trial = new Trial(scenario, challenge);
             string row = trial.Run(seeds, apply);
-            Console.WriteLine(row + string.Concat(trial.Faults.Select(fault => $" FAULT: {fault}")));
+            string obstacles = trial.Obstacles.Count > 0 ? $" enemy held {string.Join(", ", trial.Obstacles)}" : "";
+            Console.WriteLine(row + obstacles + string.Concat(trial.Faults.Select(fault => $" FAULT: {fault}")));
             if (apply)
                 KeepInDocs(scenario.Folder, row);
             return trial.Faults.Count == 0;

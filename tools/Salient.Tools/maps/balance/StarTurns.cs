@@ -3,18 +3,20 @@ namespace Salient.Tools;
 /// <summary>A map's turn limits for three, two and one stars.</summary>
 readonly record struct StarTurns(int Three, int Two, int One)
 {
-    const double TWO_STAR_SLACK = 1.3;
+    const double THREE_STAR_SLACK = 1.1;
+    const double TWO_STAR_SLACK = 1.45;
     const double ONE_STAR_SLACK = 1.8;
     const int FEWEST_TURNS = 4;
 
     public static StarTurns Of(MapSaveData map) => new(map.threeStarTurn, map.twoStarTurn, map.oneStarTurn);
 
-    /// <summary>Three stars for matching the bot's usual win, and one for a win well behind its slowest.</summary>
+    /// <summary>Three stars for nearly matching the bot's usual win: it sees through fog and never misjudges a shot.</summary>
     /// <param name="wins">The turns of the bot's victories as the player counts them, rising.</param>
     public static StarTurns ForAttack(List<int> wins)
     {
-        int three = Math.Max(wins[(wins.Count - 1) / 2], FEWEST_TURNS);
-        return new(three, (int)Math.Ceiling(three * TWO_STAR_SLACK), Math.Max((int)Math.Ceiling(three * ONE_STAR_SLACK), wins[^1] + 2));
+        int usual = Math.Max(wins[(wins.Count - 1) / 2], FEWEST_TURNS);
+        int Allow(double slack) => (int)Math.Ceiling(usual * slack);
+        return new(Allow(THREE_STAR_SLACK), Allow(TWO_STAR_SLACK), Allow(ONE_STAR_SLACK) + 2);
     }
 
     /// <summary>How long to hold is the author's choice; the first star comes after a passing player has fallen.</summary>

@@ -28,6 +28,9 @@ sealed class Trial(Scenario scenario, bool challenge)
     /// <summary>What is wrong with the balance.</summary>
     public List<string> Faults { get; } = [];
 
+    /// <summary>The objectives that the enemy held at the end of any of the bot's battles.</summary>
+    public SortedSet<string> Obstacles { get; } = [];
+
     bool IsConquest => scenario.Folder == Scenario.CONQUESTS;
 
     bool IsCampaign => !IsConquest && scenario.Folder != Scenario.DAILY;
@@ -47,6 +50,13 @@ sealed class Trial(Scenario scenario, bool challenge)
         Outcome.Victory => $"{result.Turn + 1}",
         Outcome.Defeat => $"lost {result.Turn + 1}",
         _ => "no win",
+    };
+
+    static string? EnemyHeldGoal(Tile tile) => tile switch
+    {
+        { assignedCity: { isObjective: true } city } when !TileManager.instance.IsPlayerAlly(tile.country) => city.cityName,
+        { occupiedTroop: { isObjective: true, health: > 0 } troop } when !TileManager.instance.IsPlayerAlly(troop.country) => troop.troopType.troopName,
+        _ => null,
     };
 
     string[] RunAttack(int seeds, bool apply)
@@ -122,7 +132,10 @@ sealed class Trial(Scenario scenario, bool challenge)
     BattleResult Play(StarTurns limits, int seed, int rounds, bool useBot)
     {
         using Simulation battle = Begin(limits, seed);
-        return battle.Play(rounds, useBot);
+        BattleResult result = battle.Play(rounds, useBot);
+        if (useBot)
+            Obstacles.UnionWith(TileManager.instance.Tiles.Select(EnemyHeldGoal).OfType<string>());
+        return result;
     }
 
     /// <summary>The player has cards of one level throughout, and neither commanders nor special units of their own.</summary>

@@ -29,7 +29,7 @@ sealed class Landscape(Draft draft)
         foreach (Plot plot in board.Plots)
         {
             plot.landform = surveys[plot.cell].LandShare >= leastLand ? Landform.Plain : Landform.Sea;
-            plot.climate = ClimateOf(surveys[plot.cell].Colour, draft.Projection.ToGlobe(plot.Centre));
+            plot.climate = ClimateOf(surveys[plot.cell], draft.Projection.ToGlobe(plot.Centre));
         }
         FillPonds();
         draft.Script.EachClause("climate", ChangeClimate);
@@ -54,6 +54,19 @@ sealed class Landscape(Draft draft)
         }
     }
 
+    /// <summary>Makes sure that no correction and no new island has closed a strait: a ship gets through without a long detour.</summary>
+    public static void CheckVoyages(Draft draft) => draft.Script.EachClause("voyage", words =>
+    {
+        const int DETOUR = 4;
+        string[] ends = [words.Next("a place"), words.Next("a second place")];
+        Plot[] waters = [.. ends.Select(end => draft.Board.Around(draft.Places.Find(end), 1).FirstOrDefault(plot => plot.IsSea)
+            ?? throw new ScenarioException($"there is no sea at {end}"))];
+        int longest = 2 * draft.Board.Steps(waters[0], waters[1]) + DETOUR;
+        var voyage = Board.Flood([waters[0]], (_, next) => next.IsSea && next.IsInPlay).TakeWhile(each => each.Steps <= longest);
+        if (!voyage.Any(each => each.Plot == waters[1]))
+            throw new ScenarioException($"the way by sea from {ends[0]} to {ends[1]} is closed");
+    });
+
     /// <summary>What a plot costs those who lay a road or a railway.</summary>
     public static double Difficulty(Plot plot) => plot.Chance(1) / 4 + plot.landform switch
     {
@@ -63,11 +76,12 @@ sealed class Landscape(Draft draft)
         _ => 1,
     };
 
-    static Climate ClimateOf(Vector3 colour, GeoPoint point)
+    static Climate ClimateOf(Survey survey, GeoPoint point)
     {
-        var (red, green, blue) = (colour.X, colour.Y, colour.Z);
+        var (red, green, blue) = (survey.Colour.X, survey.Colour.Y, survey.Colour.Z);
         double latitude = Math.Abs(point.Latitude);
-        if (latitude > SNOW_LATITUDE || (blue > 165 && blue > red * 0.93 && latitude > 27))
+        bool isWhite = blue > 165 && blue > red * 0.93;
+        if (latitude > SNOW_LATITUDE || (isWhite && (latitude > 45 || survey.Height > 2500)))
             return Climate.Snow;
         if (latitude < 49 && (red > 168 || (red > 125 && red > green * 1.38)))
             return Climate.Desert;

@@ -27,6 +27,7 @@ sealed class Works(Draft draft)
     public void Build()
     {
         draft.Script.EachClause("rail", words => LayRail(Station(words), words.Rest(Station)));
+        board.Plots.ForEach(LiftIfIdle);
         draft.Script.EachClause(kinds.Keys, (keyword, words) =>
         {
             if (words.TakeCount() is { } count)
@@ -34,6 +35,16 @@ sealed class Works(Draft draft)
             while (words.Any)
                 Build(NearestLand(words, plot => plot.IsVacantLand), kinds[keyword]);
         });
+    }
+
+    /// <summary>Tracks join all their neighbours, so a sharp bend or a junction leaves loops that lead nowhere.</summary>
+    static void LiftIfIdle(Plot plot)
+    {
+        static bool IsRail(Plot plot) => plot.structure == StructureType.Rail;
+        List<Plot> joined = plot.neighbours.FindAll(IsRail);
+        bool isOnlyStation = plot.neighbours.Exists(next => next.city is not null && next.neighbours.Count(IsRail) == 1);
+        if (IsRail(plot) && joined.Count > 1 && !isOnlyStation && Board.Flood([joined[0]], (_, next) => joined.Contains(next)).Count() == joined.Count)
+            plot.structure = null;
     }
 
     Plot Station(Words words) => NearestLand(words, plot => !plot.IsSea);

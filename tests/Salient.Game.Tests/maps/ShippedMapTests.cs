@@ -1,0 +1,51 @@
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+public class ShippedMapTests
+{
+    static readonly string folder = Repository.PathOf("Resources/Missions");
+
+    public static TheoryData<string> Documents => [.. Files.Select(file => Path.GetRelativePath(folder, file))];
+
+    static IEnumerable<string> Files => Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories);
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void ADocumentLoadsWholeAndCanBeWon(string file)
+    {
+        string text = File.ReadAllText(Path.Combine(folder, file));
+        using var battle = new Simulation(text);
+        MapSaveData map = MapJson.Read(text)!;
+
+        Assert.Equal(map.troops.Length, TroopManager.instance.troops.Count);
+        Assert.Empty(new Playability(map, isConquest: file.StartsWith(Scenario.CONQUESTS)).Problems());
+    }
+
+    [Fact]
+    public void TheMenuOffersEveryDocumentAndEveryScenarioHasOne()
+    {
+        using var game = new TestGame();
+        MissionCatalog catalog = MissionCatalog.Shipped;
+        IEnumerable<MissionDocument?> offered =
+        [
+            .. catalog.Missions.SelectMany(mission => new[] { mission.data, mission.challengeData }),
+            .. catalog.DailyPool.Select(daily => daily.data),
+            .. catalog.Conquests.Select(conquest => conquest.mission.data),
+        ];
+
+        Assert.Equal(Files.Count(), offered.OfType<MissionDocument>().DistinctBy(document => document.Text).Count());
+        Assert.All(Scenario.All(), scenario => Assert.All(scenario.Versions, version => Assert.True(File.Exists(scenario.DocumentFile(version)))));
+    }
+
+    [Fact]
+    public void AChallengeFieldsMoreThanItsMission()
+    {
+        using var game = new TestGame();
+        static int Forces(MissionDocument document) => MapJson.Read(document.Text)!.troops.Sum(troop => troop!.s);
+
+        Assert.All(
+            MissionCatalog.Shipped.Missions.Where(mission => mission.category != LevelSelect.MissionCategory.Tutorial),
+            mission => Assert.True(Forces(mission.challengeData!) > Forces(mission.data), mission.name));
+    }
+}
