@@ -30,6 +30,14 @@ public sealed class Pen(SKCanvas canvas)
         paint.Shader = null;
     }
 
+    /// <summary>A light that fades to nothing at its radius.</summary>
+    public void Glow(SKColor color, float x, float y, float radius)
+    {
+        using var light = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = light, IsDither = true };
+        canvas.DrawCircle(x, y, radius, paint);
+    }
+
     public void Line(SKColor color, float width, string outline)
     {
         using var path = Parse(outline);

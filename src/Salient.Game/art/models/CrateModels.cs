@@ -22,7 +22,7 @@ public static class CrateModels
         [ChestType.Daily] = [new(supplyCrate, 0, 0, -16, 1.05f)],
         [ChestType.Small] = [new(ammunitionBox, -0.74f, 0.25f, 14, 0.85f), new(ammunitionBox, 0.74f, -0.1f, -20, 0.85f)],
         [ChestType.Medium] = [new(footlocker, 0, 0, -16, 1.3f)],
-        [ChestType.Large] = [new(warChest, -1.5f, -0.5f, -22, 0.62f), new(warChest, 0, 0.2f, 0, 1.3f), new(warChest, 1.5f, -0.5f, 22, 0.62f)],
+        [ChestType.Large] = [new(warChest, -0.95f, -1, -14, 0.62f), new(warChest, 0, 0.3f, 0, 1.35f), new(warChest, 0.95f, -1, 14, 0.62f)],
     };
 
     static readonly Dictionary<ChestType, Sprite> pictures = stacks.Keys.ToDictionary(
@@ -76,7 +76,7 @@ public static class CrateModels
     public static Camera AddCamera(Node stage)
     {
         var eye = new Node("Crate camera", stage) { LocalRotation = Rotations.Euler(20, 0, 0) };
-        eye.LocalPosition = Up(2.45f) - eye.Forward * 12;
+        eye.LocalPosition = Up(2.95f) - eye.Forward * 13.5f;
         return eye.Add(new Camera { Enabled = false });
     }
 

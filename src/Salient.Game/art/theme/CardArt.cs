@@ -3,17 +3,18 @@ namespace Salient.Game.Art;
 /// <summary>What makes a card look like one to collect: the metal of its frame and the rays behind its picture.</summary>
 public static class CardArt
 {
-    public const float CORNER = 10, FRAME = 4;
+    public const float CORNER = 10, FRAME = 4, INNER_CORNER = CORNER - FRAME;
+
+    /// <summary>The dark lower part of a card, which carries its figures.</summary>
+    public static readonly BoxSkin FootSkin = new(Theme.Panel, Theme.Ink) { Radius = INNER_CORNER };
 
     static readonly Color[] metals = [Color.Hex(0xB07A4A), Color.Hex(0xB8C4D0), Color.Hex(0xE8BE55), Color.Hex(0xB784F0)];
 
-    /// <summary>Grey, to be tinted.</summary>
-    public static Sprite Rays { get; } = Drawings.Sprite(nameof(Rays), 100, 100, 3, pen =>
+    static readonly Sprite rays = Drawings.Sprite("Card rays", 100, 100, 3, pen =>
     {
         pen.Fade(Grey(0.62f), Grey(0.2f), "M0 0H100V100H0Z");
         pen.Around(50, 42, 14, ray => ray.Fill(Color.White.WithAlpha(0.075f), "M50 42L39 -58H61Z"));
-        for (int radius = 44; radius > 8; radius -= 3)
-            pen.Disc(Color.White.WithAlpha(0.022f), 50, 42, radius);
+        pen.Glow(Color.White.WithAlpha(0.5f), 50, 42, 50);
     });
 
     /// <summary>A whole screen of dim rays, on which cards are presented.</summary>
@@ -21,13 +22,15 @@ public static class CardArt
     {
         pen.Fade(Theme.Ink.Shade(0.7f), Theme.Panel, "M0 0H160V90H0Z");
         pen.Around(80, 70, 20, ray => ray.Fill(Theme.Gold.WithAlpha(0.035f), "M80 70L70 -60H90Z"));
-        for (int radius = 60; radius > 6; radius--)
-            pen.Oval(Theme.Gold.WithAlpha(0.008f), 80, 70, radius * 1.2f, radius * 0.7f);
+        pen.Glow(Color.Hex(0xFFB84D, 0.5f), 80, 70, 62);
     });
 
     /// <summary>An upgrade is ready. White, to be tinted.</summary>
     public static Sprite Arrow { get; } = Drawings.Sprite(nameof(Arrow), 24, 24, 4, pen =>
         pen.Rimmed(Theme.Ink, 1, arrow => arrow.Fade(Color.White, Grey(0.7f), "M12 2L22 13H16V22H8V13H2Z")));
+
+    /// <summary>The rays behind a card's picture. Grey, to be tinted.</summary>
+    public static Image Backdrop() => new(rays) { Fit = ImageFit.Cover, CornerRadius = INNER_CORNER };
 
     /// <summary>Coins piled up in a pyramid: 1, 3, 6 or 10 fill its rows.</summary>
     public static Widget Heap(Sprite coin, int count)

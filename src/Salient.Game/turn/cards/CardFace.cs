@@ -5,15 +5,14 @@ public sealed class CardFace : Widget
 {
     const float STAR_SIZE = 24;
     const float PLATE_HEIGHT = 28;
-    const float CORNER = CardArt.CORNER - CardArt.FRAME;
     const int LEGENDARY_STARS = 4;
 
     static readonly Color LegendaryTint = new(0.7f, 0.2f, 1);
 
     public readonly Image oneStar = Star(), twoStar = Star(), threeStar = Star();
-    public readonly Image cardImage = new() { Fit = ImageFit.Cover, CornerRadius = CORNER };
+    public readonly Image cardImage = new() { Fit = ImageFit.Cover, CornerRadius = CardArt.INNER_CORNER };
     public readonly Image horizontalCardImage = new() { Padding = new Insets(2, 4, 2, 8) };
-    public readonly Image cardBackgroundImage = new(CardArt.Rays) { Fit = ImageFit.Cover, CornerRadius = CORNER };
+    public readonly Image cardBackgroundImage = CardArt.Backdrop();
     public readonly Label title = Kit.Strong().Font(16).OneLine().Centered().Plain().Padded(4, 0).Tall(PLATE_HEIGHT);
 
     public CardFace(float height)

@@ -16,7 +16,7 @@ public sealed class CommanderSlot : Button
         face.Show(commander.GetPortrait(), ShopCard.CardType.Commander, entry.stars, isHorizontal: false);
         face.title.Text = Translator.Translate(entry.displayName);
         Label level = Kit.Strong().Showing($"{Translator.Translate("Lvl")} {commander.level + 1}").Font(16).Outlined();
-        inUseMarker.Background = new BoxSkin(Theme.Ink.WithAlpha(0.7f)) { Radius = CardArt.CORNER - CardArt.FRAME };
+        inUseMarker.Background = new BoxSkin(Theme.Ink.WithAlpha(0.7f)) { Radius = CardArt.INNER_CORNER };
 
         Add(face, level.At(Anchor.TopLeft, 6, 2), inUseMarker.Hidden());
         Add(assignButton.At(Anchor.BottomEdge, 4, 30), infoButton.At(Anchor.TopRight, 4));

@@ -10,11 +10,11 @@ public sealed class ShopCard : Button
 
     public static readonly Color GreenColor = new(0.2f, 1, 0.2f), BlueColor = new(0.2f, 0.5f, 1);
 
-    static readonly BoxSkin FootSkin = new(Theme.Panel, Theme.Ink) { Radius = CardArt.CORNER - CardArt.FRAME };
+    static readonly BoxSkin RibbonSkin = CardArt.Frame(stars: 3) with { Bottom = Theme.Brass, Radius = 5 };
 
     public readonly CardFace face;
-    public readonly Label upgradeCardsText = Kit.Strong().Font(Theme.CAPTION_SIZE).OneLine().Centered().Outlined();
-    public readonly Label amountText = Kit.Title().Centered(), newText = Kit.Heading().OneLine().Centered().Outlined(3);
+    public readonly Label upgradeCardsText = Kit.Strong().Font(Theme.CAPTION_SIZE).OneLine().Centered();
+    public readonly Label amountText = Kit.Title().Centered(), newText = Kit.Strong().Colored(Theme.Primary.Text).OneLine().Centered();
     public readonly ProgressBar upgradeBar = new() { Height = 20 };
     public readonly Image[] medals = [.. Enumerable.Range(0, CommanderInfo.MAX_MEDALS).Select(_ => new Image(null, 34).Hidden())];
     public Label? levelText;
@@ -23,7 +23,7 @@ public sealed class ShopCard : Button
     public string cardId = "";
 
     readonly Widget picture;
-    readonly Column foot = new() { Gap = 2, Padding = new Insets(6, 3, 6, 5), Background = FootSkin };
+    readonly Column foot = new() { Gap = 2, Padding = new Insets(6, 3, 6, 5), Background = CardArt.FootSkin };
 
     ShopCard(float faceHeight)
     {
@@ -47,7 +47,7 @@ public sealed class ShopCard : Button
         card.upgradeArrowImage = new Image(CardArt.Arrow, 22);
         card.foot.Add(new Row(card.upgradeArrowImage, card.upgradeBar.With(card.upgradeCardsText).Growing()).Spaced(3));
         card.lockScreen = card.picture.Add(new Widget(new Image(Icons.Lock, 40).At(Anchor.Center)));
-        card.lockScreen.Background = new BoxSkin(Theme.Ink.WithAlpha(0.55f)) { Radius = FootSkin.Radius };
+        card.lockScreen.Background = new BoxSkin(Theme.Ink.WithAlpha(0.55f)) { Radius = CardArt.INNER_CORNER };
         return card;
     }
 
@@ -56,7 +56,7 @@ public sealed class ShopCard : Button
     {
         var card = new ShopCard(faceHeight: 220) { Interactable = false, Width = 168 };
         card.foot.Add(card.amountText);
-        card.picture.Add(card.newText.At(Anchor.TopEdge, 4));
+        card.picture.Add(card.newText.Skinned(RibbonSkin).Padded(10, 1).At(Anchor.Top)).Offset = new Vector2(0, -18);
         return card;
     }
 
@@ -90,13 +90,16 @@ public sealed class ShopCard : Button
         levelText.Text = $"{Translator.Translate("Level")} {level}";
         upgradeCardsText.Text = maxCards == 0 ? Translator.Translate("Max") : $"{currCards}/{maxCards}";
         upgradeBar.Value = maxCards == 0 ? 0 : (float)currCards / maxCards;
+
+        // Light figures would be lost on the bright green of a full bar.
+        (upgradeCardsText.Color, upgradeCardsText.OutlineWidth) = upgradeBar.Value < 1 ? (Theme.Text, 1.5f) : (Theme.Ink, 0);
     }
 
     public void SetTitle(string displayName) => face.title.Text = Translator.Translate(displayName);
 
     public void SetAmountText(string text) => amountText.Text = text;
 
-    public void SetNewText(string text) => newText.Text = text;
+    public void SetNewText(string text) => (newText.Text, newText.Visible) = (text, text.Length > 0);
 
     public void SetMedals(IReadOnlyList<Sprite?> medalIcons)
     {

@@ -14,7 +14,7 @@ public sealed partial class TroopInfoCard : CardDialog
 
     readonly Image attackIcon = new(null, 36), commanderImage = new();
     readonly Image troopImage = new() { Padding = new Insets(4, 8) };
-    readonly Image backdrop = new(CardArt.Rays) { Fit = ImageFit.Cover, CornerRadius = CardArt.CORNER - CardArt.FRAME };
+    readonly Image backdrop = CardArt.Backdrop();
     readonly Widget pictureFrame;
     readonly ScrollView details;
     Commander? commander;

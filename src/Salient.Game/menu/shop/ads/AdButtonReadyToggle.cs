@@ -63,7 +63,7 @@ public sealed class AdButtonReadyToggle : Component
     {
         public AdCard() : base(rank: 3)
         {
-            Add(Showcase(CardArt.Heap(Icons.Gold, 6), Theme.Gold, height: 260).With(new Image(Icons.Ad, 40).At(Anchor.TopRight, 8)), foot);
+            Add(Showcase(CardArt.Heap(Icons.Gold, 6), Theme.Gold).With(new Image(Icons.Ad, 40).At(Anchor.TopRight, 8)), foot);
             foot.Add(Kit.Heading().Font(28).Showing($"{LEAST_GOLD}–{MOST_GOLD}").Centered(), Kit.Caption("Gold").Centered(), buyButton);
         }
 

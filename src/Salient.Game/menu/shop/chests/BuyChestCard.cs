@@ -24,7 +24,7 @@ public sealed class BuyChestCard : StoreCard
         this.chestType = chestType;
         DropTable table = GetDropTable(chestType);
         Widget rates = Kit.IconButton($"{chestType} rates", Icons.Info, CheckChestDrops).Small().At(Anchor.TopRight, 6);
-        Add(Showcase(new Image(CrateModels.Picture(chestType)).Padded(8), backdrops[(int)chestType], 260).With(rates), foot);
+        Add(Showcase(new Image(CrateModels.Picture(chestType)).Padded(8), backdrops[(int)chestType]).With(rates), foot);
         foot.Add(
             Kit.Heading().Showing(GetChestName(chestType)).Font(26).Centered().OneLine(),
             Kit.Stat("Cards", Span(table.Cards), Icons.Cards),

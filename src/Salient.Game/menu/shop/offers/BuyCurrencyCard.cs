@@ -17,11 +17,11 @@ public sealed class BuyCurrencyCard : StoreCard
         {
             { Gold: > 0 } => (given.Gold, Translator.Translate("Gold"), Icons.Gold, Theme.Gold),
             { Silver: > 0 } => (given.Silver, Translator.Translate("Silver"), Icons.Silver, Color.Hex(0x8FB8E8)),
-            _ => (given.Xp, Translator.Translate("XP"), Icons.Experience, Color.Hex(0x5FD6C0)),
+            _ => (given.Xp, Translator.Translate("XP"), Icons.Experience, Color.Hex(0x9C8CFF)),
         };
         reward = $"{amount} {name}";
 
-        Add(Showcase(CardArt.Heap(icon, pile), backdrop, height: 260), foot);
+        Add(Showcase(CardArt.Heap(icon, pile), backdrop), foot);
         foot.Add(Kit.Heading().Font(28).Showing($"{amount}").Centered(), Kit.Caption().Showing(name).Centered(), buyButton);
         buyButton.Named($"buy {reward}").Clicked += BuyCurrency;
         costText.Text = $"{goldCost}";

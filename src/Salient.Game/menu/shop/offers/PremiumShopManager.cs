@@ -3,7 +3,7 @@ namespace Salient.Game.Menu;
 /// <summary>The tab of the shop where things are bought: the day's offers, chests, special offers and currencies.</summary>
 public sealed partial class PremiumShopManager : Component
 {
-    const float OFFER_HEIGHT = 320, SPECIAL_OFFER_HEIGHT = 236;
+    const float OFFER_HEIGHT = 340, SPECIAL_OFFER_HEIGHT = 272;
     const int SECONDS_PER_HOUR = 3600, SECONDS_PER_MINUTE = 60;
 
     public static PremiumShopManager? instance;
@@ -43,7 +43,7 @@ public sealed partial class PremiumShopManager : Component
         Row timer = new Row(new Image(Icons.Clock, 24), Kit.Caption("Resets in").OneLine(), dailyTimerText).Padded(12, 0);
         Row tabs = new([.. Tabs.Select(tab => tab.Button.Growing()), timer]);
         Widget panels = new(Tabs.Select(tab => tab.Panel));
-        premiumShopUI = new Column(tabs.Padded(4, 0), panels.Growing()).Spaced(12).Hidden();
+        premiumShopUI = new Column(tabs.Spaced(12).Padded(4, 4), panels.Growing()).Hidden();
 
         dropRateUI = BuildDropRates();
         confirmPurchasePanel = Kit.Dialog("Confirm", 560, confirmText).ClosedBy(CancelPurchase)

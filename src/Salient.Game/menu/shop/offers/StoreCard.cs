@@ -3,13 +3,13 @@ namespace Salient.Game.Menu;
 /// <summary>What everything on sale shares: a framed card, and at its foot a button with the price.</summary>
 public abstract class StoreCard : Column
 {
-    protected const float INNER_CORNER = CardArt.CORNER - CardArt.FRAME;
+    const float SHOWCASE_HEIGHT = 304;
 
     public readonly KitButton buyButton = Kit.Confirm("", null);
     public readonly Chip costText = Kit.Chip(Icons.Gold);
 
     /// <summary>The dark lower part, which ends with the button.</summary>
-    protected readonly Column foot = new Column().Skinned(new BoxSkin(Theme.Panel, Theme.Ink) { Radius = INNER_CORNER }).Padded(10);
+    protected readonly Column foot = new Column().Skinned(CardArt.FootSkin).Padded(10);
 
     /// <param name="rank">The metal of the frame, as for a card of so many stars.</param>
     protected StoreCard(int rank)
@@ -22,8 +22,8 @@ public abstract class StoreCard : Column
     protected static PremiumShopManager Store => PremiumShopManager.instance!;
 
     /// <summary>A picture on coloured rays.</summary>
-    protected static Widget Showcase(Widget picture, Color color, float height) =>
-        new Widget(new Image(CardArt.Rays) { Fit = ImageFit.Cover, CornerRadius = INNER_CORNER, Color = color }, picture).Tall(height);
+    protected static Widget Showcase(Widget picture, Color color) =>
+        new Widget(CardArt.Backdrop().Tinted(color), picture).Tall(SHOWCASE_HEIGHT);
 
     /// <summary>Shows the price on the button, or in its place a word.</summary>
     protected void SetButton(bool usable, string? word)
