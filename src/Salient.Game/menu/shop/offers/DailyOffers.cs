@@ -18,7 +18,7 @@ public static class DailyOffers
 
     public static List<Offer> Draw(int day, string userId, int starsOwned)
     {
-        var random = new Rng(unchecked(Math.Abs(day) + StableHash(userId)));
+        Rng random = GeneratorFor(day, userId);
         List<Offer> candidates = [.. Collectible.Troops.Concat(Collectible.Commanders)
             .Where(card => card.IsOwned || !card.IsHidden)
             .Select(card => OfferFor(card, random, starsOwned))];
@@ -32,6 +32,8 @@ public static class DailyOffers
         }
         return offers;
     }
+
+    public static Rng GeneratorFor(int day, string userId) => new(unchecked(Math.Abs(day) + StableHash(userId)));
 
     /// <summary>A pack of fragments: rare ones cost gold, the others silver.</summary>
     public static (int Quantity, int Gold, int Silver) GetCardPrice(Rng random, int stars)

@@ -3,7 +3,7 @@ namespace Salient.Game.Menu;
 /// <summary>The tab of the shop where things are bought: the day's offers, chests, special offers and currencies.</summary>
 public sealed partial class PremiumShopManager : Component
 {
-    const float OFFER_HEIGHT = 340, SPECIAL_OFFER_HEIGHT = 272;
+    const float OFFER_HEIGHT = 332, SPECIAL_OFFER_HEIGHT = 272;
     const int SECONDS_PER_HOUR = 3600, SECONDS_PER_MINUTE = 60;
 
     public static PremiumShopManager? instance;

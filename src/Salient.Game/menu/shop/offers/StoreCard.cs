@@ -3,7 +3,7 @@ namespace Salient.Game.Menu;
 /// <summary>What everything on sale shares: a framed card, and at its foot a button with the price.</summary>
 public abstract class StoreCard : Column
 {
-    const float SHOWCASE_HEIGHT = 304;
+    const float SHOWCASE_HEIGHT = 284;
 
     public readonly KitButton buyButton = Kit.Confirm("", null);
     public readonly Chip costText = Kit.Chip(Icons.Gold);
