@@ -22,16 +22,19 @@ public static class CrateModels
         [ChestType.Daily] = [new(supplyCrate, 0, 0, -16, 1.05f)],
         [ChestType.Small] = [new(ammunitionBox, -0.74f, 0.25f, 14, 0.85f), new(ammunitionBox, 0.74f, -0.1f, -20, 0.85f)],
         [ChestType.Medium] = [new(footlocker, 0, 0, -16, 1.3f)],
-        [ChestType.Large] = [new(warChest, -0.95f, -1, -14, 0.62f), new(warChest, 0, 0.3f, 0, 1.35f), new(warChest, 0.95f, -1, 14, 0.62f)],
+        [ChestType.Large] =
+            [new(warChest, -0.95f, -1, -14, 0.62f), new(warChest, 0, 0.3f, 0, 1.35f), new(warChest, 0.95f, -1, 14, 0.62f)],
     };
 
     static readonly Dictionary<ChestType, Sprite> pictures = stacks.Keys.ToDictionary(
         chest => chest, chest => ModelPortrait.Of($"{chest} chest", () => Posed(chest)));
 
-    static readonly AnimationClip away = new AnimationClip("Idle", 0).Scale(BODY, (0, Vector3.Zero)).Scale(SHADOW, (0, Vector3.Zero));
+    static readonly AnimationClip away =
+        new AnimationClip("Idle", 0).Scale(BODY, (0, Vector3.Zero)).Scale(SHADOW, (0, Vector3.Zero));
 
     static readonly AnimationClip fall = new AnimationClip("Fall", 0.8f)
-        .Slide(BODY, (0, Up(8)), (0.12f, Up(6.6f)), (0.24f, Up(3.9f)), (LANDING, Up(0)), (0.44f, Up(0.22f)), (0.5f, Up(0.26f)), (0.6f, Up(0)))
+        .Slide(BODY, (0, Up(8)), (0.12f, Up(6.6f)), (0.24f, Up(3.9f)), (LANDING, Up(0)), (0.44f, Up(0.22f)),
+            (0.5f, Up(0.26f)), (0.6f, Up(0)))
         .Turn(BODY, (0, new(10, 50, -16)), (LANDING, new(0, 6, 0)), (0.5f, new(0, 2, 4)), (0.62f, Vector3.Zero))
         .Scale(BODY, (LANDING - 0.02f, Vector3.One), (LANDING + 0.04f, Squash(0.8f)), (0.52f, Squash(1.05f)), (0.7f, Vector3.One))
         .Scale(SHADOW, (0, new(0.2f)), (LANDING, Vector3.One));
@@ -107,7 +110,8 @@ public static class CrateModels
     {
         public Node Build(Node parent)
         {
-            var crate = new Node("Crate", parent) { LocalPosition = new(X, 0, Z), LocalRotation = Rotations.Yaw(Heading), LocalScale = new(Scale) };
+            var crate = new Node("Crate", parent);
+            new Pose(new Vector3(X, 0, Z), Rotations.Yaw(Heading), new Vector3(Scale)).ApplyTo(crate);
             ContactShadow.Add(new Node(SHADOW, crate), WIDTH * 1.7f, DEPTH * 2);
             var body = new Node(BODY, crate);
             body.Add(new MeshRenderer(Design.Body, Material.Painted));
@@ -169,7 +173,8 @@ public static class CrateModels
             MeshBuilder middle = lid.At(0, 0, -DEPTH / 2);
             middle.Paint(Binding).Box(WIDTH + 0.1f, 0.09f, DEPTH + 0.1f, bevel: 0.02f);
             middle.Paint(Planks.Shade(0.8f)).At(0, -0.01f, 0).Box(WIDTH - 0.16f, 0.02f, DEPTH - 0.16f);
-            middle.Paint(Planks.Shade(1.06f)).At(0, 0.09f, 0).Row(PLANKS, z: DEPTH / PLANKS).Box(WIDTH, 0.13f, DEPTH / PLANKS, bevel: 0.03f);
+            middle.Paint(Planks.Shade(1.06f)).At(0, 0.09f, 0).Row(PLANKS, z: DEPTH / PLANKS)
+                .Box(WIDTH, 0.13f, DEPTH / PLANKS, bevel: 0.03f);
             MeshBuilder straps = middle.Paint(Binding).Row(2, x: WIDTH * 0.6f);
             straps.At(0, 0.05f, 0).Box(0.15f, 0.2f, DEPTH + 0.06f, bevel: 0.02f);
             straps.Paint(Emblem).At(0, -0.14f, -DEPTH / 2 - 0.05f).Box(0.12f, 0.24f, 0.04f, bevel: 0.012f);

@@ -41,7 +41,10 @@ public static class CardArt
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i <= row; i++)
-                heap.Add(new Image(coin, size).At(Anchor.Center)).Offset = size * new Vector2(0.6f * (i - row / 2f), 0.42f * (row - (rows - 1) / 2f));
+            {
+                var place = new Vector2(0.6f * (i - row / 2f), 0.42f * (row - (rows - 1) / 2f));
+                heap.Add(new Image(coin, size).At(Anchor.Center)).Offset = size * place;
+            }
         }
         return heap;
     }

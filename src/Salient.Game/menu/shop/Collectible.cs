@@ -1,6 +1,8 @@
 namespace Salient.Game.Menu;
 
-/// <summary>A commander or a unit type as a card to collect: what the catalog says of it, and what the store holds of it.</summary>
+/// <summary>
+/// A commander or a unit type as a card to collect: what the catalog says of it, and what the store holds of it.
+/// </summary>
 public sealed class Collectible
 {
     readonly Func<Sprite> icon;
@@ -50,7 +52,8 @@ public sealed class Collectible
     public bool IsAtMaxLevel => Level >= (IsTroop ? ShopManager.MAX_TROOP_LEVEL : ShopManager.MAX_COMMANDER_LEVEL);
 
     /// <summary>For the next level; 0 at the highest.</summary>
-    public int FragmentsNeeded => IsTroop ? ShopManager.GetMaxTroopCards(Level, Stars) : ShopManager.GetMaxCommanderCards(Level, Stars);
+    public int FragmentsNeeded =>
+        IsTroop ? ShopManager.GetMaxTroopCards(Level, Stars) : ShopManager.GetMaxCommanderCards(Level, Stars);
 
     public bool HasFragmentsForUpgrade => IsOwned && Fragments >= FragmentsNeeded;
 

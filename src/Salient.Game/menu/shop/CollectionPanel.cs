@@ -37,7 +37,8 @@ public sealed class CollectionPanel : Widget
     {
         BoxSkin well = Theme.WellSkin with { Radius = CardArt.CORNER };
         Column face = new Column(new Image(Icons.Chest, 56), text.Font(16).Colored(Theme.Muted).Centered()).Packed(Align.Center);
-        return new Button(face) { Skins = new ButtonSkins(well, well with { Border = Theme.Gold }, well, well) }.Padded(8, 16).Does(findMore);
+        var skins = new ButtonSkins(well, well with { Border = Theme.Gold }, well, well);
+        return new Button(face) { Skins = skins }.Padded(8, 16).Does(findMore);
     }
 
     Grid ShelfFor(Collectible card) => card switch

@@ -44,7 +44,8 @@ public sealed partial class ShopManager
     {
         Collectible facts = cachedShopCards[entry.Key];
         var card = ShopCard.ForResult();
-        card.Init(entry.Key, facts.Icon, facts.Type, level: 0, entry.Amount, maxCards: 0, facts.Stars, facts.IsTroop, locked: false);
+        card.Init(
+            entry.Key, facts.Icon, facts.Type, level: 0, entry.Amount, maxCards: 0, facts.Stars, facts.IsTroop, locked: false);
         card.SetTitle(facts.DisplayName);
         card.SetAmountText($"x{entry.Amount}");
         card.SetNewText(entry.IsNew ? Translator.Translate("UNLOCKED!") : "");
@@ -64,7 +65,8 @@ public sealed partial class ShopManager
         public float newCardKValue = 1;
 
         /// <summary>How likely a card of so many stars is to be picked.</summary>
-        public float CardWeight(int stars) => stars switch { 1 => oneStarCardWeight, 2 => twoStarCardWeight, _ => threeStarCardWeight };
+        public float CardWeight(int stars) =>
+            stars switch { 1 => oneStarCardWeight, 2 => twoStarCardWeight, _ => threeStarCardWeight };
 
         /// <summary>How large a share of the fragments a picked card of so many stars gets.</summary>
         public float QuantityWeight(int stars) =>

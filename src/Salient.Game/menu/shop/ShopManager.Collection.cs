@@ -9,9 +9,12 @@ public sealed partial class ShopManager
     /// <summary>Every card of the catalogs by its key, shown or not.</summary>
     readonly Dictionary<string, Collectible> cachedShopCards = [];
 
-    /// <summary>The stars of all that the player has had to unlock. The more there are, the harder the next card is to get.</summary>
-    public static int CalculateCardsOwned() =>
-        Collectible.All.Where(card => card is { Type: not ShopCard.CardType.Troop, IsHidden: false, IsOwned: true }).Sum(card => card.Stars);
+    /// <summary>
+    /// The stars of all that the player has had to unlock. The more there are, the harder the next card is to get.
+    /// </summary>
+    public static int CalculateCardsOwned() => Collectible.All
+        .Where(card => card is { Type: not ShopCard.CardType.Troop, IsHidden: false, IsOwned: true })
+        .Sum(card => card.Stars);
 
     public void UpdateCards()
     {
@@ -41,16 +44,18 @@ public sealed partial class ShopManager
     {
         bool locked = !facts.IsOwned;
         int needed = locked ? 1 : facts.FragmentsNeeded;
-        card.Init(facts.Id, facts.Icon, facts.Type, facts.ShownLevel, facts.Fragments, needed, facts.Stars, facts.IsTroop, locked);
+        card.Init(
+            facts.Id, facts.Icon, facts.Type, facts.ShownLevel, facts.Fragments, needed, facts.Stars, facts.IsTroop, locked);
         card.SetTitle(facts.DisplayName);
         if (!facts.IsTroop)
-            card.SetMedals(MedalsManager.GetPinnedMedals(facts.Id).ConvertAll(medal => CommanderManager.instance.GetMedal(medal)?.medalIcon));
+            card.SetMedals(MedalsManager.GetPinnedMedals(facts.Id).ConvertAll(MedalsManager.instance.GetMedalIcon));
     }
 
     ShopCard BuildCard(Collectible facts)
     {
         // Locked units share a shelf with locked commanders, and so their height.
-        var card = ShopCard.ForCollection(facts is { IsTroop: true, IsOwned: true } ? ShopCard.UNIT_HEIGHT : ShopCard.PORTRAIT_HEIGHT);
+        var card =
+            ShopCard.ForCollection(facts is { IsTroop: true, IsOwned: true } ? ShopCard.UNIT_HEIGHT : ShopCard.PORTRAIT_HEIGHT);
         Fill(card, facts);
         return card.Does(() => OpenCard(facts, facts.HasFragmentsForUpgrade));
     }

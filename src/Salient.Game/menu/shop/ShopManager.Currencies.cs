@@ -6,7 +6,8 @@ public sealed partial class ShopManager
     const string DEFAULT_SKIN_FACTION = "ger";
 
     public static bool PlayerHasResources(int gold, int silver, int xp) =>
-        PersistentDict.GetInt(Keys.GOLD) >= gold && PersistentDict.GetInt(Keys.SILVER) >= silver && PersistentDict.GetInt(Keys.XP) >= xp;
+        PersistentDict.GetInt(Keys.GOLD) >= gold && PersistentDict.GetInt(Keys.SILVER) >= silver
+            && PersistentDict.GetInt(Keys.XP) >= xp;
 
     /// <summary>Does not look at the balance: ask <see cref="PlayerHasResources"/> first.</summary>
     public static void PlayerSpendResources(int gold, int silver, int xp) => PlayerAddResources(-gold, -silver, -xp);
@@ -21,5 +22,6 @@ public sealed partial class ShopManager
     }
 
     /// <summary>The faction in whose colours the cards show their units: the one last played.</summary>
-    public static string GetSkinFaction() => PersistentDict.GetString(Keys.LAST_SKIN) is { Length: > 0 } skin ? skin : DEFAULT_SKIN_FACTION;
+    public static string GetSkinFaction() =>
+        PersistentDict.GetString(Keys.LAST_SKIN) is { Length: > 0 } skin ? skin : DEFAULT_SKIN_FACTION;
 }

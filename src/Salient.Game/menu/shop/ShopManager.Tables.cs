@@ -34,7 +34,10 @@ public sealed partial class ShopManager
     static readonly RewardRule conquestReward = new(PerStar: (100, 1000, 5000), NoNewStar: (0, 25, 100));
 
     static readonly RewardRule[] rewardsByCategory =
-        [worldWarReward, worldWarReward, worldWarReward, worldWarReward, coldWarReward, coldWarReward, tutorialReward, dailyReward];
+    [
+        worldWarReward, worldWarReward, worldWarReward, worldWarReward,
+        coldWarReward, coldWarReward, tutorialReward, dailyReward,
+    ];
 
     public static int GetCommanderBaseCards(int level) => commanderBaseCards.ElementAtOrDefault(level);
     public static int GetTroopBaseCards(int level) => troopBaseCards.ElementAtOrDefault(level);

@@ -8,7 +8,8 @@ public sealed partial class ShopManager
 
     public readonly CommanderInfo commanderInfoUI;
     public readonly TroopInfoCard troopInfoUI;
-    public readonly Widget shopPurchaseOverlay = new() { Background = new BoxSkin(Color.Green), IgnoresPointer = true, Visible = false };
+    public readonly Widget shopPurchaseOverlay =
+        new() { Background = new BoxSkin(Color.Green), IgnoresPointer = true, Visible = false };
 
     float newPurchaseTimer;
 

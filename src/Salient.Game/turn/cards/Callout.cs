@@ -13,14 +13,17 @@ public sealed class Callout : Column
     public Callout(string english = "")
     {
         action = Kit.Primary(english, () => onAction?.Invoke()).Small();
-        Widget close = Kit.IconButton("dismiss", Glyphs.Close, () => Visible = false, Theme.Quiet).Sized(32, 32).At(Anchor.TopRight);
+        Widget close =
+            Kit.IconButton("dismiss", Glyphs.Close, () => Visible = false, Theme.Quiet).Sized(32, 32).At(Anchor.TopRight);
         close.MinWidth = 0;
         Add(new Row(title.Growing(), close), text, action);
         Background = Theme.PanelSkin with { Top = Theme.Ink.Shade(1.2f), Bottom = Theme.Ink, Border = Theme.Gold };
         this.Padded(14, 10).Spaced(6).Wide(WIDTH).At(Anchor.TopLeft).Hidden();
     }
 
-    /// <summary>Shows it over its subject, or under it when there is no room above; the button only when it has an action.</summary>
+    /// <summary>
+    /// Shows it over its subject, or under it when there is no room above; the button only when it has an action.
+    /// </summary>
     public void Open(Widget subject, string titleText, string bodyText, Action? buttonAction = null)
     {
         title.Text = titleText;

@@ -1,6 +1,8 @@
 namespace Salient.Game.Turn;
 
-/// <summary>The picture side of a card: a portrait or a unit on the colour of its kind, its stars, and a plate with its name.</summary>
+/// <summary>
+/// The picture side of a card: a portrait or a unit on the colour of its kind, its stars, and a plate with its name.
+/// </summary>
 public sealed class CardFace : Widget
 {
     const float STAR_SIZE = 24;

@@ -84,8 +84,8 @@ public sealed class CommanderAssignmentManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        Row count = new(
-            Kit.Body("Choose who leads this unit.").Colored(Theme.Muted).Growing(), new Image(Icons.Commander, 28), commanderAmountText);
+        Label hint = Kit.Body("Choose who leads this unit.").Colored(Theme.Muted);
+        Row count = new(hint.Growing(), new Image(Icons.Commander, 28), commanderAmountText);
         App.Ui.Add(commanderAssignmentUI).ClosedBy(CloseCommandersUI).Body.Add(count, emptyNote, Kit.Scroll(roster));
     }
 

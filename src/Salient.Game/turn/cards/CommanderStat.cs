@@ -1,6 +1,8 @@
 namespace Salient.Game.Turn;
 
-/// <summary>One of a commander's four stats: its figure, a bar of eight notches, and behind that the bar of the next level.</summary>
+/// <summary>
+/// One of a commander's four stats: its figure, a bar of eight notches, and behind that the bar of the next level.
+/// </summary>
 public sealed class CommanderStat : Row
 {
     const int NOTCHES = 8;

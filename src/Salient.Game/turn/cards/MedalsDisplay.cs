@@ -22,7 +22,8 @@ public sealed class MedalsDisplay : Widget
         this.canAssign = canAssign;
         ScrollView scroll = Kit.Scroll(spawnedMedals);
         scroll.Scrolled += CloseMedalDescription;
-        Widget content = new Column(Kit.Caption("Achievements earn medals. Pin them on a commander to strengthen abilities."), scroll);
+        Widget content =
+            new Column(Kit.Caption("Achievements earn medals. Pin them on a commander to strengthen abilities."), scroll);
         if (canAssign)
             content = Kit.Dialog("Choose a medal", 1160, content).ClosedBy(CloseMedalsDisplay).Also(dialog => dialog.OpenPopup());
         Add(content, medalDisplay);

@@ -14,7 +14,8 @@ public sealed class ShopCard : Button
 
     public readonly CardFace face;
     public readonly Label upgradeCardsText = Kit.Strong().Font(Theme.CAPTION_SIZE).OneLine().Centered();
-    public readonly Label amountText = Kit.Title().Centered(), newText = Kit.Strong().Colored(Theme.Primary.Text).OneLine().Centered();
+    public readonly Label amountText = Kit.Title().Centered();
+    public readonly Label newText = Kit.Strong().Colored(Theme.Primary.Text).OneLine().Centered();
     public readonly ProgressBar upgradeBar = new() { Height = 20 };
     public readonly Image[] medals = [.. Enumerable.Range(0, CommanderInfo.MAX_MEDALS).Select(_ => new Image(null, 34).Hidden())];
     public Label? levelText;
@@ -73,7 +74,8 @@ public sealed class ShopCard : Button
 
     /// <param name="maxCards">The fragments that the next level takes; 0 at the highest level.</param>
     public void Init(
-        string cardId, Sprite cardIcon, CardType cardType, int level, int currCards, int maxCards, int stars, bool isHorizontal, bool locked)
+        string cardId, Sprite cardIcon, CardType cardType, int level, int currCards, int maxCards, int stars,
+        bool isHorizontal, bool locked)
     {
         Name = this.cardId = cardId;
         Skins = CardArt.FrameSkins(stars);

@@ -9,7 +9,8 @@ public sealed class SpecialCardsManager : Component
     public static SpecialCardsManager instance = null!;
 
     public readonly KitButton openSpecialCardsButton;
-    public readonly Widget cardGreenDot = new() { Width = 12, Height = 12, Background = new BoxSkin(ShopCard.GreenColor) { Radius = 6 } };
+    public readonly Widget cardGreenDot =
+        new() { Width = 12, Height = 12, Background = new BoxSkin(ShopCard.GreenColor) { Radius = 6 } };
     public readonly CardDialog specialCardsUI = new("Special units", 960);
     public readonly Label equippedCountText = Kit.Strong().Colored(Theme.Gold);
 
@@ -35,7 +36,8 @@ public sealed class SpecialCardsManager : Component
         playerOwnedSpecialCards.AddRange(TroopManager.instance.troopCatalog.troops
             .Where(type => !type.noBuild && type.isSpecial && PersistentDict.GetInt(Keys.SpecialOwned(type.troopName)) == 1)
             .Select(type => type.troopName));
-        openSpecialCardsButton.Visible = playerOwnedSpecialCards.Count > 0 && ExtraData.maxSpecialTroops > 0 && !Tutorial.InTutorial();
+        openSpecialCardsButton.Visible =
+            playerOwnedSpecialCards.Count > 0 && ExtraData.maxSpecialTroops > 0 && !Tutorial.InTutorial();
         cardGreenDot.Visible = ExtraData.assignedSpecialTroops.Count == 0;
     }
 
@@ -91,7 +93,8 @@ public sealed class SpecialCardsManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        Label hint = Kit.Caption("Equipped units can be produced in this battle. A confirmed choice is final.").Aligned(Align.End);
+        Label hint =
+            Kit.Caption("Equipped units can be produced in this battle. A confirmed choice is final.").Aligned(Align.End);
         specialCardsUI.Body.Spaced(6).Padded(Theme.MARGIN, 14).Add(
             new Row(equippedCountText, hint.Growing()), Shelf(equippedCards), Kit.Section("Your cards"), Shelf(ownedCards));
         App.Ui.Add(specialCardsUI).ClosedBy(CloseSpecialCards).WithButtons(Kit.Primary("Confirm", ConfirmCards, Glyphs.Tick));
@@ -116,7 +119,8 @@ public sealed class SpecialCardsManager : Component
 
         int level = Math.Max(PersistentDict.GetInt(Keys.TroopLevel(name)) + 1, 1);
         ShopCard card = ShopCard.ForBattle().Does(() => onTap(name));
-        card.Init(name, type.GetIcon(""), ShopCard.CardType.SpecialTroop, level, 0, 1, type.specialStars, isHorizontal: true, locked: false);
+        card.Init(name, type.GetIcon(""), ShopCard.CardType.SpecialTroop, level, 0, 1, type.specialStars,
+            isHorizontal: true, locked: false);
         card.SetTitle(type.displayName);
         return [card];
     }

@@ -1,6 +1,8 @@
 namespace Salient.Game.Turn;
 
-/// <summary>The card of a unit on the map or of a unit type: its figures, bonuses and abilities, and in the shop an upgrade.</summary>
+/// <summary>
+/// The card of a unit on the map or of a unit type: its figures, bonuses and abilities, and in the shop an upgrade.
+/// </summary>
 public sealed partial class TroopInfoCard : CardDialog
 {
     const int SUPPLY_TRAIN_REACH = 1, DEPOT_REACH = 2;
@@ -53,7 +55,8 @@ public sealed partial class TroopInfoCard : CardDialog
         TroopFigures figures = TroopFigures.Of(troopType, country, stackSize, level);
         if (unit != null)
             figures = figures.InTheField(unit);
-        TroopFigures next = previewNextLevel ? TroopFigures.Of(troopType, country, stackSize, level + 1, unit?.xpLevel ?? 0) : figures;
+        TroopFigures next =
+            previewNextLevel ? TroopFigures.Of(troopType, country, stackSize, level + 1, unit?.xpLevel ?? 0) : figures;
         ShowFigures(troopType, figures, next);
         ShowBonuses(troopType, country, level, previewNextLevel ? level + 1 : level);
         ShowSpecials(troopType);
@@ -109,7 +112,8 @@ public sealed partial class TroopInfoCard : CardDialog
 
     void ShowFigures(TroopTypeScriptable type, TroopFigures now, TroopFigures next)
     {
-        int reach = type.IsDepot ? DEPOT_REACH : type.troopName == TroopTypeScriptable.SUPPLY_TRAIN ? SUPPLY_TRAIN_REACH : now.Range;
+        int reach =
+            type.IsDepot ? DEPOT_REACH : type.troopName == TroopTypeScriptable.SUPPLY_TRAIN ? SUPPLY_TRAIN_REACH : now.Range;
         healthText.Text = WithGain(now.Health, next.Health - now.Health);
         attackText.Text = WithGain(now.Attack, next.Attack - now.Attack);
         defenseText.Text = WithGain(now.Defense, next.Defense - now.Defense);

@@ -33,9 +33,11 @@ public sealed class AdTests
     public void The_store_edition_asks_for_its_own_ad_unit_and_a_failed_load_sells_out()
     {
         var environment = new Dictionary<string, string> { ["SALIENT_STORE_EDITION"] = "1", ["SALIENT_STORE_AD_UNIT"] = "" };
-        using var game = new TestGame(settings: new GameSettings().With(environment.GetValueOrDefault)).OpenShop("Store", "Currency");
+        using var game =
+            new TestGame(settings: new GameSettings().With(environment.GetValueOrDefault)).OpenShop("Store", "Currency");
 
-        Assert.Contains(game.Host.Log.Warnings, warning => warning.StartsWith("Rewarded ad failed to load: ", StringComparison.Ordinal));
+        Assert.Contains(
+            game.Host.Log.Warnings, warning => warning.StartsWith("Rewarded ad failed to load: ", StringComparison.Ordinal));
         Assert.Equal((true, false), (game.Host.Shows("SOLD OUT"), game.Host.Shows("Special offers")));
     }
 

@@ -19,7 +19,8 @@ public sealed class ChestTests
     [InlineData(ChestType.Medium, 3, 5, 300, 500, 0.448, 0.5, 0.3)]
     [InlineData(ChestType.Large, 4, 6, 750, 1000, 0.746, 0.5, 0.3)]
     public void Many_chests_match_the_printed_rates(
-        ChestType chest, int fewestCards, int mostCards, int fewestFragments, int mostFragments, double newCard, double oneStar, double twoStars)
+        ChestType chest, int fewestCards, int mostCards, int fewestFragments, int mostFragments, double newCard,
+        double oneStar, double twoStars)
     {
         const int CHESTS = 3000;
         const double TOLERANCE = 0.03;
@@ -85,7 +86,8 @@ public sealed class ChestTests
     {
         using var game = new TestGame().OpenShop("Store", "Chests", "buy Medium", "Cancel", "buy Medium", "Yes");
         game.Store.ConfirmPurchase();
-        Assert.Equal((250, 250, 1), (game.Purse.Gold, PersistentDict.GetInt("spent_chest_gold"), PersistentDict.GetInt("chest_2")));
+        Assert.Equal(
+            (250, 250, 1), (game.Purse.Gold, PersistentDict.GetInt("spent_chest_gold"), PersistentDict.GetInt("chest_2")));
 
         game.ClickThrough("Continue", "buy Large");
         Assert.Equal((true, false), (game.Store.morePanel.Visible, game.Store.confirmPurchasePanel.Visible));
@@ -106,7 +108,8 @@ public sealed class ChestTests
 
         PersistentDict.SetInt("comm_vossel", ShopManager.MAX_COMMANDER_LEVEL);
         game.ClickThrough("buy Small");
-        Assert.Equal((true, false, 400), (game.Store.nothingToGiveUI.Visible, game.Store.confirmPurchasePanel.Visible, game.Purse.Gold));
+        Assert.Equal(
+            (true, false, 400), (game.Store.nothingToGiveUI.Visible, game.Store.confirmPurchasePanel.Visible, game.Purse.Gold));
     }
 
     [Fact]
@@ -114,13 +117,15 @@ public sealed class ChestTests
     {
         using var game = new TestGame().OpenShop();
         CrateAnimationManager crates = game.Shop.crates;
-        CrateAnimator[] watched = [crates.chest0Animator, crates.chest1Animators[^1], crates.chest2Animator, crates.chest3Animators[^1]];
+        CrateAnimator[] watched =
+            [crates.chest0Animator, crates.chest1Animators[^1], crates.chest2Animator, crates.chest3Animators[^1]];
         game.Host.Press(Key.Space);
         game.Host.StepSeconds(0.7f);
 
         foreach (string expected in "F--- O--- -F-- -O-- ---- --F- --O- ---F ---O ----".Split(' '))
         {
-            Assert.Equal(expected, string.Concat(watched.Select(crate => crate.IsAtRest ? '-' : crate.crateAnimator.IsInState("Fall") ? 'F' : 'O')));
+            var states = watched.Select(crate => crate.IsAtRest ? '-' : crate.crateAnimator.IsInState("Fall") ? 'F' : 'O');
+            Assert.Equal(expected, string.Concat(states));
             game.Host.StepSeconds(1);
         }
     }

@@ -8,8 +8,7 @@ public sealed class CollectionTests
     public void A_fragment_unlocks_a_card_and_a_hidden_commander_has_none_until_owned()
     {
         using var game = new TestGame().OpenShop();
-        CommanderManager.instance.AddCustomCommanderToDict(new CommanderScriptable { idName = "guest", hideFromLootbox = true, stars = 3 });
-        CommanderManager.instance.commanders.Add(CommanderManager.instance.GetCommander("guest"));
+        CommanderManager.instance.commanders.Add(new CommanderScriptable { idName = "guest", hideFromLootbox = true, stars = 3 });
         PersistentDict.SetInt("comm_frag_vossel", 3);
         PersistentDict.SetInt("troop_frag_guards", 1);
         PersistentDict.SetInt("troop_tank", 6);
@@ -37,7 +36,8 @@ public sealed class CollectionTests
         PersistentDict.SetInt("comm_frag_cortlan", 40);
         game.OpenShop().Purse = (0, 75, 499);
         UpgradeTab tab = game.Shop.commanderInfoUI.upgradeTab;
-        Assert.Equal(("40/32", ShopCard.GreenColor), (Card(game, "cortlan").upgradeCardsText.Text, Card(game, "cortlan").upgradeBar.Color));
+        Assert.Equal(("40/32", ShopCard.GreenColor),
+            (Card(game, "cortlan").upgradeCardsText.Text, Card(game, "cortlan").upgradeBar.Color));
 
         game.ClickThrough("cortlan", "Upgrade");
         game.Shop.UpgradeCommander("cortlan");
@@ -50,7 +50,8 @@ public sealed class CollectionTests
         game.ClickThrough("Upgrade");
         Assert.False(tab.Visible);
         Assert.True(game.Shop.shopPurchaseOverlay.Visible);
-        Assert.Equal(("8/40", ShopCard.BlueColor), (Card(game, "cortlan").upgradeCardsText.Text, Card(game, "cortlan").upgradeBar.Color));
+        Assert.Equal(
+            ("8/40", ShopCard.BlueColor), (Card(game, "cortlan").upgradeCardsText.Text, Card(game, "cortlan").upgradeBar.Color));
         game.ClickThrough("close", "cortlan");
         Assert.False(tab.Visible);
 
@@ -119,7 +120,9 @@ public sealed class CollectionTests
     public void No_text_of_the_shop_is_clipped()
     {
         using var game = new TestGame().OpenShop();
-        foreach (string step in new[] { "aldenrath", "close", "strain", "close", "Medals", "Store", "Special offers", "Currency", "Chests", "Large rates" })
+        string[] tour =
+            ["aldenrath", "close", "strain", "close", "Medals", "Store", "Special offers", "Currency", "Chests", "Large rates"];
+        foreach (string step in tour)
             Assert.Empty(game.ClickThrough(step).Host.ClippedLabels());
     }
 

@@ -17,7 +17,8 @@ public sealed class PaceTests(ITestOutputHelper output)
         for (int campaign = 0; campaign < campaignLengths.Length; campaign++)
         {
             var after = players.ConvertAll(player => player[campaign]);
-            output.WriteLine($"{campaign + 1}: units at level {after.Average(each => each.Level):F1}, {after.Average(each => each.Commanders):F1} commanders");
+            var (level, commanders) = (after.Average(each => each.Level), after.Average(each => each.Commanders));
+            output.WriteLine($"After campaign {campaign + 1}: units at level {level:F1}, {commanders:F1} commanders");
             Assert.All(after, each => Assert.InRange(each.Level, 1.3 + 0.3 * campaign, 2.5 + 0.5 * campaign));
             Assert.All(after, each => Assert.True(each.Commanders >= 1));
         }

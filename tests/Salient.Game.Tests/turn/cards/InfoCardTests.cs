@@ -10,7 +10,8 @@ public sealed class InfoCardTests
     [InlineData(-2, 0, false, 15, 25)]
     [InlineData(2, 2, false, 31, 31)]
     [InlineData(-2, 0, true, 8, 0)]
-    public void A_unit_in_the_field_shows_its_morale_commander_and_experience(int morale, int veterancy, bool afloat, int attack, int defense)
+    public void A_unit_in_the_field_shows_its_morale_commander_and_experience(
+        int morale, int veterancy, bool afloat, int attack, int defense)
     {
         using var game = TestGame.Battle(map => map.Troop("rifle", "usa", at: (0, 0)).LedBy("vossel"));
         Troop unit = game.Troop(0, 0);

@@ -24,7 +24,8 @@ public sealed class RosterPanelTests
         Assert.False(game.Host.Shows("add medal"));
 
         game.ClickThrough("close", "Assign");
-        Assert.Equal(("vossel", 2, true), game.Troop(0, 0).commander is { } led ? (led.commanderId, led.level, led.isPlayer) : default);
+        Assert.Equal(
+            ("vossel", 2, true), game.Troop(0, 0).commander is { } led ? (led.commanderId, led.level, led.isPlayer) : default);
         Assert.Equal(["harkmoor", "vossel"], GameManager.instance.extraData.assignedCommanders);
         Assert.Equal((false, game.Tile(0, 0)), (Roster.InUI(), Player.instance.selectedTile));
 

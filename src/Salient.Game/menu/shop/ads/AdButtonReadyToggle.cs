@@ -64,7 +64,8 @@ public sealed class AdButtonReadyToggle : Component
         public AdCard() : base(rank: 3)
         {
             Add(Showcase(CardArt.Heap(Icons.Gold, 6), Theme.Gold).With(new Image(Icons.Ad, 40).At(Anchor.TopRight, 8)), foot);
-            foot.Add(Kit.Heading().Font(28).Showing($"{LEAST_GOLD}–{MOST_GOLD}").Centered(), Kit.Caption("Gold").Centered(), buyButton);
+            foot.Add(Kit.Heading().Font(28).Showing($"{LEAST_GOLD}–{MOST_GOLD}").Centered(),
+                Kit.Caption("Gold").Centered(), buyButton);
         }
 
         public void SetUsable(bool usable) =>

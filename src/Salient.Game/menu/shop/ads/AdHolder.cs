@@ -1,13 +1,16 @@
 namespace Salient.Game.Menu;
 
-/// <summary>Keeps one rewarded ad loaded, shows it when asked, and counts the day's. The first holder outlives its scene.</summary>
+/// <summary>
+/// Keeps one rewarded ad loaded, shows it when asked, and counts the day's. The first holder outlives its scene.
+/// </summary>
 public sealed class AdHolder(IAdNetwork network) : Component
 {
     public const int ADS_PER_DAY = 3;
 
     public static AdHolder? instance;
 
-    readonly string _adUnitId1 = ShopManager.IS_CHINESE_STORE ? GameSettings.Current.StoreAdUnitId : GameSettings.Current.AdUnitId;
+    readonly string _adUnitId1 =
+        ShopManager.IS_CHINESE_STORE ? GameSettings.Current.StoreAdUnitId : GameSettings.Current.AdUnitId;
     IRewardedAd? _rewardedAd1;
 
     public bool Initialized { get; private set; }

@@ -12,7 +12,9 @@ public sealed class BuyChestCard : StoreCard
 
     public readonly ChestType chestType;
 
-    /// <summary>Which of the day's counters limits the card. Slots 1 to 3 share their keys with the counts of paid chests.</summary>
+    /// <summary>
+    /// Which of the day's counters limits the card. Slots 1 to 3 share their keys with the counts of paid chests.
+    /// </summary>
     public int chestIndex = NO_SLOT;
 
     public int maxPurchases = 3;
@@ -75,6 +77,7 @@ public sealed class BuyChestCard : StoreCard
     string Question()
     {
         string price = isFree ? Translator.Translate("free") : $"{goldCost} {Translator.Translate("gold")}";
-        return $"{Translator.Translate("Open this")} <color=green>{GetChestName(chestType)}</color> {Translator.Translate("for")} {price}?";
+        string chest = $"<color=green>{GetChestName(chestType)}</color>";
+        return $"{Translator.Translate("Open this")} {chest} {Translator.Translate("for")} {price}?";
     }
 }

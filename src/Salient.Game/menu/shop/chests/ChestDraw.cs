@@ -28,7 +28,9 @@ public static class ChestDraw
         return received;
     }
 
-    /// <summary>Rounds each share, to 1 at least, then makes up a shortfall from the largest remainders. An excess stays.</summary>
+    /// <summary>
+    /// Rounds each share, to 1 at least, then makes up a shortfall from the largest remainders. An excess stays.
+    /// </summary>
     public static int[] Share(int total, float[] weights)
     {
         if (weights.Length == 0)

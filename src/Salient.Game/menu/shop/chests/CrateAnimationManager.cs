@@ -2,7 +2,9 @@ using static Salient.Game.Menu.PremiumShopManager;
 
 namespace Salient.Game.Menu;
 
-/// <summary>The crates of the four chests, on a stage of their own. The Space key plays them all, for whoever works on them.</summary>
+/// <summary>
+/// The crates of the four chests, on a stage of their own. The Space key plays them all, for whoever works on them.
+/// </summary>
 public sealed class CrateAnimationManager : Component
 {
     public const float SECONDS_UNTIL_OPEN = SECONDS_ON_THE_GROUND + 0.3f;

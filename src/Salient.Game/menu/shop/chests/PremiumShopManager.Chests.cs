@@ -39,7 +39,8 @@ public sealed partial class PremiumShopManager
 
     public static DropTable GetDropTable(ChestType chest) => dropTables[chest];
 
-    public static CustomCardDrop GetDropRate(ChestType chest) => dropTables.GetValueOrDefault(chest)?.Draw() ?? new CustomCardDrop();
+    public static CustomCardDrop GetDropRate(ChestType chest) =>
+        dropTables.GetValueOrDefault(chest)?.Draw() ?? new CustomCardDrop();
 
     public void BuyChest(ChestType chest)
     {

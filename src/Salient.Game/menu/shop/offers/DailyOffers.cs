@@ -5,7 +5,8 @@ namespace Salient.Game.Menu;
 /// <summary>A pack of fragments of a card, or the card itself for a player who does not own it.</summary>
 public sealed record Offer(string CardId, int Quantity, bool IsTroop, bool IsUnlock, BuyPremiumCard.BuyType BuyType, int Cost)
 {
-    public static Offer Unlock(string cardId, bool isTroop, int gold) => new(cardId, 1, isTroop, true, BuyPremiumCard.BuyType.Gold, gold);
+    public static Offer Unlock(string cardId, bool isTroop, int gold) =>
+        new(cardId, 1, isTroop, true, BuyPremiumCard.BuyType.Gold, gold);
 }
 
 /// <summary>The five offers of a day. They follow from the day, the player and the collection alone.</summary>

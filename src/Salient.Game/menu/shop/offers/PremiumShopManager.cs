@@ -32,10 +32,10 @@ public sealed partial class PremiumShopManager : Component
 
         cardsPanel = Panel(offerShelf, Kit.Caption("Each offer can be bought three times a day."));
         chestsPanel = Panel(Shelf(chestCards.Count, chestCards), Kit.Caption("Collect a card's fragments to raise its level."));
-        specialPanel = Panel(
-            new Row(SpecialOffers(Kit.Section("Recruits"), ShopStock.Recruits), SpecialOffers(Kit.Section("Legends"), ShopStock.Legends))
-                .Spaced(28),
-            Kit.Caption("A commander makes a unit stronger in every battle."));
+        Column recruits = SpecialOffers(Kit.Section("Recruits"), ShopStock.Recruits);
+        Column legends = SpecialOffers(Kit.Section("Legends"), ShopStock.Legends);
+        specialPanel =
+            Panel(new Row(recruits, legends).Spaced(28), Kit.Caption("A commander makes a unit stronger in every battle."));
         morePanel = Panel(
             Shelf(currencyCards.Count + 1, [adButton.Card, .. currencyCards]),
             Kit.Caption("Gold, silver and experience are won with the stars of missions and conquests."));
