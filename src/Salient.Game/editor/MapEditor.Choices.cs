@@ -36,7 +36,8 @@ public sealed partial class MapEditor
 
     public void SearchCountry2() => DropdownQueryInput.Select(editCountryDropdown, countryDisplayNames, countrySearchInput2.Text);
 
-    public void SearchCommander() => DropdownQueryInput.Select(commanderDropdown, commanderDisplayNames, commanderSearchInput.Text);
+    public void SearchCommander() =>
+        DropdownQueryInput.Select(commanderDropdown, commanderDisplayNames, commanderSearchInput.Text);
 
     /// <summary>An id that is not listed shows as the first entry.</summary>
     static int PlaceOf(string? id, List<string> ids) => Math.Max(0, ids.IndexOf(id ?? ""));

@@ -41,8 +41,7 @@ public sealed class EditorJourneyTests
         UIManager.instance.CloseEvent();
         Assert.Equal(250 + 200, game.Country("usa").money);
         game.Tap(0, 0).Tap(1, 0).WaitUntilIdle();
-        if (!UIManager.instance.victoryUI.Visible)
-            game.PassTurn().Tap(0, 0).Tap(1, 0).WaitUntilIdle();
+        game.Tap(0, 1).Tap(1, 0).WaitUntilIdle();
         Assert.True(UIManager.instance.victoryUI.Visible);
     }
 
@@ -94,7 +93,7 @@ public sealed class EditorJourneyTests
     {
         game.Tool(EditorMode.AssignTroop).Host.Choose(Editor.troopDropdown, "Heavy Tank");
         game.Host.Choose(Editor.stackSizeDropdown, "4");
-        game.Tap(0, 0).Tool(EditorMode.AssignCommander).Host.Fill(Editor.commanderSearchInput, "vossel");
+        game.Tap(0, 0).Tap(0, 1).Tool(EditorMode.AssignCommander).Host.Fill(Editor.commanderSearchInput, "vossel");
         game.Tap(0, 0).Tool(EditorMode.TroopHP).Host.Click("Cities instead of units");
         game.Host.Choose(Editor.healthDropdown, "10%");
         game.Tap(1, 0).Tool(EditorMode.AssignObjective).Tap(1, 0);

@@ -15,8 +15,10 @@ public sealed class ScenarioPanelTests
     public void FillingThePanelsWritesNothingBack()
     {
         // The dropdown cannot show 99, and the event's country is unknown: any write-back would change them.
-        using var game = TestGame.Editor(map => map.Player("ger").Country("ger", team: 1).Extra(extra => extra.maxSpecialTroops = 99)
-            .Event(new() { title = "A", affectedCountries = ["atlantis"] }).Event(new() { title = "B", eventCategory = 1, eventValue = 6 }));
+        using var game = TestGame.Editor(map => map.Player("ger").Country("ger", team: 1)
+            .Extra(extra => extra.maxSpecialTroops = 99)
+            .Event(new() { title = "A", affectedCountries = ["atlantis"] })
+            .Event(new() { title = "B", eventCategory = 1, eventValue = 6 }));
         string before = game.Capture();
 
         Editor.editCountryDropdown.Value = Editor.countries.IndexOf("ger");

@@ -58,7 +58,9 @@ public sealed class MapUploadTests : IHttp, IDisposable
         Assert.False(Form.uploadButton.Interactable);
 
         var fields = HttpUtility.ParseQueryString(await Assert.Single(uploads).Form.ReadAsStringAsync());
-        Assert.Equal("version user_uid map_name description data allow_reupload player_country", string.Join(' ', fields.AllKeys));
+        Assert.Equal(
+            "version user_uid map_name description data allow_reupload player_country",
+            string.Join(' ', fields.AllKeys));
         Assert.Equal(
             ["0.1", AccountManagement.GetUID(), "River Crossing", "None", GZipper.Compress(game.Capture()), "false", "usa"],
             fields.AllKeys.Select(key => fields[key]));
@@ -73,7 +75,8 @@ public sealed class MapUploadTests : IHttp, IDisposable
         Form.UploadMap();
 
         var parts = ((MultipartFormDataContent)uploads[0].Form).ToDictionary(part => part.Headers.ContentDisposition!.Name!);
-        Assert.Equal(GameManager.instance.extraData.thumbnail, Convert.ToBase64String(await parts["thumbnail"].ReadAsByteArrayAsync()));
+        byte[] png = Convert.FromBase64String(GameManager.instance.extraData.thumbnail);
+        Assert.Equal(png, await parts["thumbnail"].ReadAsByteArrayAsync());
         Assert.Equal("", MapJson.Read(GZipper.Decompress(await parts["data"].ReadAsStringAsync()))!.extraData!.thumbnail);
         Assert.Equal("our-flag", await parts["player_country"].ReadAsStringAsync());
     }

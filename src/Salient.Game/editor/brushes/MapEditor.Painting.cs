@@ -25,7 +25,7 @@ public sealed partial class MapEditor
 
     int BrushSize => Math.Max(1, Mathf.RoundToInt(BrushSizeSlider?.Value ?? 1));
 
-    /// <summary>Applies the current mode at a screen point. Area brushes and rivers follow a drag; the rest take a press.</summary>
+    /// <summary>Applies the current mode at a screen point. Only area brushes and rivers follow a drag.</summary>
     public void Painting(Vector2 touchPosition, bool touchDown)
     {
         if (PaintableTileUnder(touchPosition, out Vector3 spot) is not { } tile)
@@ -100,6 +100,7 @@ public sealed partial class MapEditor
         Vector3 spot = default;
         bool aiming = !inMovementMode && ModePaints && App.Ui.WidgetAt(Input.PointerPosition) is PointerSurface;
         Tile? tile = aiming ? PaintableTileUnder(Input.PointerPosition, out spot) : null;
-        cursor.Show(tile, BrushSize - 1, tile != null && currentMode == EditorMode.EditRivers ? NearestNeighbor(tile, spot) : null);
+        Tile? otherBank = tile != null && currentMode == EditorMode.EditRivers ? NearestNeighbor(tile, spot) : null;
+        cursor.Show(tile, BrushSize - 1, otherBank);
     }
 }

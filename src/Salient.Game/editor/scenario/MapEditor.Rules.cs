@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Salient.Game.Editor;
 
 // The panel of the settings that hold for the whole map.
@@ -73,6 +75,6 @@ public sealed partial class MapEditor
     /// <summary>"NaN" and "Infinity" parse, but a document cannot hold them.</summary>
     static float Multiplier(TextInput input) =>
         input.Text == "" ? 1
-        : float.TryParse(input.Text, System.Globalization.NumberStyles.Float, null, out float factor) && float.IsFinite(factor) ? factor
+        : float.TryParse(input.Text, NumberStyles.Float, null, out float factor) && float.IsFinite(factor) ? factor
         : 0;
 }

@@ -17,19 +17,24 @@ public sealed partial class MapEditor
         toast.HideWhenDue();
     }
 
-    void ShowSlotNotes()
+    /// <summary>Play-testing and deleting act on the selected slot, which is easily taken for the open map.</summary>
+    void ShowSlotNote()
     {
-        mapSelectDropdown.Visible = HasSlots;
-        noSlotsNote.Visible = !HasSlots;
-        otherMapNote.Visible = HasSlots && MapIsOpen && SelectedSlotId != Map.mapUUID;
+        bool anotherIsOpen = HasSlots && MapIsOpen && SelectedSlotId != Map.mapUUID;
+        mapSelectDropdown.Interactable = HasSlots;
+        slotNote.Color = anotherIsOpen ? Theme.Gold : Theme.Muted;
+        slotNote.Text = !HasSlots ? Translator.Translate("No saved maps yet.")
+            : !MapIsOpen ? Translator.Translate("Load this map to edit it.")
+            : anotherIsOpen ? Translator.Translate("This is not the map you are editing.")
+            : Translator.Translate("This is the map you are editing.");
     }
 
     string PointerLine() => (inMovementMode, ModePaints) switch
     {
-        (true, true) => Translator.Translate("Dragging moves the map. Switch to Paint to use this tool."),
+        (true, true) => Translator.Translate("Switch to Paint to use this tool."),
         (true, false) => Translator.Translate("Drag to move the map, turn the wheel to zoom."),
-        (false, true) => Translator.Translate("Clicks change the map. Switch to Move to look around."),
-        (false, false) => Translator.Translate("Nothing to paint here. Switch to Move to look around."),
+        (false, true) => Translator.Translate("Painting. Switch to Move to look around."),
+        (false, false) => Translator.Translate("Switch to Move to look around."),
     };
 
     string ToolLine() => currentMode switch
@@ -38,7 +43,7 @@ public sealed partial class MapEditor
         EditorMode.NewMap => Translator.Translate("Choose the size of a blank map. The open map is saved first."),
         EditorMode.EditTerrain => Translator.Translate("Drag to paint terrain. Cities keep to flat land and water."),
         EditorMode.EditRivers when deleteRiverToggle.Value => Translator.Translate("Drag along a river to erase it."),
-        EditorMode.EditRivers => Translator.Translate("Drag along the edges between tiles to draw a river."),
+        EditorMode.EditRivers => Translator.Translate("Click or drag along the edges between tiles to draw a river."),
         EditorMode.AssignCountry => Translator.Translate("Drag to give tiles, and what stands on them, to a country."),
         EditorMode.AssignTroop when deleteTroopToggle.Value =>
             Translator.Translate("Click a unit to remove it. An empty tile still gets a new unit."),
@@ -50,7 +55,8 @@ public sealed partial class MapEditor
         EditorMode.TroopHP when hpCityToggle.Value => Translator.Translate("Drag over cities to set their health."),
         EditorMode.TroopHP => Translator.Translate("Drag over units to set their health."),
         EditorMode.AssignCity when deleteCityToggle.Value => Translator.Translate("Click a city to remove it."),
-        EditorMode.AssignCity when dontAddCityToggle.Value => Translator.Translate("Click a city to give it the ticked settings."),
+        EditorMode.AssignCity when dontAddCityToggle.Value =>
+            Translator.Translate("Click a city to give it the ticked settings."),
         EditorMode.AssignCity => Translator.Translate("Click to found or change a city. On water it is a port."),
         EditorMode.AssignStructure when structuresDropdown.Value == 0 =>
             Translator.Translate("Choose a structure, or click one to remove it."),

@@ -8,15 +8,13 @@ public sealed partial class MapEditor
     const int WIDEST_RADIUS = 75;
     const int MOST_ROW_PAIRS = 20;
 
-    Label noSlotsNote = null!;
-    Label otherMapNote = null!;
+    Label slotNote = null!;
     Label endlessOnPlay = null!;
 
     ScrollView MapsScreen() => Screen(
         Kit.Section("Saved maps"),
         mapSelectDropdown = Kit.Dropdown(SelectedMapChanged),
-        noSlotsNote = Kit.Caption("No saved maps yet.").Centered().Tall(Theme.CONTROL_HEIGHT),
-        otherMapNote = Kit.Caption("This is not the map you are editing.").Colored(Theme.Gold),
+        slotNote = Kit.Caption().OneLine(),
         playtestButton = Kit.Confirm("Play-test", PlaytestMap, Icons.Play).Small(),
         new Grid(2,
             loadButton = Kit.Secondary("Load", LoadMap, Icons.Open).Small(),
@@ -24,7 +22,7 @@ public sealed partial class MapEditor
             editorImportButton = Kit.Secondary("Paste map", ImportMapFromClipboard, Icons.Paste).Small(),
             Kit.Secondary("Add samples", ImportMaps, Icons.Download).Small()),
         Kit.Section("The map you are editing"),
-        endlessOnPlay = Kit.Caption("It cannot be won yet: set its three star rounds under Rules.").Colored(Theme.Bad),
+        endlessOnPlay = Kit.Caption("Set its star turns under Rules, or it never ends.").Colored(Theme.Bad),
         new Row(
             Kit.Framed(thumbnailImage = new Image(), 172, 88),
             new Column(

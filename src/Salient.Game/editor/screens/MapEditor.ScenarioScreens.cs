@@ -12,7 +12,7 @@ public sealed partial class MapEditor
 
     Label endlessInRules = null!;
 
-    static Column StarRound(int stars, TextInput input) =>
+    static Column StarTurn(int stars, TextInput input) =>
         new Column(Kit.Stars(size: 20).Also(row => row.Show(stars)).At(Anchor.Center), input).Spaced(4);
 
     /// <summary>When the edit ends, the input shows what has been made of its text.</summary>
@@ -52,8 +52,8 @@ public sealed partial class MapEditor
 
     ScrollView RulesScreen()
     {
-        Label attack = Kit.Caption("Win within these rounds to earn the stars. After the last, the battle is lost.");
-        Label defence = Kit.Caption("Hold out for these rounds to earn the stars: three stars take longest.").Hidden();
+        Label attack = Kit.Caption("Win within these turns to earn the stars. After the last, the battle is lost.");
+        Label defence = Kit.Caption("Hold out for these turns to earn the stars: three stars take longest.").Hidden();
         gameModeDropdown = Kit.Dropdown(GameModeChanged, "Take the objectives", "Hold the objectives");
         gameModeDropdown.Changed += mode => (attack.Visible, defence.Visible) = (mode == 0, mode != 0);
         playerTechDropdown = Chooser(GameModeChanged, [Translator.Translate("Own cards"), .. Levels(TECH_LEVELS)]);
@@ -61,12 +61,12 @@ public sealed partial class MapEditor
             Kit.FieldAbove("The player leads", playerCountryDropdown = Kit.Dropdown(GameModeChanged)),
             gameModeDropdown,
             new Grid(3,
-                StarRound(3, threeStarTurnInput = RulesInput()),
-                StarRound(2, twoStarTurnInput = RulesInput()),
-                StarRound(1, oneStarTurnInput = RulesInput())),
+                StarTurn(3, threeStarTurnInput = RulesInput()),
+                StarTurn(2, twoStarTurnInput = RulesInput()),
+                StarTurn(1, oneStarTurnInput = RulesInput())),
             attack,
             defence,
-            endlessInRules = Kit.Caption("While any of them is 0, the battle never ends.").Colored(Theme.Bad),
+            endlessInRules = Kit.Caption("While any is 0, the battle never ends.").Colored(Theme.Bad),
             Kit.Section("Player"),
             Setting(Kit.Body("Commanders"), commanderCountInput = RulesInput()),
             Setting(Kit.Body("Special units"), specialTroopsDropdown = Chooser(GameModeChanged, Numbers(0, MOST_SPECIAL_TROOPS))),
@@ -94,7 +94,8 @@ public sealed partial class MapEditor
         eventCategoryDropdown = Kit.Dropdown(EventChanged,
             "Change team", "Money", "Industry", "Tech", "Fuel", "Lose health", "Gain health", "Experience",
             "Lower morale", "Raise morale", "Computer may use nukes");
-        eventCategoryDropdown.SetOptions(eventCategoryDropdown.Options.Zip(Icons.Events, (kind, icon) => kind with { Picture = icon }));
+        eventCategoryDropdown.SetOptions(
+            eventCategoryDropdown.Options.Zip(Icons.Events, (kind, icon) => kind with { Picture = icon }));
         eventUseCityToggle = Kit.Toggle("When a city is captured", EventChanged);
         return new Column(
             eventSelectDropdown = Kit.Dropdown(EventSelected),
@@ -102,8 +103,10 @@ public sealed partial class MapEditor
             eventDescriptionInput = Kit.Input("What the player reads", lines: 2).Live(EventChanged)
                 .Also(text => text.MaxLength = LONGEST_EVENT_TEXT),
             eventUseCityToggle,
-            Setting(Kit.Body("In round"), eventTurnInput = Kit.NumberInput().Live(EventChanged)).ShownWhile(eventUseCityToggle, false),
-            (eventCityDisplay = Kit.Body().Plain().Colored(Theme.Gold).Tall(Theme.CONTROL_HEIGHT)).ShownWhile(eventUseCityToggle, true),
+            Setting(Kit.Body("In round"), eventTurnInput = Kit.NumberInput().Live(EventChanged))
+                .ShownWhile(eventUseCityToggle, false),
+            eventCityDisplay = Kit.Body().Plain().Colored(Theme.Gold).Tall(Theme.CONTROL_HEIGHT)
+                .ShownWhile(eventUseCityToggle, true),
             new Row(eventCategoryDropdown.Growing(), (eventAmountDropdown = Kit.Dropdown(EventChanged)).Wide(108)),
             new Row(
                 Kit.Section("Countries affected").Growing(),

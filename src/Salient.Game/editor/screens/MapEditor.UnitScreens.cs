@@ -39,7 +39,8 @@ public sealed partial class MapEditor
 
     ScrollView HealthScreen()
     {
-        healthDropdown = Chooser(null, Enumerable.Range(0, HEALTH_STEPS).Select(step => new DropdownOption($"{100 - 10 * step}%")));
+        healthDropdown = Chooser(null,
+            Enumerable.Range(0, HEALTH_STEPS).Select(step => new DropdownOption($"{100 - 10 * step}%")));
         supplyDropdown = Chooser(null, Numbers(0, Troop.DEPOT_MAX_SUPPLY));
         return Screen(
             BrushSize(out hpBrushSizeSlider),

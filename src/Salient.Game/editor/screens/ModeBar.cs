@@ -35,7 +35,8 @@ sealed class ModeBar : Row
             (EditorMode.EditGameSettings, Icons.Settings, Kit.Strong("Rules")),
             (EditorMode.EditEvents, Icons.News, Kit.Strong("Events")));
 
-        modes.SetOptions(Enum.GetValues<EditorMode>().Select(mode => new DropdownOption(buttons[mode].Text, buttons[mode].Icon.Sprite)));
+        modes.SetOptions(
+            Enum.GetValues<EditorMode>().Select(mode => new DropdownOption(buttons[mode].Text, buttons[mode].Icon.Sprite)));
         foreach ((EditorMode mode, KitButton button) in buttons)
             button.Does(() => modes.Value = (int)mode);
         modes.Changed += Light;

@@ -24,8 +24,8 @@ sealed class Palette : Widget
         foreach (int index in order ?? Enumerable.Range(0, dropdown.Options.Count))
         {
             DropdownOption option = dropdown.Options[index];
-            var cell = new Button(new Image(option.Picture) { CornerRadius = 3 }) { Skins = Theme.Choice.Skins, Height = cellHeight };
-            cells[index] = grid.Add(cell.Padded(3).Named(option.Text).Does(() => dropdown.Value = index));
+            var cell = new Button(new Image(option.Picture) { CornerRadius = 3 }) { Skins = Theme.Choice.Skins };
+            cells[index] = grid.Add(cell.Tall(cellHeight).Padded(3).Named(option.Text).Does(() => dropdown.Value = index));
         }
         LightChosen();
     }

@@ -13,7 +13,8 @@ public sealed class SwitchButton : Button
 
     public SwitchButton(Label word, Sprite icon, ButtonStyle style)
     {
-        var plate = new Sprite("Switch", WIDTH, HEIGHT, canvas => style.Skins.Normal!.Paint(canvas, SKRect.Create(WIDTH, HEIGHT)));
+        WidgetSkin skin = style.Skins.Normal!;
+        var plate = new Sprite("Switch", WIDTH, HEIGHT, canvas => skin.Paint(canvas, SKRect.Create(WIDTH, HEIGHT)));
         Skins = Theme.Choice.Skins;
         image = Add(new Image(plate));
         face = Add(new Row(new Image(icon, 26), word.OneLine()).Packed(Align.Center).Padded(6, 0));

@@ -24,7 +24,8 @@ public sealed partial class MapEditor
 
     bool HasSlots => mapSelectDropdown.Options.Count > 0;
 
-    string SelectedSlotId => PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS).ElementAtOrDefault(mapSelectDropdown.Value) ?? "";
+    string SelectedSlotId =>
+        PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS).ElementAtOrDefault(mapSelectDropdown.Value) ?? "";
 
     public void UpdateMapSaves()
     {
@@ -50,7 +51,7 @@ public sealed partial class MapEditor
         ];
         foreach (Control control in forOpenMap)
             control.Interactable = MapIsOpen;
-        ShowSlotNotes();
+        ShowSlotNote();
     }
 
     public void SaveMap()

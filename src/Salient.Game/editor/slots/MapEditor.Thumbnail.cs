@@ -30,8 +30,8 @@ public sealed partial class MapEditor
         UpdateThumbnail();
     }
 
-    public void UpdateThumbnail() =>
-        thumbnailImage.Sprite = MapThumbnail.Decode(Battle.extraData.thumbnail) ?? CommanderManager.instance.defaultThumbnailImage;
+    public void UpdateThumbnail() => thumbnailImage.Sprite =
+        MapThumbnail.Decode(Battle.extraData.thumbnail) ?? CommanderManager.instance.defaultThumbnailImage;
 
     IEnumerable<Wait> CaptureThumbnail()
     {
@@ -42,6 +42,7 @@ public sealed partial class MapEditor
         ShowOverlays(true);
         Battle.extraData.thumbnail = Convert.ToBase64String(MapThumbnail.Png(screen, ThumbWidth, ThumbHeight));
         UpdateThumbnail();
+        toast.Show(Translator.Translate("The view is now the map's picture"));
     }
 
     /// <summary>All that lies over the bare map: the interface, labels, lock markers and the owners of the sea.</summary>

@@ -2,7 +2,7 @@ using System.Net.Http.Headers;
 
 namespace Salient.Game.Online;
 
-/// <summary>The editor's form for publishing the open map. The first upload is free; a later one is paid once it has worked.</summary>
+/// <summary>The editor's form for publishing the open map. After the first upload, each that works is paid for.</summary>
 public sealed partial class MapUploader : Component
 {
     public const string GAME_VERSION = "0.1";
