@@ -24,5 +24,7 @@ public static class MenuScene
 
         menu.mainUI.Shop.Clicked += managers.Add(new ShopManager()).OpenShop;
         new Node("AdHolder").Add(new AdHolder(new TipAds()));
+
+        OnlineScreens.AddTo(managers, menu);
     }
 }

@@ -24,5 +24,16 @@ public sealed class PersistentDictData
     public void SetFloatList(string key, List<float> value) => floatListDict[key] = value;
     public void SetStringList(string key, List<string> value) => stringListDict[key] = value;
 
+    /// <summary>A record that can be written to without changing this one.</summary>
+    public PersistentDictData Copy() => new()
+    {
+        intDict = new(intDict),
+        floatDict = new(floatDict),
+        stringDict = new(stringDict),
+        intListDict = new(intListDict),
+        floatListDict = new(floatListDict),
+        stringListDict = new(stringListDict),
+    };
+
     internal System.Collections.IDictionary[] AllMaps => [intDict, floatDict, stringDict, intListDict, floatListDict, stringListDict];
 }

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Salient.Game.Online;
 
 public sealed partial class AccountManagement
@@ -11,9 +8,7 @@ public sealed partial class AccountManagement
     public static string GetDeviceID() => StoredOrNewId(Keys.DEVICE_ID);
 
     /// <summary>The id under which other players see this one.</summary>
-    public static string GetPublicID() => Sha256Hex(GetUID());
-
-    public static string Sha256Hex(string input) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(input)));
+    public static string GetPublicID() => CommunityBrowser.Sha256Hex(GetUID());
 
     static string StoredOrNewId(string key)
     {

@@ -33,4 +33,35 @@ public sealed partial class CommanderBrowser
     public static Sprite GetCommanderSprite(CustomCommanderData cmd) =>
         SharedPicture.Decode(cmd.commander_id, cmd.data ?? throw new FormatException("The commander has no portrait."))
         ?? Portraits.Nobody;
+
+    /// <summary>Puts a design into the store and the catalog's list. False, with nothing stored, when it is unreadable.</summary>
+    internal static bool Keep(CustomCommanderData cmd)
+    {
+        if (MakeKnown(cmd) is not { } commander)
+            return false;
+
+        KeptIds.Add(Keys.CUSTOM_COMMANDER_IDS, cmd.commander_id);
+        PersistentDict.SetString(Keys.CustomCommander(cmd.commander_id), cmd.ToJson(), saveNow: true);
+        CommanderManager.instance.AddCustomCommanderToList(commander, checkDuplicates: true);
+        return true;
+    }
+
+    /// <summary>The design's entry in the catalog, a preview unless it is listed; null, with the reason logged, when it is unreadable.</summary>
+    static CommanderScriptable? MakeKnown(CustomCommanderData cmd)
+    {
+        var catalog = CommanderManager.instance;
+        try
+        {
+            if (cmd.commander_id.Length == 0 || string.IsNullOrEmpty(cmd.data))
+                throw new FormatException("The record is incomplete.");
+            if (!catalog.ContainsCommanderID(cmd.commander_id))
+                catalog.AddCustomCommanderToDict(CreateCustomCommander(cmd));
+            return catalog.GetCommander(cmd.commander_id);
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"Failed to decode commander '{cmd.commander_id}': {fault.Message}");
+            return null;
+        }
+    }
 }

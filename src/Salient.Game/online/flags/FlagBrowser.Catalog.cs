@@ -15,4 +15,22 @@ public sealed partial class FlagBrowser
             return null;
         }
     }
+
+    /// <summary>Puts a flag into the store and the catalog. False, with nothing stored, when it is unreadable.</summary>
+    internal static bool Keep(CustomFlags.CustomFlagData flag)
+    {
+        if (flag.flag_id.Length == 0 || GetFlagSprite(flag.icon) is not { } picture)
+            return false;
+
+        KeptIds.Add(Keys.CUSTOM_FLAG_IDS, flag.flag_id);
+        StoreFlag(flag.flag_id, flag.icon, flag.flag_name);
+        CommanderManager.instance.AddCustomFlag(flag.flag_id, picture);
+        return true;
+    }
+
+    static void StoreFlag(string id, string icon, string name)
+    {
+        PersistentDict.SetString(Keys.CustomFlag(id), icon);
+        PersistentDict.SetString(Keys.CustomFlagName(id), name, saveNow: true);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Net.Http.Headers;
-using System.Text;
 using System.Web;
 
 namespace Salient.Game.Online;
@@ -38,10 +37,42 @@ public sealed class ServiceRequest
     public static ServiceRequest PostForm(Uri address, params (string Name, object Value)[] fields) =>
         Post(address, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}"))));
 
-    public static ServiceRequest PostJson(Uri address, string json) => Post(address,
-        new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } });
+    public static ServiceRequest PostJson<T>(Uri address, T record) =>
+        Post(address, new StringContent(WireJson.Write(record), new MediaTypeHeaderValue("application/json")));
 
     public Wait Send() => Wait.For(Exchange());
+
+    /// <summary>For a request whose answer nobody reads: a failure is only a warning.</summary>
+    public void SendInBackground(string failureMessage) => SendInBackground(() =>
+    {
+        if (!Succeeded)
+            Log.Warning(failureMessage + Error);
+    });
+
+    /// <summary>Waits for the answer even across a change of scene.</summary>
+    public void SendInBackground(Action onAnswer)
+    {
+        var courier = new Node("Courier") { OutlivesScene = true }.Add(new Courier());
+        courier.Run(Deliver());
+
+        IEnumerable<Wait> Deliver()
+        {
+            yield return Send();
+            courier.Node.Destroy();
+            onAnswer();
+        }
+    }
+
+    /// <summary>The record in the answer; null, with the reason, when the answer is something else.</summary>
+    public T? Read<T>(out string problem) where T : class
+    {
+        T? record = WireJson.Read<T>(Text, out problem);
+        problem = ForLog(problem);
+        return record;
+    }
+
+    /// <inheritdoc cref="Read{T}(out string)"/>
+    public T? Read<T>() where T : class => Read<T>(out _);
 
     /// <summary>A host can echo what it was sent, and a user id is its account's only credential.</summary>
     public string ForLog(string text)
@@ -69,4 +100,6 @@ public sealed class ServiceRequest
                 abandon.Cancel();
         }
     }
+
+    sealed class Courier : Component;
 }

@@ -4,12 +4,10 @@ namespace Salient.Game.Turn;
 public sealed partial class CommanderInfo : CardDialog
 {
     const int ABILITY_SLOTS = 5;
-    const int HEALTH_PERCENT_PER_POINT = 10;
-    const int STRENGTH_PER_POINT = 4;
 
     public readonly Label levelText = Kit.Heading().Colored(Theme.Text).OneLine().Centered();
-    public readonly CommanderStat health = new("Health", Icons.Health), attack = new("Attack", Icons.Attack);
-    public readonly CommanderStat defense = new("Defense", Icons.Defense), movement = new("Movement", Icons.Movement);
+    public readonly CommanderStat health = new(StatScale.Health), attack = new(StatScale.Attack);
+    public readonly CommanderStat defense = new(StatScale.Defense), movement = new(StatScale.Movement);
     public readonly List<AbilitySlot> abilitySlots = [];
     public readonly UpgradeTab upgradeTab;
     public readonly Callout abilityDisplay = new();
@@ -99,14 +97,10 @@ public sealed partial class CommanderInfo : CardDialog
 
     void ShowStats(Commander now, Commander? promoted)
     {
-        int healthPercent = 100 + HEALTH_PERCENT_PER_POINT * now.GetHealth();
-        health.Show(now.GetHealth(), promoted?.GetHealth(), $"{healthPercent}%", gain => $"{HEALTH_PERCENT_PER_POINT * gain}%");
-        ShowBonus(attack, now.GetAttack(), promoted?.GetAttack(), STRENGTH_PER_POINT);
-        ShowBonus(defense, now.GetDefense(), promoted?.GetDefense(), STRENGTH_PER_POINT);
-        ShowBonus(movement, now.GetMovement(), promoted?.GetMovement(), perPoint: 1);
-
-        static void ShowBonus(CommanderStat stat, int value, int? next, int perPoint) =>
-            stat.Show(value, next, $"+{perPoint * value}", gain => $"{perPoint * gain}");
+        health.Show(now.GetHealth(), promoted?.GetHealth());
+        attack.Show(now.GetAttack(), promoted?.GetAttack());
+        defense.Show(now.GetDefense(), promoted?.GetDefense());
+        movement.Show(now.GetMovement(), promoted?.GetMovement());
     }
 
     void ShowAbilities(Commander now, Commander? promoted)

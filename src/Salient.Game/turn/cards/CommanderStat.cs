@@ -16,17 +16,20 @@ public sealed class CommanderStat : Row
     public readonly Label text = Kit.Strong().OneLine().Aligned(Align.End).Wide(104);
     public readonly Image bar = Notches(Color.White), barChange = Notches(Theme.Confirm);
 
-    public CommanderStat(string english, Sprite icon)
+    readonly StatScale scale;
+
+    public CommanderStat(StatScale scale)
     {
+        this.scale = scale;
         Widget track = new Widget(Notches(Theme.Ink.Shade(0.7f)), barChange, bar).Growing().Tall(16);
-        Add(new Image(icon, 26), Kit.Body(english).OneLine().Wide(112), track, text);
+        Add(new Image(scale.Icon, 26), Kit.Body(scale.English).OneLine().Wide(112), track, text);
     }
 
     /// <param name="next">The stat at the next level, while a promotion is previewed.</param>
-    /// <param name="gain">How a difference between the two reads.</param>
-    public void Show(int value, int? next, string figure, Func<int, string> gain)
+    public void Show(int value, int? next = null)
     {
-        text.Text = next is { } raised && raised != value ? $"{figure}<color=green> +{gain(raised - value)}" : figure;
+        string figure = scale.Figure(value);
+        text.Text = next is { } raised && raised != value ? $"{figure}<color=green> +{scale.Gain(raised - value)}" : figure;
         bar.FillAmount = (float)value / NOTCHES;
         bar.Color = CommanderInfo.GetColor(value);
         barChange.Visible = next != null;

@@ -1,0 +1,54 @@
+using static Salient.Game.Online.CustomFlags;
+
+namespace Salient.Game.Online;
+
+/// <summary>The flags that players have shared, to add to this game or to remove from it.</summary>
+public sealed partial class FlagBrowser() : DesignBrowser(Kit.Title("Community Flags"))
+{
+    protected override (Sprite Icon, string Advice) EmptyList =>
+        (Icons.Flag, Translator.Translate("Flags that are created and uploaded appear here."));
+
+    public void OpenFlagBrowser() => Open();
+
+    public void CloseFlagBrowser() => screen.Page.Visible = false;
+
+    protected override void Close() => CloseFlagBrowser();
+
+    protected override IEnumerable<Wait> FetchListing()
+    {
+        string failure = CurrentSearchType switch
+        {
+            SearchType.Recent => "Failed to fetch recent flags: ",
+            SearchType.Name => "Failed to search flags by name: ",
+            _ => "Failed to fetch my flags: ",
+        };
+        return ShowListing<CustomFlagData>(PageOf("flag"), failure, SetFlagCard);
+    }
+
+    static void UpdateFlag(CustomFlagData flag, FlagCard card) =>
+        card.Buttons.Show(kept: CommanderManager.instance.ContainsCustomFlag(flag.flag_id));
+
+    static void DownloadFlag(CustomFlagData flag, FlagCard card)
+    {
+        Keep(flag);
+        UpdateFlag(flag, card);
+    }
+
+    static void DeleteFlag(CustomFlagData flag, FlagCard card)
+    {
+        CommanderManager.instance.RemoveCustomFlag(flag.flag_id);
+        KeptIds.Remove(Keys.CUSTOM_FLAG_IDS, flag.flag_id);
+        StoreFlag(flag.flag_id, icon: "", name: "");
+        UpdateFlag(flag, card);
+    }
+
+    FlagCard SetFlagCard(CustomFlagData flag)
+    {
+        var card = new FlagCard(flag.flag_name, GetFlagSprite(flag.icon));
+        card.Buttons.AddButton.Clicked += () => DownloadFlag(flag, card);
+        card.Buttons.RemoveButton.Clicked += () => DeleteFlag(flag, card);
+        UpdateFlag(flag, card);
+        Run(FetchCardAuthor(flag.user_uid, card.Title.Author));
+        return card;
+    }
+}

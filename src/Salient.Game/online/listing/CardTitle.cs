@@ -1,0 +1,13 @@
+namespace Salient.Game.Online;
+
+/// <summary>The name on a community card, and under it the author's, which arrives later.</summary>
+public sealed class CardTitle : Column
+{
+    public CardTitle(string name)
+    {
+        Add(Kit.Strong().Plain().OneLine().Showing(name).Tall(24), Author);
+        Gap = 0;
+    }
+
+    public Label Author { get; } = Kit.Caption().Plain().OneLine().Tall(20);
+}

@@ -1,8 +1,0 @@
-namespace Salient.Game.Online;
-
-public sealed partial class MapBrowser
-{
-    public static MapBrowser? instance;
-
-    public void OpenMapBrowser() { }
-}
