@@ -25,7 +25,9 @@ sealed class MapSketch(MapSaveData map, SKCanvas canvas)
         float scale = map.isWorldMap ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y);
         canvas.Translate(size.Width / 2, size.Height / 2);
         canvas.Scale(scale);
-        canvas.ClipRect(SKRect.Inflate(SKRect.Empty, extent.X / 2, extent.Y / 2));
+        var sheet = SKRect.Inflate(SKRect.Empty, extent.X / 2, extent.Y / 2);
+        canvas.DrawRect(sheet, Brush.Stroke(Theme.Brass, 2 / scale));
+        canvas.ClipRect(sheet);
         canvas.DrawColor(sea);
 
         PaintLand();

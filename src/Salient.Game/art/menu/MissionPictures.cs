@@ -6,7 +6,7 @@ namespace Salient.Game.Art;
 public static class MissionPictures
 {
     const int WIDTH = 540, HEIGHT = 360;
-    const int WORLD_WIDTH = 1040, WORLD_HEIGHT = 400;
+    const int WORLD_WIDTH = 1040, WORLD_HEIGHT = 500;
 
     /// <summary>All daily missions share this one.</summary>
     public static Sprite Daily { get; } = new("Daily mission", WIDTH, HEIGHT, canvas =>
@@ -21,6 +21,7 @@ public static class MissionPictures
 
     static Sprite Sketch(MissionDocument document, int width, int height) => new("Mission", width, height, canvas =>
     {
+        TableTop.Sprite.Draw(canvas, SKRect.Create(width, height).AspectFill(new SKSize(TableTop.Sprite.Width, TableTop.Sprite.Height)));
         if (MapJson.Read(document.Text) is { } map)
             new MapSketch(map, canvas).Paint(new SKSize(width, height));
     });

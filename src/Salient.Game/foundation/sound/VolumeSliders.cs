@@ -11,7 +11,7 @@ public sealed class VolumeSliders : Column
 
     public VolumeSliders()
     {
-        Add(Kit.Field("Effects", soundSlider = Kit.Slider(Store)), Kit.Field("Music", musicSlider = Kit.Slider(Store)));
+        Add(Kit.Field("Effects", soundSlider = Kit.Slider(UpdateSound)), Kit.Field("Music", musicSlider = Kit.Slider(UpdateSound)));
         ShowStored();
     }
 
@@ -23,7 +23,7 @@ public sealed class VolumeSliders : Column
         musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
     }
 
-    void Store()
+    void UpdateSound()
     {
         PersistentDict.SetFloat(Keys.SOUND_VOLUME, soundSlider.Value * soundSlider.Value);
         PersistentDict.SetFloat(Keys.MUSIC_VOLUME, musicSlider.Value * musicSlider.Value);

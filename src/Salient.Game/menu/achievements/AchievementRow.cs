@@ -35,7 +35,7 @@ public sealed class AchievementRow : Row
     }
 
     static Widget Reward(Achievement achievement) => achievement.rewardType == RewardType.Medal
-        ? new Image(CommanderManager.instance.GetMedal(achievement.rewardMedal)?.medalIcon).Padded(4)
+        ? new Image(MedalsManager.instance.GetMedalIcon(achievement.rewardMedal)).Padded(4)
         : new Column(
             new Image(achievement.rewardType == RewardType.Gold ? Icons.Gold : Icons.Silver, 42),
             Kit.Strong().Showing($"{achievement.rewardAmount}").Centered()).Spaced(0).Packed(Align.Center);

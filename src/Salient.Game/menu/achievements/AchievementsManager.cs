@@ -15,6 +15,7 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
     readonly List<Achievement> achievements = BuildTable();
     readonly Grid rows = Grid.Fitting(560);
     readonly Chip tally = Kit.Chip(Icons.Achievement).Pill();
+    readonly Purse purse = new();
     int missionStars;
 
     public IReadOnlyList<Achievement> Achievements => achievements;
@@ -62,6 +63,7 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
         rows.Add(achievements.Select(achievement => IsCollected(achievement)
             ? AchievementRow.Collected(achievement)
             : AchievementRow.Open(achievement, GetAchievementProgress(achievement), () => CollectAchievement(achievement.id))));
+        purse.Refresh();
         tally.Text = $"{collected.Count}/{achievements.Count}";
         achievementCollectDot.Visible = achievements.Except(collected).Any(open => GetAchievementProgress(open) >= open.threshold);
     }
@@ -85,14 +87,14 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
         SoundManager.PlaySound("kaching");
         PersistentDict.SaveData();
         InitAchievements();
-        MedalsManager.instance?.UpdateMedals();
+        MedalsManager.instance.UpdateMedals();
     }
 
     protected override void OnCreate()
     {
         instance = this;
         achievementsUI = App.Ui.Add(Kit.Page("Achievements", () => achievementsUI.Visible = false, Kit.Scroll(rows).Growing()));
-        achievementsUI.Header.Add(tally);
+        achievementsUI.Header.Add(tally, purse);
     }
 
     protected override void OnStart() => InitAchievements();

@@ -60,7 +60,7 @@ public sealed partial class MenuManager : Component
 
     public void OpenMigration()
     {
-        if (PersistentDict.GetInt(Keys.DEBUG_ENABLED) == 1)
+        if (ShopManager.IsDebugEnabled())
             Log.Warning("Migration is not available in test mode.");
         else
             Switch(from: accountsUI, to: migrationUI);

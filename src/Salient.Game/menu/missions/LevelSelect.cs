@@ -3,8 +3,6 @@ namespace Salient.Game.Menu;
 /// <summary>The screen on which campaign missions, daily missions and conquests are chosen and started.</summary>
 public sealed partial class LevelSelect(MissionCatalog catalog) : Component
 {
-    const int DAILY_AD_LIMIT = 3;
-
     public static LevelSelect? instance;
 
     public LevelSelectScreen screen = null!;
@@ -97,7 +95,7 @@ public sealed partial class LevelSelect(MissionCatalog catalog) : Component
     protected override void OnStart()
     {
         ShowMode(challenge: PersistentDict.GetInt(Keys.IS_CHALLENGE) == 1);
-        if (PersistentDict.GetInt(Keys.ADS_WATCHED) >= DAILY_AD_LIMIT)
+        if (PersistentDict.GetInt(Keys.ADS_WATCHED) >= AdHolder.ADS_PER_DAY)
             AdButtonReadyToggle.instance?.SetCanShow(false);
         UpdateBottomButtons();
         ChooseStoredConquest();

@@ -93,6 +93,7 @@ public sealed partial class ShopManager : Component
         Node.Add(premiumShop);
         Node.Add(crates);
         App.Ui.Content.Add(commanderInfoUI, troopInfoUI, shopPurchaseOverlay);
+        BuildTestMode();
         MenuManager.instance?.dailyChestReminders.AddRange(premiumButton.Add(Kit.Dot()), premiumShop.chestsButton.Add(Kit.Dot()));
     }
 

@@ -28,6 +28,11 @@ sealed class MenuPage : GalleryPage
         DrawMissions(studio, LevelSelect.instance!);
         menu.CloseLevelSelect();
         Shoot(studio, "achievements", AchievementsManager.instance.OpenAchievements);
+
+        ShopManager.instance!.OpenShop();
+        Shoot(studio, "test-code", () => studio.Host.Click("test mode"));
+        ShopManager.instance.debugPasswordInput.Text = ShopManager.DebugPassword();
+        Shoot(studio, "test-mode", ShopManager.instance.EnableDebug);
     }
 
     static void DrawMissions(Studio studio, LevelSelect levels)

@@ -1,12 +1,16 @@
 namespace Salient.Game.Menu;
 
-/// <summary>The conquests on the left; on the right the world of the chosen one and the countries that can be played.</summary>
+/// <summary>The list of conquests, the world of the chosen one, and the countries with which it can be played.</summary>
 public sealed class ConquestScreen : Widget
 {
+    const float SIDE_WIDTH = 280;
+
+    readonly Image flag = new Image().Sized(42, 28);
     readonly Image world = new() { Fit = ImageFit.Cover, CornerRadius = 4 };
-    readonly Label description = Kit.Body().Centered();
-    readonly Row majors = new Row().Packed(Align.Center);
-    readonly Row minors = new Row().Packed(Align.Center);
+    readonly Label description = Kit.Body().Centered().Tall(72);
+    readonly Grid majors = new(3);
+    readonly Grid minors = new(4);
+    readonly Row minorsTitle = Kit.Section("Other nations");
     readonly Label countryName = Kit.Heading().OneLine();
     readonly Label difficultyName = Kit.Strong().OneLine();
     readonly List<CountryButton> countryButtons = [];
@@ -17,23 +21,9 @@ public sealed class ConquestScreen : Widget
         Start = Kit.Primary("New conquest", levels.StartConquest, Icons.Conquest).Also(button => button.Interactable = false);
         Continue = Kit.Confirm("Continue", menu.ContinueConquest, Icons.Play).Also(button => button.Interactable = false);
 
-        int half = ConquestButtons.Count / 2;
-        Column list = Kit.Panel(Kit.Scroll(new Column(
-            [Kit.Section("Normal"), .. ConquestButtons.Take(half), Kit.Section("Challenge"), .. ConquestButtons.Skip(half)]))).Padded(12);
-        Column chosen = Kit.Panel(
-            new Widget(world).Skinned(Theme.WellSkin).Padded(2).Growing(),
-            description,
-            Kit.Section("Choose your country"),
-            majors,
-            minors,
-            Kit.Divider(),
-            new Row(
-                new Column(new Row(countryName, difficultyName).Spaced(12), new Row(Kit.Caption("Reward"), Reward).Spaced(12)).Spaced(2).Growing(),
-                Continue.Wide(180),
-                Start.Wide(220)).Spaced(12)).Spaced(8);
-
+        Row panels = new Row(ListPanel().Wide(SIDE_WIDTH), WorldPanel().Growing(), CountryPanel().Wide(SIDE_WIDTH)).Spaced(16).Padded(16);
+        Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover }, panels);
         BlocksPointer = true;
-        Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover }, new Row(list.Wide(280), chosen.Growing()).Spaced(16).Padded(16));
     }
 
     public IReadOnlyList<ConquestButton> ConquestButtons { get; }
@@ -57,12 +47,14 @@ public sealed class ConquestScreen : Widget
             var button = new CountryButton(country, major, conquest.countryDifficulty[index] + 1).Does(() => choose(country));
             countryButtons.Add((major ? majors : minors).Add(button));
         }
+        minorsTitle.Visible = minors.Children.Count > 0;
     }
 
     public void ShowChoice(string country, int difficulty)
     {
         foreach (CountryButton button in countryButtons)
             button.Interactable = button.Country != country;
+        flag.Sprite = MenuManager.GetCountry(country).flag;
         countryName.Text = Translator.Translate(MenuManager.GetCountry(country).displayName);
         difficultyName.Color = CountryButton.ColorOf(difficulty);
         difficultyName.Text = difficulty switch
@@ -73,4 +65,23 @@ public sealed class ConquestScreen : Widget
         };
         Start.Interactable = true;
     }
+
+    Column ListPanel()
+    {
+        int half = ConquestButtons.Count / 2;
+        Column list = new([Kit.Section("Normal"), .. ConquestButtons.Take(half), Kit.Section("Challenge"), .. ConquestButtons.Skip(half)]);
+        return Kit.Panel(Kit.Scroll(list)).Padded(8);
+    }
+
+    Column WorldPanel() => Kit.Panel(
+        new Widget(world).Skinned(Theme.WellSkin).Padded(2).Growing(),
+        description,
+        Kit.Well(
+            new Row(flag, countryName.Growing(), difficultyName).Spaced(12),
+            Kit.Stat("Reward", Reward)),
+        new Grid(2, Continue, Start)).Padded(12);
+
+    Column CountryPanel() => Kit.Panel(
+        Kit.Scroll(new Column(Kit.Section("Great powers"), majors, minorsTitle, minors)).Growing(),
+        Kit.Caption("The harder the country, the more stars a victory earns.").Centered()).Padded(8);
 }

@@ -3,14 +3,14 @@ namespace Salient.Game.Menu;
 /// <summary>A playable country's flag over its difficulty, which is the stars that a victory with it is worth.</summary>
 public sealed class CountryButton : Button
 {
-    const float MAJOR_FLAG_HEIGHT = 46, MINOR_FLAG_HEIGHT = 32;
+    const float MAJOR_FLAG_HEIGHT = 44, MINOR_FLAG_HEIGHT = 30;
     const float FLAG_ASPECT = 1.5f;
 
     static readonly Color[] difficultyColors = [Theme.Good, Theme.Gold, Theme.Bad];
 
     public CountryButton(string country, bool major, int difficulty)
     {
-        (Name, Country, Skins, Padding) = (country, country, Theme.Choice.Skins, new Insets(7, 7, 7, 5));
+        (Name, Country, Skins, Padding) = (country, country, Theme.Choice.Skins, new Insets(4, 7, 4, 5));
         float height = major ? MAJOR_FLAG_HEIGHT : MINOR_FLAG_HEIGHT;
         var marks = Enumerable.Range(0, difficulty).Select(_ => new Image(Glyphs.Star, 14).Tinted(ColorOf(difficulty)));
         Add(new Column(

@@ -1,6 +1,0 @@
-namespace Salient.Game.Menu;
-
-public sealed partial class ShopManager
-{
-    public void CheckDebug() { }
-}

@@ -1,0 +1,79 @@
+namespace Salient.Game.Tests;
+
+public class WorldMapTests
+{
+    [Fact]
+    public void Slices_wrap_around_and_glide_to_a_halt_after_a_drag()
+    {
+        using var game = new TestGame();
+        Display.Resize(2560, 1440);
+        Widget[] slices = [.. Enumerable.Range(0, 4).Select(index => new Widget { Offset = new(1000 * index, 0) })];
+        var scroller = new Node("Map").Add(new WorldMapScroller(App.Ui.Add(new ScrollView(new Widget(slices))), slices));
+        game.Host.Step();
+
+        scroller.MoveSlices(-600);
+        Assert.Equal([3400, 400, 1400, 2400], slices.Select(slice => slice.Offset.X));
+
+        scroller.ScrollHorizontal(100);
+        Assert.Equal(425, slices[1].Offset.X);
+        game.Host.Step(2);
+        Assert.Equal(425 + 25 + 22.5f, slices[1].Offset.X, 0.01f);
+        game.Host.StepSeconds(2);
+        Assert.Equal(0, scroller.scrollVelocity);
+    }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_map_jumps_to_the_furthest_open_mission_and_glides_to_another_campaign(float zoom)
+    {
+        using var game = TestGame.InMenu(("mission_stars_0_1", 1));
+        var focus = new Vector2(640, 720 * 0.57f);
+        float MissOf(string pin) => Vector2.Distance(focus, game.Host.Find(pin).ScreenCenter);
+        game.Levels.screen.World.View.Zoom = zoom;
+        game.Levels.UpdateMissions(LevelSelect.MissionCategory.WW2_Europe_Axis);
+
+        game.Menu.OpenLevelSelect();
+        game.Host.Step();
+        Assert.InRange(MissOf("pin 3"), 0, 2);
+
+        game.Press("Europe: Allies");
+        Assert.True(MissOf("pin 1") > 100);
+        game.Host.StepUntil(() => !WorldMapScroller.instance!.isFocusing, seconds: 3);
+        Assert.InRange(MissOf("pin 1"), 0, 2);
+    }
+
+    [Fact]
+    public void Pins_of_battles_in_one_place_can_each_be_pressed_also_after_a_trip_around_the_world()
+    {
+        using var game = TestGame.InMenu(("mission_stars_0_1", 1), ("mission_stars_0_3", 1));
+        game.Press("Play", "Europe: Axis").Host.StepSeconds(2);
+        for (int step = 0; step < 10; step++)
+            WorldMapScroller.instance!.MoveSlices(WorldChart.WIDTH / 10);
+
+        for (int number = 1; number <= 5; number++)
+        {
+            game.Press($"pin {number}");
+            Assert.Equal($"Mission 0.{number}", game.Levels.selectedMission?.name);
+            game.Press("close");
+        }
+    }
+
+    [Theory]
+    [InlineData(41, -3, false)]
+    [InlineData(66, -175, false)]
+    [InlineData(42, 51, true)]
+    [InlineData(35, 18, true)]
+    public void The_chart_has_land_and_sea_where_the_world_has_them(float latitude, float longitude, bool sea)
+    {
+        Vector2 place = WorldChart.Project(new GeoPoint(latitude, longitude));
+        using var pixel = new SkiaSharp.SKBitmap(1, 1);
+        using var canvas = new SkiaSharp.SKCanvas(pixel);
+        canvas.Translate(-place.X, -place.Y);
+
+        new WorldChart().Paint(canvas);
+
+        Assert.Equal(sea, pixel.GetPixel(0, 0).Blue > pixel.GetPixel(0, 0).Red + 40);
+    }
+}
