@@ -6,7 +6,15 @@ namespace Salient.Engine.Widgets;
 public partial class Widget
 {
     /// <summary>The middle of the widget as a screen point.</summary>
-    public Vector2 ScreenCenter => ToScreen(Size / 2);
+    public Vector2 ScreenCenter
+    {
+        get
+        {
+            // A widget that has only just been shown has no size yet.
+            Root?.Layout();
+            return ToScreen(Size / 2);
+        }
+    }
 
     /// <summary>Whether a press on it belongs to it, rather than to whatever holds it.</summary>
     protected internal virtual bool TakesPresses => false;

@@ -29,7 +29,7 @@ public sealed class WorldChart
     public static float Height { get; } = MathF.Ceiling(Project(new GeoPoint(SOUTH, 0)).Y);
 
     public static Vector2 Project(GeoPoint place) =>
-        new((place.Longitude + 180) / 360 * WIDTH, (Northing(NORTH) - Northing(place.Latitude)) * WIDTH / MathF.Tau);
+        new(((float)place.Longitude + 180) / 360 * WIDTH, (Northing(NORTH) - Northing((float)place.Latitude)) * WIDTH / MathF.Tau);
 
     /// <summary>Paints as much of the chart as the canvas shows.</summary>
     public void Paint(SKCanvas canvas)

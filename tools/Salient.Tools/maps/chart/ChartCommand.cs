@@ -39,7 +39,7 @@ sealed class ChartCommand : Command
 
     static IEnumerable<string> Trace(string kind, List<GeoFeature> features) =>
         from line in features.SelectMany(feature => feature.Lines)
-        let points = line.Select(place => WorldChart.Project(new((float)place.Latitude, (float)place.Longitude))).ToList()
+        let points = line.Select(WorldChart.Project).ToList()
         where points.TrueForAll(point => point.Y < WorldChart.Height)
         select $"{kind} {PathData(Thin(points))}";
 
