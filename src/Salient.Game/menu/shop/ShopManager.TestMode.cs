@@ -18,7 +18,7 @@ public sealed partial class ShopManager
     public static bool IsDebugEnabled() => PersistentDict.GetInt(Keys.DEBUG_ENABLED) == 1;
 
     /// <summary>Hashed apart from the player's public id, which anybody can see.</summary>
-    public static string DebugPassword() => AccountManagement.Sha256Hex("test mode " + AccountManagement.GetUID())[..CODE_LENGTH];
+    public static string DebugPassword() => CommunityBrowser.Sha256Hex("test mode " + AccountManagement.GetUID())[..CODE_LENGTH];
 
     public void EnableDebug()
     {
