@@ -7,7 +7,8 @@ public class MapMakerTests
 {
     static readonly Dictionary<string, Action<MapBuilder>> flaws = new()
     {
-        ["no attacker can reach Goal"] = map => map.Terrain(TileTypes.TileType.BigMountain, Hex.Directions.Select(step => step + (3, 0))),
+        ["no attacker can reach Goal"] = map =>
+            map.Terrain(TileTypes.TileType.BigMountain, Hex.Directions.Select(step => step + (3, 0))),
         ["a cruiser cannot stand"] = map => map.Troop("cruiser", "ger", at: (1, 1)),
         ["a fighter cannot stand"] = map => map.Troop("fighter", "ger", at: (1, 1)),
         ["a atrain cannot stand"] = map => map.Troop("atrain", "ger", at: (1, 1)),
@@ -49,13 +50,15 @@ public class MapMakerTests
         draft.Script.RejectUnread();
 
         Assert.Equal(("Trial", "ger"), (draft.Map.mapName, draft.Map.playerCountry));
-        Assert.Equal(["trial.txt:3:", "trial.txt:5:", "trial.txt:6:"], draft.Script.Problems.Select(problem => problem.Split(' ')[0]));
+        Assert.Equal(
+            ["trial.txt:3:", "trial.txt:5:", "trial.txt:6:"], draft.Script.Problems.Select(problem => problem.Split(' ')[0]));
     }
 
     [Fact]
     public void ARiverRunsUnbrokenFromEdgeToEdge()
     {
-        var draft = new Draft(new Script([.. Scenario.Parse("trial", ["area 50/10 53/16 15", "rivers off", "river 54/12 52/14 51/11 49/13"])]));
+        var draft = new Draft(
+            new Script([.. Scenario.Parse("trial", ["area 50/10 53/16 15", "rivers off", "river 54/12 52/14 51/11 49/13"])]));
         Board board = draft.Board;
         board.Plots.ForEach(plot => plot.landform = Landform.Plain);
 

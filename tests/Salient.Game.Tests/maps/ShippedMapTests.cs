@@ -35,7 +35,8 @@ public class ShippedMapTests
         ];
 
         Assert.Equal(Files.Count(), offered.OfType<MissionDocument>().DistinctBy(document => document.Text).Count());
-        Assert.All(Scenario.All(), scenario => Assert.All(scenario.Versions, version => Assert.True(File.Exists(scenario.DocumentFile(version)))));
+        Assert.All(Scenario.All(), scenario =>
+            Assert.All(scenario.Versions, version => Assert.True(File.Exists(scenario.DocumentFile(version)))));
     }
 
     [Fact]

@@ -11,19 +11,25 @@ static class Listing
     const int LONGEST_NORMAL_KEY = 5;
     const int HARDEST = 3;
 
-    static readonly JsonSerializerOptions readable = new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions readable =
+        new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>Writes the catalog file of one folder of scenarios. It lists those that have a document.</summary>
     public static void WriteCatalog(string folder)
     {
-        List<Scenario> made = Scenario.All().FindAll(scenario => scenario.Folder == folder && File.Exists(scenario.DocumentFile(false)));
+        List<Scenario> made =
+            Scenario.All().FindAll(scenario => scenario.Folder == folder && File.Exists(scenario.DocumentFile(false)));
         bool[] versions = folder == Scenario.CONQUESTS ? [false, true] : [false];
-        JsonArray entries = [.. versions.SelectMany(hard => made.Where(scenario => scenario.Versions.Contains(hard)).Select(scenario =>
+        JsonArray entries = [];
+        foreach (bool hard in versions)
         {
-            var draft = new Draft(scenario.ScriptOf(hard));
-            new Terms(draft).Settle();
-            return EntryOf(scenario, draft, hard);
-        }))];
+            foreach (Scenario scenario in made.Where(scenario => scenario.Versions.Contains(hard)))
+            {
+                var draft = new Draft(scenario.ScriptOf(hard));
+                new Terms(draft).Settle();
+                entries.Add(EntryOf(scenario, draft, hard));
+            }
+        }
         Repository.Write(Repository.PathOf($"Resources/Catalogs/missions/{folder}.json"), entries.ToJsonString(readable) + "\n");
     }
 
@@ -51,7 +57,8 @@ static class Listing
     {
         string briefing = $"{draft.Script.Text("date")}. {draft.Script.Text("briefing")}";
         if (briefing.Length > LONGEST_BRIEFING)
-            draft.Script.Problems.Add($"the briefing has {briefing.Length} characters, and the menu has room for {LONGEST_BRIEFING}");
+            draft.Script.Problems.Add(
+                $"the briefing has {briefing.Length} characters, and the menu has room for {LONGEST_BRIEFING}");
         entry["name"] = draft.Map.mapName;
         entry["description"] = briefing;
     }
@@ -69,7 +76,8 @@ static class Listing
     {
         string key = draft.Script.Text("key");
         if (key.Length > LONGEST_NORMAL_KEY != hard)
-            draft.Script.Problems.Add($"a key of more than {LONGEST_NORMAL_KEY} characters marks the hard version, and only that");
+            draft.Script.Problems.Add(
+                $"a key of more than {LONGEST_NORMAL_KEY} characters marks the hard version, and only that");
 
         var playable = new OrderedDictionary<string, JsonNode>();
         draft.Script.EachClause("playable", words =>

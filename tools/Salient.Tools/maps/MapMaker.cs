@@ -52,12 +52,15 @@ static class MapMaker
         (map.mapWidth, map.mapHeight, map.isWorldMap) = board.Shape;
         map.mapUUID = new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 16)).ToString();
         map.tiles = [.. board.Plots.Select(plot => TileOf(plot, map.playerCountry))];
-        map.rivers = [.. board.Rivers.Select(river => new RiverData { x1 = river.A.cell.x, y1 = river.A.cell.y, x2 = river.B.cell.x, y2 = river.B.cell.y })];
+        map.rivers = [.. board.Rivers.Select(
+            river => new RiverData { x1 = river.A.cell.x, y1 = river.A.cell.y, x2 = river.B.cell.x, y2 = river.B.cell.y })];
         map.troops = [.. board.Plots.Select(plot => plot.troop).OfType<TroopData>()];
         map.cities = [.. board.Cities.Select(plot => plot.city!)];
 
-        IEnumerable<string> bystanders = map.tiles.Select(tile => tile.c).Concat(map.troops.Select(troop => troop!.c)).Except(draft.Sides.Keys);
-        map.countries = [.. draft.Sides.Values, .. bystanders.Select(id => new CountryData { c = id, a = GameManager.CountryData.NEUTRAL_TEAM })];
+        IEnumerable<string> bystanders =
+            map.tiles.Select(tile => tile.c).Concat(map.troops.Select(troop => troop!.c)).Except(draft.Sides.Keys);
+        map.countries = [.. draft.Sides.Values,
+            .. bystanders.Select(id => new CountryData { c = id, a = GameManager.CountryData.NEUTRAL_TEAM })];
         return map;
     }
 
@@ -76,7 +79,8 @@ static class MapMaker
         { landform: Landform.Sea } => Water,
         { landform: Landform.Ruins } => NormalRuins,
         { city: not null, landform: Landform.Forest } => terrains[(int)plot.climate][0],
-        { climate: Climate.Green, landform: Landform.Mountains } when plot.neighbours.Exists(next => next.landform == Landform.Peaks) => GrayMountains,
+        { climate: Climate.Green, landform: Landform.Mountains }
+            when plot.neighbours.Exists(next => next.landform == Landform.Peaks) => GrayMountains,
         _ => terrains[(int)plot.climate][plot.landform - Landform.Plain],
     };
 }

@@ -4,17 +4,24 @@ using static Salient.Game.Battle.TileTypes;
 
 namespace Salient.Tools;
 
-/// <summary>A flat, labelled drawing of a map for its author, with a grid of latitudes and longitudes to write places by.</summary>
-sealed class MapSketch(MapSaveData map, Projection projection)
+/// <summary>
+/// A flat, labelled drawing of a map for its author, with a grid of latitudes and longitudes to write places by.
+/// </summary>
+sealed class MapSketch(Draft draft)
 {
     const int USUAL_WIDTH = 1300;
     const float SMALLEST_UNIT = 9;
 
+    /// <summary>A little short of the true one, which leaves a hairline between tiles.</summary>
+    const float TILE_RADIUS = 1.13f;
+
     static readonly SKColor ink = new(0xFF141B24);
     static readonly SKColor water = new(0xFF2F6F9F);
 
-    readonly Dictionary<Vector2Int, TileData> tiles = map.tiles.ToDictionary(tile => new Vector2Int(tile.x, tile.y));
-    readonly Vector2 reach = new(map.mapWidth * Hex.COLUMN_SPACING + 3, map.Shape.LastRow * Hex.ROW_SPACING + 1);
+    readonly MapSaveData map = draft.Map;
+    readonly Projection projection = draft.Projection;
+    readonly Dictionary<Vector2Int, TileData> tiles = draft.Map.tiles.ToDictionary(tile => new Vector2Int(tile.x, tile.y));
+    readonly Vector2 reach = new(draft.Map.mapWidth * Hex.COLUMN_SPACING + 3, draft.Map.Shape.LastRow * Hex.ROW_SPACING + 1);
     SKCanvas canvas = null!;
 
     /// <summary>Pixels for half a tile's width.</summary>
@@ -32,7 +39,10 @@ sealed class MapSketch(MapSaveData map, Projection projection)
     static (SKColor Ground, string Sign) LooksOf(TileType terrain)
     {
         string name = $"{terrain}";
-        uint ground = name.Contains("Desert") ? 0xFFDEC58A : name.Contains("Snow") ? 0xFFEDF1F5 : name.Contains("Savanna") ? 0xFFC4BD72 : 0xFF9CBF70;
+        uint ground = name.Contains("Desert") ? 0xFFDEC58A
+            : name.Contains("Snow") ? 0xFFEDF1F5
+            : name.Contains("Savanna") ? 0xFFC4BD72
+            : 0xFF9CBF70;
         return terrain == TileType.Water ? (water, "")
             : name.StartsWith("Big") ? (new SKColor(0xFF55504A), "▲▲")
             : name.Contains("Mountain") ? (new SKColor(0xFFA39A8C), "▲")
@@ -57,10 +67,12 @@ sealed class MapSketch(MapSaveData map, Projection projection)
         var (ground, sign) = LooksOf((TileType)tile.t);
         Vector2 centre = Board.Centre(new(tile.x, tile.y));
         using var outline = new SKPathBuilder();
-        outline.AddPoly([.. Enumerable.Range(0, Hex.SIDES).Select(i => float.SinCosPi(i / 3f)).Select(to => Pixel(centre + new Vector2(to.SinPi, to.CosPi) * 1.13f))]);
+        var corners = Enumerable.Range(0, Hex.SIDES).Select(i => new Vector2(float.SinPi(i / 3f), float.CosPi(i / 3f)));
+        outline.AddPoly([.. corners.Select(corner => Pixel(centre + corner * TILE_RADIUS))]);
         using SKPath hexagon = outline.Detach();
-        bool inPlay = Math.Abs(tile.y) < map.Shape.LastRow && (map.isWorldMap || centre.X > -reach.X + 2.5f && centre.X < reach.X - 1.5f);
-        foreach (SKColor coat in new[] { ground, ColourOf(tile.c).WithAlpha(ground == water ? (byte)0 : (byte)80), ink.WithAlpha(inPlay ? (byte)0 : (byte)130) })
+        SKColor territory = ground == water ? SKColors.Empty : ColourOf(tile.c).WithAlpha(80);
+        SKColor dimming = draft.Board.At(new(tile.x, tile.y))!.IsInPlay ? SKColors.Empty : ink.WithAlpha(130);
+        foreach (SKColor coat in new[] { ground, territory, dimming })
         {
             using var paint = new SKPaint { Color = coat, IsAntialias = true };
             canvas.DrawPath(hexagon, paint);
@@ -80,7 +92,8 @@ sealed class MapSketch(MapSaveData map, Projection projection)
                 Line(Board.Centre(cell), Board.Centre(next), ink, 0.09f);
         }
         if (tile is { s: true, st: not RAIL })
-            Write($"{(StructureTypes.StructureType)tile.st}"[..4].ToLowerInvariant(), Board.Centre(cell) + new Vector2(0, 0.5f), 0.5f, SKColors.Wheat);
+            Write($"{(StructureTypes.StructureType)tile.st}"[..4].ToLowerInvariant(),
+                Board.Centre(cell) + new Vector2(0, 0.5f), 0.5f, SKColors.Wheat);
     }
 
     void PaintEdge(Vector2Int a, Vector2Int b, SKColor colour, float inset)
@@ -96,7 +109,8 @@ sealed class MapSketch(MapSaveData map, Projection projection)
     {
         int step = map.isWorldMap ? 10 : projection.KmPerTile * map.Shape.Columns is var km && km > 3000 ? 5 : km > 1000 ? 2 : 1;
         var (first, last) = (projection.ToGlobe(-reach), projection.ToGlobe(reach));
-        IEnumerable<int> Between(double from, double to) => Enumerable.Range((int)from, (int)(to - from) + 2).Where(degrees => degrees % step == 0);
+        IEnumerable<int> Between(double from, double to) =>
+            Enumerable.Range((int)from, (int)(to - from) + 2).Where(degrees => degrees % step == 0);
         foreach (int latitude in Between(first.Latitude, last.Latitude))
         {
             foreach (int longitude in Between(first.Longitude, last.Longitude))
@@ -132,7 +146,8 @@ sealed class MapSketch(MapSaveData map, Projection projection)
 
     void Line(Vector2 from, Vector2 to, SKColor colour, float width)
     {
-        using var paint = new SKPaint { Color = colour, StrokeWidth = width * Unit, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        using var paint =
+            new SKPaint { Color = colour, StrokeWidth = width * Unit, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
         canvas.DrawLine(Pixel(from), Pixel(to), paint);
     }
 
@@ -142,7 +157,8 @@ sealed class MapSketch(MapSaveData map, Projection projection)
         if (text == "")
             return;
 
-        using var font = new SKFont(SKFontManager.Default.MatchCharacter("Roboto", text.Max()), Math.Max(SMALLEST_TYPE, size * Unit));
+        using var font =
+            new SKFont(SKFontManager.Default.MatchCharacter("Roboto", text.Max()), Math.Max(SMALLEST_TYPE, size * Unit));
         using var rim = new SKPaint { Color = ink, IsStroke = true, StrokeWidth = outlined ? 3 : 0, IsAntialias = true };
         using var fill = new SKPaint { Color = colour, IsAntialias = true };
         SKPoint at = Pixel(centre) + new SKPoint(0, font.Size * 0.36f);

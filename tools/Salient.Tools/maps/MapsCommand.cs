@@ -4,8 +4,10 @@ namespace Salient.Tools;
 
 sealed class MapsCommand : Command
 {
-    readonly Option<string> only = new("--only") { Description = "Only the scenarios with this in their name.", HelpName = "NAME" };
-    readonly Option<DirectoryInfo> preview = new("--preview") { Description = "Also draw a labelled sketch of each map there.", HelpName = "DIR" };
+    readonly Option<string> only =
+        new("--only") { Description = "Only the scenarios with this in their name.", HelpName = "NAME" };
+    readonly Option<DirectoryInfo> preview =
+        new("--preview") { Description = "Also draw a labelled sketch of each map there.", HelpName = "DIR" };
 
     public MapsCommand() : base("maps", "Turns Scenarios/ into the maps and mission catalogs of Resources/.")
     {
@@ -53,21 +55,25 @@ sealed class MapsCommand : Command
         Listing.EntryOf(scenario, draft, challenge);
         draft.Script.RejectUnread();
         if (sketches is not null)
-            new MapSketch(map, draft.Projection).Save(Path.Combine(sketches.FullName, $"{name.Replace('/', '-')}.png"));
+            new MapSketch(draft).Save(Path.Combine(sketches.FullName, $"{name.Replace('/', '-')}.png"));
 
-        List<string> problems = [.. draft.Script.Problems, .. new Playability(map, scenario.Folder == Scenario.CONQUESTS).Problems()];
+        List<string> problems =
+            [.. draft.Script.Problems, .. new Playability(map, scenario.Folder == Scenario.CONQUESTS).Problems()];
         if (problems.Count > 0 || MapChecker.FindProblem(map) is not null)
             throw new ScenarioException(string.Join("\n  ", problems.DefaultIfEmpty(MapChecker.FindProblem(map))));
 
         Repository.Write(scenario.DocumentFile(challenge), MapJson.Write(map) + "\n");
-        Console.WriteLine($"{name}: {map.Shape.Columns}x{2 * map.mapHeight + 1}, {draft.Projection.KmPerTile:0} km a tile; {Strengths(draft)}");
+        string size = $"{map.Shape.Columns}x{2 * map.mapHeight + 1}, {draft.Projection.KmPerTile:0} km a tile";
+        Console.WriteLine($"{name}: {size}; {Strengths(draft)}");
     }
 
     /// <summary>For each team: its units, what they would cost, and the money that it earns in a turn.</summary>
     static string Strengths(Draft draft) => string.Join(" against ", draft.Sides.Keys.GroupBy(draft.TeamOf).Select(team =>
     {
-        List<MapSaveData.TroopData> troops = [.. draft.Map.troops.OfType<MapSaveData.TroopData>().Where(troop => team.Contains(troop.c))];
-        int worth = troops.Sum(troop => troop.s * UnitCatalog.Types.troops.Find(type => type.troopName == troop.t)!.GetCost(troop.c).moneyCost);
+        List<MapSaveData.TroopData> troops =
+            [.. draft.Map.troops.OfType<MapSaveData.TroopData>().Where(troop => team.Contains(troop.c))];
+        int worth = troops.Sum(
+            troop => troop.s * UnitCatalog.Types.troops.Find(type => type.troopName == troop.t)!.GetCost(troop.c).moneyCost);
         int income = draft.Board.Plots.Where(plot => team.Contains(plot.owner)).Sum(plot =>
             plot.city is { } city ? City.GetCityIncome(city.t, city.a, plot.IsSea)
             : plot.structure == StructureTypes.StructureType.Farm ? City.GetFarmIncome()

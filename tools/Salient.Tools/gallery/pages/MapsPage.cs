@@ -1,6 +1,8 @@
 namespace Salient.Tools;
 
-/// <summary>The shipped maps of one folder from high above, as the battle scene draws it. A challenge version has the same ground.</summary>
+/// <summary>
+/// The shipped maps of one folder from high above, as the battle scene draws it. A challenge version has the same ground.
+/// </summary>
 abstract class MapsPage(string folder) : GalleryPage
 {
     const float PITCH = 72;

@@ -5,9 +5,12 @@ namespace Salient.Tools;
 
 sealed class BalanceCommand : Command
 {
-    readonly Option<string> only = new("--only") { Description = "Only the scenarios with this in their name.", HelpName = "NAME" };
-    readonly Option<int> seeds = new("--seeds") { Description = "How often the bot plays each map.", DefaultValueFactory = _ => 3 };
-    readonly Option<bool> apply = new("--apply") { Description = "Adopt the suggested star turns, and keep the table in docs/content.md." };
+    readonly Option<string> only =
+        new("--only") { Description = "Only the scenarios with this in their name.", HelpName = "NAME" };
+    readonly Option<int> seeds =
+        new("--seeds") { Description = "How often the bot plays each map.", DefaultValueFactory = _ => 3 };
+    readonly Option<bool> apply =
+        new("--apply") { Description = "Adopt the suggested star turns, and keep the table in docs/content.md." };
 
     public BalanceCommand() : base("balance", "Lets the bot play the shipped maps, and prints how it fared.")
     {

@@ -10,7 +10,9 @@ sealed class Trial(Scenario scenario, bool challenge)
     /// <summary>In a campaign's first missions the bot must win on every seed.</summary>
     const int EASY_MISSIONS = 2;
 
-    /// <summary>The card level with which a player is taken to begin each folder. A campaign adds one for every two missions.</summary>
+    /// <summary>
+    /// The card level with which a player is taken to begin each folder. A campaign adds one for every two missions.
+    /// </summary>
     static readonly Dictionary<string, int> firstLevels = new()
     {
         ["pacific-axis"] = 1,
@@ -21,7 +23,8 @@ sealed class Trial(Scenario scenario, bool challenge)
         [Scenario.CONQUESTS] = 4,
     };
 
-    readonly MapSaveData map = MapJson.TryRead(File.ReadAllText(scenario.DocumentFile(challenge)), out MapSaveData? read, out string? problem)
+    readonly MapSaveData map =
+        MapJson.TryRead(File.ReadAllText(scenario.DocumentFile(challenge)), out MapSaveData? read, out string? problem)
         ? read
         : throw new SimulationException(problem);
 
@@ -35,7 +38,9 @@ sealed class Trial(Scenario scenario, bool challenge)
 
     bool IsCampaign => !IsConquest && scenario.Folder != Scenario.DAILY;
 
-    int CardLevel => firstLevels.GetValueOrDefault(scenario.Folder) + (IsCampaign ? (scenario.Number - 1) / 2 : 0) + (challenge ? CHALLENGE_LEVELS : 0);
+    int CardLevel => firstLevels.GetValueOrDefault(scenario.Folder)
+        + (IsCampaign ? (scenario.Number - 1) / 2 : 0)
+        + (challenge ? CHALLENGE_LEVELS : 0);
 
     /// <param name="apply">Writes the star turns that follow from the runs into the scenario and its document.</param>
     /// <returns>The row of the balance table.</returns>
@@ -55,7 +60,8 @@ sealed class Trial(Scenario scenario, bool challenge)
     static string? EnemyHeldGoal(Tile tile) => tile switch
     {
         { assignedCity: { isObjective: true } city } when !TileManager.instance.IsPlayerAlly(tile.country) => city.cityName,
-        { occupiedTroop: { isObjective: true, health: > 0 } troop } when !TileManager.instance.IsPlayerAlly(troop.country) => troop.troopType.troopName,
+        { occupiedTroop: { isObjective: true, health: > 0 } troop }
+            when !TileManager.instance.IsPlayerAlly(troop.country) => troop.troopType.troopName,
         _ => null,
     };
 
@@ -63,7 +69,8 @@ sealed class Trial(Scenario scenario, bool challenge)
     {
         StarTurns stars = StarTurns.Of(map);
         StarTurns unlimited = stars with { One = int.MaxValue };
-        List<BattleResult> runs = [.. Enumerable.Range(1, seeds).Select(seed => Play(unlimited, seed, LONGEST_ATTACK, useBot: true))];
+        List<BattleResult> runs =
+            [.. Enumerable.Range(1, seeds).Select(seed => Play(unlimited, seed, LONGEST_ATTACK, useBot: true))];
         List<int> wins = [.. runs.Where(run => run.Outcome == Outcome.Victory).Select(run => run.Turn + 1).Order()];
         stars = Adopt(wins.Count > 0 ? StarTurns.ForAttack(wins) : stars, apply, out string starsText);
 
@@ -91,13 +98,15 @@ sealed class Trial(Scenario scenario, bool challenge)
         using Simulation war = Begin(StarTurns.Of(map), seed: 1);
         var firstOwners = TileManager.instance.Cities.ToDictionary(city => city, city => city.currentTile.country);
         BattleResult result = war.Play(CONQUEST_ROUNDS, useBot: true);
-        var gains = firstOwners.Where(city => city.Key.currentTile.country != city.Value).CountBy(city => city.Key.currentTile.country).ToList();
+        var gains = firstOwners.Where(city => city.Key.currentTile.country != city.Value)
+            .CountBy(city => city.Key.currentTile.country).ToList();
         if (gains.Count == 0)
             Faults.Add("no front moves");
         if (result.Outcome != Outcome.Open)
             Faults.Add($"it is over after {result.Turn} rounds");
 
-        string leaders = string.Join(", ", gains.OrderByDescending(gain => gain.Value).Take(5).Select(gain => $"{gain.Key} {gain.Value}"));
+        string leaders =
+            string.Join(", ", gains.OrderByDescending(gain => gain.Value).Take(5).Select(gain => $"{gain.Key} {gain.Value}"));
         return [map.playerCountry, $"{result.Turn}", $"{gains.Sum(gain => gain.Value)} of {firstOwners.Count}", leaders];
     }
 

@@ -42,7 +42,8 @@ sealed class Board
     }
 
     /// <summary>The plots that can be reached from the seeds, nearest first, each with the seed that reached it.</summary>
-    public static IEnumerable<(Plot Plot, Plot Seed, int Steps)> Flood(IEnumerable<Plot> seeds, Func<Plot, Plot, bool>? mayStep = null)
+    public static IEnumerable<(Plot Plot, Plot Seed, int Steps)> Flood(
+        IEnumerable<Plot> seeds, Func<Plot, Plot, bool>? mayStep = null)
     {
         var frontier = new Queue<(Plot Plot, Plot Seed, int Steps)>(seeds.Select(seed => (seed, seed, 0)));
         HashSet<Plot> reached = [.. frontier.Select(each => each.Plot)];
@@ -64,7 +65,8 @@ sealed class Board
         var cameFrom = new Dictionary<Plot, Plot> { [start] = start };
         while (!cameFrom.ContainsKey(end) && frontier.TryDequeue(out Plot? current, out double spent))
         {
-            foreach (Plot next in current.neighbours.Where(next => next.IsInPlay && !next.IsSea && cameFrom.TryAdd(next, current)))
+            foreach (Plot next in current.neighbours.Where(
+                next => next.IsInPlay && !next.IsSea && cameFrom.TryAdd(next, current)))
                 frontier.Enqueue(next, spent + cost(next));
         }
         if (!cameFrom.ContainsKey(end))
@@ -80,11 +82,13 @@ sealed class Board
     public IEnumerable<Plot> Scatter(IEnumerable<Plot> candidates, IEnumerable<Plot> taken)
     {
         List<Plot> others = [.. taken];
-        var room = candidates.ToDictionary(plot => plot, plot => others.Select(other => Steps(plot, other)).DefaultIfEmpty(int.MaxValue).Min());
+        var room = candidates.ToDictionary(
+            plot => plot, plot => others.Select(other => Steps(plot, other)).DefaultIfEmpty(int.MaxValue).Min());
         while (room.Count > 0)
         {
             Plot picked = room.MaxBy(each => each.Value + each.Key.Chance(0)).Key;
-            room = room.Where(each => each.Key != picked).ToDictionary(each => each.Key, each => Math.Min(each.Value, Steps(each.Key, picked)));
+            room = room.Where(each => each.Key != picked)
+                .ToDictionary(each => each.Key, each => Math.Min(each.Value, Steps(each.Key, picked)));
             yield return picked;
         }
     }
@@ -102,7 +106,8 @@ sealed class Board
     {
         Vector2Int middle = CellAt(point);
         IEnumerable<int> span = Enumerable.Range(-steps, 2 * steps + 1);
-        return span.SelectMany(dq => span.Where(dr => Hex.Distance(dq, dr) <= steps).Select(dr => middle + new Vector2Int(dq, dr)))
+        return span.SelectMany(
+            dq => span.Where(dr => Hex.Distance(dq, dr) <= steps).Select(dr => middle + new Vector2Int(dq, dr)))
             .OrderBy(cell => Vector2.DistanceSquared(Centre(cell), point))
             .Select(At).OfType<Plot>().Where(plot => plot.IsInPlay);
     }

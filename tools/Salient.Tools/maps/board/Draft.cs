@@ -47,7 +47,9 @@ sealed class Draft
 
     static RegionProjection ReadRegion(Words words)
     {
-        GeoPoint Corner() => Places.Coordinates(words.Next("a corner")) ?? throw new ScenarioException("a corner is LATITUDE/LONGITUDE");
-        return RegionProjection.Between(Corner(), Corner(), words.Whole("the number of columns", FEWEST_COLUMNS, MOST_COLUMNS) | 1);
+        GeoPoint Corner() =>
+            Places.Coordinates(words.Next("a corner")) ?? throw new ScenarioException("a corner is LATITUDE/LONGITUDE");
+        return RegionProjection.Between(
+            Corner(), Corner(), words.Whole("the number of columns", FEWEST_COLUMNS, MOST_COLUMNS) | 1);
     }
 }

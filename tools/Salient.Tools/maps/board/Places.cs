@@ -18,7 +18,8 @@ sealed partial class Places(Projection projection)
     public static string NameIn(string word) => word.Split('@', '+')[0].Replace('_', ' ');
 
     public static GeoPoint? Coordinates(string word) =>
-        word.Split('/') is [var north, var east] && double.TryParse(north, out double latitude) && double.TryParse(east, out double longitude)
+        word.Split('/') is [var north, var east] && double.TryParse(north, out double latitude)
+            && double.TryParse(east, out double longitude)
             ? new GeoPoint(latitude, longitude)
             : null;
 
@@ -26,12 +27,14 @@ sealed partial class Places(Projection projection)
 
     public List<Vector2> Line(Words words, int least = 1) => words.Rest(Read) is var line && line.Count >= least
         ? line
-        : throw new ScenarioException($"this needs at least {least} place(s)");
+        : throw new ScenarioException(least == 1 ? "a place is missing" : $"this needs {least} places or more");
 
     public Vector2 Find(string word)
     {
         string[] parts = word.Split('+');
-        Vector2 point = settled.TryGetValue(Gazetteer.Fold(parts[0]), out Vector2 city) ? city : projection.ToPlane(OnGlobe(parts[0]));
+        Vector2 point = settled.TryGetValue(Gazetteer.Fold(parts[0]), out Vector2 city)
+            ? city
+            : projection.ToPlane(OnGlobe(parts[0]));
         return parts.Skip(1).Select(Shift).Aggregate(point, Vector2.Add);
     }
 
@@ -54,7 +57,8 @@ sealed partial class Places(Projection projection)
 
     /// <summary>What the scenario calls a town, which is not always its name today.</summary>
     public string NameOf(Town town) => defined.Values.LastOrDefault(each =>
-        Math.Abs(each.Point.Latitude - town.Point.Latitude) + Math.Abs(each.Point.Longitude - town.Point.Longitude) < SAME_TOWN_DEGREES)
+        Math.Abs(each.Point.Latitude - town.Point.Latitude)
+        + Math.Abs(each.Point.Longitude - town.Point.Longitude) < SAME_TOWN_DEGREES)
         .Name ?? Gazetteer.Unaccented(town.Name);
 
     bool IsOnMap(Town town) => projection.Shape.Contains(Board.CellAt(projection.ToPlane(town.Point)));

@@ -9,7 +9,8 @@ static class Earth
     const int RELIEF_PIXELS_PER_DEGREE = 30;
 
     /// <summary>Metres for the grey of the relief tiles, found by comparing them with places of known height.</summary>
-    static readonly Curve metres = new((98, 0), (110, 40), (120, 100), (128, 180), (150, 470), (158, 650), (187, 1600), (201, 2500), (231, 5000));
+    static readonly Curve metres =
+        new((98, 0), (110, 40), (120, 100), (128, 180), (150, 470), (158, 650), (187, 1600), (201, 2500), (231, 5000));
 
     static readonly Dictionary<(int Row, int Column), byte[]> reliefTiles = [];
 

@@ -22,7 +22,8 @@ static class Gazetteer
     public static string Fold(string name) => string.Concat(Unaccented(name).ToLowerInvariant().Where(char.IsLetterOrDigit));
 
     /// <summary>A name in the letters that every font has.</summary>
-    public static string Unaccented(string name) => string.Concat(name.Where(letter => letter is not ('’' or '‘')).Select(letter =>
+    public static string Unaccented(string name) =>
+        string.Concat(name.Where(letter => letter is not ('’' or '‘')).Select(letter =>
         ACCENTED.IndexOf(letter == 'İ' ? letter : char.ToLowerInvariant(letter)) is var at && at < 0 ? letter
         : char.IsUpper(letter) ? char.ToUpperInvariant(PLAIN[at])
         : PLAIN[at]));
@@ -33,7 +34,8 @@ static class Gazetteer
         const int HEADER_BYTES = 8;
         const int TIME_ZONE_BYTES = 3;
         using var file = new BinaryReader(File.OpenRead(Topology.SourcePath("marble/placemarks/cityplacemarks.cache")));
-        string Text() => Encoding.BigEndianUnicode.GetString(file.ReadBytes(Math.Max(0, BinaryPrimitives.ReverseEndianness(file.ReadInt32()))));
+        string Text() => Encoding.BigEndianUnicode.GetString(
+            file.ReadBytes(Math.Max(0, BinaryPrimitives.ReverseEndianness(file.ReadInt32()))));
         double Real() => BinaryPrimitives.ReadDoubleBigEndian(file.ReadBytes(sizeof(double)));
 
         file.ReadBytes(HEADER_BYTES);

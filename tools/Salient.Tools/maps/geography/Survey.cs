@@ -38,7 +38,8 @@ sealed record Survey(double LandShare, string? Country, double Height, double Ru
         canvas.Clear(SKColors.Black);
         canvas.Scale(PIXELS_PER_UNIT);
         canvas.Translate(reach.X, reach.Y);
-        var areas = Earth.Countries.Select((country, index) => (country, Number: index + 1)).Concat(Earth.Lakes.Select(lake => (lake, 0)));
+        var areas = Earth.Countries.Select((country, index) => (country, Number: index + 1))
+            .Concat(Earth.Lakes.Select(lake => (lake, 0)));
         foreach (var (area, number) in areas)
         {
             using var outline = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };

@@ -52,7 +52,8 @@ sealed class Topology
     static GeoPoint[] Decode(JsonElement arc, JsonElement transform)
     {
         var (scale, origin) = (transform.GetProperty("scale"), transform.GetProperty("translate"));
-        var (width, height, west, south) = (scale[0].GetDouble(), scale[1].GetDouble(), origin[0].GetDouble(), origin[1].GetDouble());
+        var (width, height, west, south) =
+            (scale[0].GetDouble(), scale[1].GetDouble(), origin[0].GetDouble(), origin[1].GetDouble());
         var points = new List<GeoPoint>();
         var (x, y) = (0, 0);
         foreach (JsonElement step in arc.EnumerateArray())
@@ -64,7 +65,8 @@ sealed class Topology
         return [.. points];
     }
 
-    IEnumerable<GeoPoint[]> LinesOf(JsonElement nested) => nested.GetArrayLength() > 0 && nested[0].ValueKind == JsonValueKind.Number
+    IEnumerable<GeoPoint[]> LinesOf(JsonElement nested) =>
+        nested.GetArrayLength() > 0 && nested[0].ValueKind == JsonValueKind.Number
         ? [Join(nested)]
         : nested.EnumerateArray().SelectMany(LinesOf);
 

@@ -14,7 +14,9 @@ sealed record Statement(string Origin, string Keyword, string Text)
         : throw new ScenarioException($"\"{Keyword}\" needs a colon before its list");
 }
 
-/// <summary>The statements of one version of a scenario. A mistake is noted and the reading goes on, to show them all at once.</summary>
+/// <summary>
+/// The statements of one version of a scenario. A mistake is noted and the reading goes on, to show them all at once.
+/// </summary>
 sealed class Script(IReadOnlyList<Statement> statements)
 {
     readonly HashSet<Statement> unread = [.. statements];

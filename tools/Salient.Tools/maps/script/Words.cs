@@ -10,7 +10,8 @@ sealed class Words(string text)
 
     public bool Any => left.Count > 0;
 
-    public string Next(string what) => left.TryDequeue(out string? word) ? word : throw new ScenarioException($"{what} is missing");
+    public string Next(string what) =>
+        left.TryDequeue(out string? word) ? word : throw new ScenarioException($"{what} is missing");
 
     /// <summary>Takes the next word if it is this one.</summary>
     public bool Take(string word) => left.TryPeek(out string? next) && next == word && left.TryDequeue(out _);

@@ -28,7 +28,8 @@ sealed class Armies(Draft draft)
             else if (head.Take("cities"))
                 orders.ForEach(order => Garrison(country, order));
             else
-                throw new ScenarioException("an army stands \"at\" a place, \"along\" places, \"facing\" countries or in \"cities\"");
+                throw new ScenarioException(
+                    "an army stands \"at\" a place, \"along\" places, \"facing\" countries or in \"cities\"");
         });
         FaceTheEnemy();
     }
@@ -36,13 +37,16 @@ sealed class Armies(Draft draft)
     /// <summary>One entry for each unit, with every kind spread evenly through the list.</summary>
     static List<UnitOrder> Mixed(List<UnitOrder> orders) =>
     [
-        .. orders.SelectMany(order => Enumerable.Range(0, order.Count ?? 1).Select(i => (order, Place: (i + 0.5) / (order.Count ?? 1))))
+        .. orders.SelectMany(
+            order => Enumerable.Range(0, order.Count ?? 1).Select(i => (order, Place: (i + 0.5) / (order.Count ?? 1))))
             .OrderBy(unit => unit.Place).Select(unit => unit.order),
     ];
 
     static bool Flies(UnitOrder order) => order.Type.troopCategory == TroopCategory.Air;
 
     static bool Sails(UnitOrder order) => order.Type.movementType == Pathfinder.MovementType.WaterOnly;
+
+    static bool Climbs(UnitOrder order) => order.Type.movement >= TileTypes.TileMovementCosts[(int)TileTypes.TileType.Mountain];
 
     static bool StandsBack(UnitOrder order) => order.Type.range != 1;
 
@@ -60,7 +64,7 @@ sealed class Armies(Draft draft)
             return Flies(order) && isAirfield;
         if (order.Type.movementType == Pathfinder.MovementType.Trains)
             return plot.structure == StructureType.Rail;
-        return order.Type.isStatic ? plot.city is null && plot.structure is null : plot.landform != Landform.Mountains || order.Type.movement > 6;
+        return order.Type.isStatic ? plot.IsVacantLand : plot.landform != Landform.Mountains || Climbs(order);
     }
 
     /// <summary>At a single place the units gather around it in the order in which they are listed.</summary>
@@ -71,13 +75,17 @@ sealed class Armies(Draft draft)
         foreach (var (unit, point) in posts.OrderBy(post => StandsBack(post.unit)))
         {
             // Guns keep out of the front line where they can.
-            IEnumerable<Plot> near = board.Around(point, Flies(unit) ? AIRFIELD_REACH : REACH).Where(plot => Admits(plot, country, unit));
+            IEnumerable<Plot> near =
+                board.Around(point, Flies(unit) ? AIRFIELD_REACH : REACH).Where(plot => Admits(plot, country, unit));
             Plot? post = unit.Type.troopCategory == TroopCategory.Artillery && StandsBack(unit)
-                ? near.Take(Hex.SIDES).OrderBy(plot => plot.neighbours.Exists(next => !next.IsSea && draft.AreEnemies(country, next.owner))).FirstOrDefault()
+                ? near.Take(Hex.SIDES).OrderBy(plot => IsFrontLine(plot, country)).FirstOrDefault()
                 : near.FirstOrDefault();
             unit.Raise(country, post ?? NewAirstrip(country, unit, point) ?? throw NoRoom(country, unit));
         }
     }
+
+    bool IsFrontLine(Plot plot, string country) =>
+        plot.neighbours.Exists(next => !next.IsSea && draft.AreEnemies(country, next.owner));
 
     Plot? NewAirstrip(string country, UnitOrder unit, Vector2 point)
     {
@@ -91,7 +99,8 @@ sealed class Armies(Draft draft)
     /// <summary>Spreads units over the country's own land next to those countries, with the guns one tile further back.</summary>
     void DeployFacing(string country, List<UnitOrder> units, List<string> enemies)
     {
-        ILookup<int, Plot> lines = Board.Flood(board.Land.Where(plot => plot.IsInPlay && enemies.Contains(plot.owner!)), (_, next) => !next.IsSea)
+        ILookup<int, Plot> lines =
+            Board.Flood(board.Land.Where(plot => plot.IsInPlay && enemies.Contains(plot.owner!)), (_, next) => !next.IsSea)
             .TakeWhile(near => near.Steps <= FRONT_DEPTH)
             .Where(near => near.Plot.owner == country)
             .ToLookup(near => near.Steps, near => near.Plot);
@@ -116,14 +125,16 @@ sealed class Armies(Draft draft)
             order.Raise(country, city);
     }
 
-    static ScenarioException NoRoom(string country, UnitOrder unit) => new($"there is no tile here for a {unit.Type.troopName} of {country}");
+    static ScenarioException NoRoom(string country, UnitOrder unit) =>
+        new($"there is no tile here for a {unit.Type.troopName} of {country}");
 
     void FaceTheEnemy()
     {
         List<Plot> manned = board.Plots.FindAll(plot => plot.troop is not null || plot.city is not null);
         foreach (Plot plot in manned.Where(plot => plot.troop is not null))
         {
-            Plot? enemy = manned.Where(other => draft.AreEnemies(plot.troop!.c, other.troop?.c ?? other.owner)).MinBy(other => board.Steps(plot, other));
+            Plot? enemy = manned.Where(other => draft.AreEnemies(plot.troop!.c, other.troop?.c ?? other.owner))
+                .MinBy(other => board.Steps(plot, other));
             Vector2 toward = enemy is null ? Vector2.UnitX : enemy.Centre - plot.Centre;
             int steps = (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(toward.X, toward.Y)) / HEADING_STEP);
             plot.troop!.r = Hex.Mod(steps * (int)HEADING_STEP, 360);

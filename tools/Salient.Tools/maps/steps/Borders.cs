@@ -28,12 +28,14 @@ sealed class Borders(Draft draft)
             List<string> losers = head.Take("from") ? head.Rest(words => words.Country()) : [];
             draft.Script.Clauses(statement, statement.Body, words =>
             {
-                foreach (Plot plot in Select(statement.Keyword, words).Where(plot => losers.Count == 0 || losers.Contains(plot.owner!)))
+                foreach (Plot plot in Select(statement.Keyword, words)
+                    .Where(plot => losers.Count == 0 || losers.Contains(plot.owner!)))
                     plot.owner = owner;
             });
         });
 
-        foreach (string? country in board.Land.Where(plot => plot.owner is null).Select(plot => surveys[plot.cell].Country).Distinct())
+        foreach (string? country in board.Land.Where(plot => plot.owner is null)
+            .Select(plot => surveys[plot.cell].Country).Distinct())
         {
             if (country is not null)
                 draft.Script.Problems.Add($"nobody owns {country}: name it in a \"land\" statement");
@@ -45,7 +47,8 @@ sealed class Borders(Draft draft)
     /// <summary>By the even-odd rule.</summary>
     static bool Encloses(List<Vector2> outline, Vector2 point) => outline.Zip(outline.Skip(1).Append(outline[0]))
         .Count(edge => edge.First.Y > point.Y != edge.Second.Y > point.Y
-            && point.X < float.Lerp(edge.First.X, edge.Second.X, (point.Y - edge.First.Y) / (edge.Second.Y - edge.First.Y))) % 2 == 1;
+            && point.X < float.Lerp(
+                edge.First.X, edge.Second.X, (point.Y - edge.First.Y) / (edge.Second.Y - edge.First.Y))) % 2 == 1;
 
     static string PresentCountry(Words words)
     {
@@ -56,8 +59,10 @@ sealed class Borders(Draft draft)
 
     IEnumerable<Plot> Select(string keyword, Words words) => keyword switch
     {
-        "land" when words.Rest(PresentCountry) is var countries => Ownable.Where(plot => countries.Contains(surveys[plot.cell].Country!)),
-        "annex" when words.Rest(each => each.Country()) is var countries => Ownable.Where(plot => countries.Contains(plot.owner!)),
+        "land" when words.Rest(PresentCountry) is var countries =>
+            Ownable.Where(plot => countries.Contains(surveys[plot.cell].Country!)),
+        "annex" when words.Rest(each => each.Country()) is var countries =>
+            Ownable.Where(plot => countries.Contains(plot.owner!)),
         "zone" => Inside(draft.Places.Line(words, least: 3)),
         "front" => Behind(words.OneOf("the side of the front", compass), draft.Places.Line(words, least: 2)),
         _ => board.Around(draft.Places.Read(words), words.TakeCount() ?? 0),

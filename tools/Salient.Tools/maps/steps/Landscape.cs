@@ -13,19 +13,23 @@ sealed class Landscape(Draft draft)
     /// <summary>The tile size for which the ruggedness limits hold. A larger tile of the same country is more rugged.</summary>
     const double USUAL_KM = 40;
 
-    /// <summary>Ruggedness in metres for each landform, and the least and most of the land that may be so rough or rougher.</summary>
+    /// <summary>
+    /// Ruggedness in metres for each landform, and the least and most of the land that may be so rough or rougher.
+    /// </summary>
     static readonly (Landform Form, double Ruggedness, double LeastShare, double MostShare)[] reliefs =
         [(Landform.Hills, 62, 0.1, 0.5), (Landform.Mountains, 185, 0, 0.22), (Landform.Peaks, 400, 0, 0.06)];
 
-    static readonly Dictionary<string, Landform> landforms = Enum.GetValues<Landform>().ToDictionary(form => $"{form}".ToLowerInvariant());
-    static readonly Dictionary<string, Climate> climates = Enum.GetValues<Climate>().ToDictionary(each => $"{each}".ToLowerInvariant());
+    static readonly Dictionary<string, Landform> landforms =
+        Enum.GetValues<Landform>().ToDictionary(form => $"{form}".ToLowerInvariant());
+    static readonly Dictionary<string, Climate> climates =
+        Enum.GetValues<Climate>().ToDictionary(each => $"{each}".ToLowerInvariant());
 
     readonly Dictionary<Vector2Int, Survey> surveys = Survey.Of(draft.Projection);
     readonly Board board = draft.Board;
 
     public void Shape()
     {
-        double leastLand = board.Shape.Wraps ? LEAST_LAND_SHARE_OF_WORLD : LEAST_LAND_SHARE;
+        double leastLand = (board.Shape.Wraps ? LEAST_LAND_SHARE_OF_WORLD : LEAST_LAND_SHARE) / Factor("islands");
         foreach (Plot plot in board.Plots)
         {
             plot.landform = surveys[plot.cell].LandShare >= leastLand ? Landform.Plain : Landform.Sea;
@@ -49,12 +53,15 @@ sealed class Landscape(Draft draft)
         List<Plot> towns = [.. board.Cities.Where(plot => !plot.IsSea)];
         foreach (Plot town in towns)
         {
-            foreach (Plot other in towns.Where(other => other != town).OrderBy(other => board.Steps(town, other)).Take(NEIGHBOURS))
+            foreach (Plot other in towns.Where(other => other != town)
+                .OrderBy(other => board.Steps(town, other)).Take(NEIGHBOURS))
                 Board.Route(town, other, Difficulty)?.ForEach(plot => plot.OpenUp());
         }
     }
 
-    /// <summary>Makes sure that no correction and no new island has closed a strait: a ship gets through without a long detour.</summary>
+    /// <summary>
+    /// Makes sure that no correction and no new island has closed a strait: a ship gets through without a long detour.
+    /// </summary>
     public static void CheckVoyages(Draft draft) => draft.Script.EachClause("voyage", words =>
     {
         const int DETOUR = 4;
@@ -118,7 +125,9 @@ sealed class Landscape(Draft draft)
         }
     }
 
-    /// <summary>The darker the ground, the likelier a wood; but there are always clearings, and always a copse or an oasis.</summary>
+    /// <summary>
+    /// The darker the ground, the likelier a wood; but there are always clearings, and always a copse or an oasis.
+    /// </summary>
     void PlantWoods(float factor)
     {
         foreach (Plot plot in board.Land)
@@ -142,7 +151,9 @@ sealed class Landscape(Draft draft)
         foreach (var (form, limit, leastShare, mostShare) in reliefs)
         {
             double count = Math.Clamp(
-                roughestFirst.Count(plot => Ruggedness(plot) >= limit), leastShare * roughestFirst.Count, mostShare * roughestFirst.Count);
+                roughestFirst.Count(plot => Ruggedness(plot) >= limit),
+                leastShare * roughestFirst.Count,
+                mostShare * roughestFirst.Count);
             foreach (Plot plot in roughestFirst.Take((int)count))
                 plot.landform = form;
         }

@@ -76,11 +76,14 @@ sealed class Settlements(Draft draft)
         return plot.city = new CityData { x = plot.cell.x, y = plot.cell.y, n = name, hp = 1 };
     }
 
-    /// <summary>The owner's land if there is any; else other land; else an island is made, which the map was too coarse to show.</summary>
+    /// <summary>
+    /// The owner's land if there is any; else other land; else an island is made, which the map was too coarse to show.
+    /// </summary>
     Plot? SiteFor(Vector2 point, string owner, int reach)
     {
         List<Plot> free = [.. board.Around(point, reach).Where(plot => plot.city is null)];
-        Plot? site = free.Find(plot => !plot.IsSea && plot.owner == owner) ?? free.Find(plot => !plot.IsSea) ?? free.FirstOrDefault();
+        Plot? site = free.Find(plot => !plot.IsSea && plot.owner == owner)
+            ?? free.Find(plot => !plot.IsSea) ?? free.FirstOrDefault();
         if (site is { IsSea: true })
             site.landform = Landform.Plain;
         return site;

@@ -2,7 +2,9 @@ using static Salient.Game.Battle.MapSaveData;
 
 namespace Salient.Tools;
 
-/// <summary>The terms of the battle: sides, turn limits, fog, levels, incomes and events. A later statement overrides an earlier one.</summary>
+/// <summary>
+/// The terms of the battle: sides, turn limits, fog, levels, incomes and events. A later statement overrides an earlier one.
+/// </summary>
 sealed class Terms(Draft draft)
 {
     const int MOST = 99_999;
@@ -40,7 +42,8 @@ sealed class Terms(Draft draft)
     {
         map.mapName = script.Text("title");
         script.EachClause("side", ReadSide);
-        script.EachClause("stars", words => (map.threeStarTurn, map.twoStarTurn, map.oneStarTurn) = (Turn(words), Turn(words), Turn(words)));
+        script.EachClause(
+            "stars", words => (map.threeStarTurn, map.twoStarTurn, map.oneStarTurn) = (Turn(words), Turn(words), Turn(words)));
         script.EachClause("hold", _ => map.gameMode = 1);
         script.EachClause("fog", words => (map.useFog, map.fogDistance) = (true, words.Whole("the sight", 1, 10)));
         script.EachClause("commanders", words => map.commanderCount = words.Whole("the number of commanders", 0, 20));
@@ -83,7 +86,8 @@ sealed class Terms(Draft draft)
         EventEnum kind = amount < 0 ? kinds[0] : kinds[^1];
         return EventCatalog.GetEventAmountsInt(kind).IndexOf(amount) is >= 0 and var index
             ? ((int)kind, index)
-            : throw new ScenarioException($"the amount is one of {string.Join(", ", kinds.SelectMany(EventCatalog.GetEventAmountsInt))}");
+            : throw new ScenarioException(
+                $"the amount is one of {string.Join(", ", kinds.SelectMany(EventCatalog.GetEventAmountsInt))}");
     }
 
     void ReadSide(Words words)
@@ -92,7 +96,8 @@ sealed class Terms(Draft draft)
         if (!draft.Sides.TryGetValue(country, out CountryData? side))
         {
             var usual = new GameManager.CountryData { countryName = country };
-            side = new() { c = country, a = words.OneOf("the team", teams), m = usual.money, i = usual.industry, t = usual.tech, f = usual.fuel };
+            int team = words.OneOf("the team", teams);
+            side = new() { c = country, a = team, m = usual.money, i = usual.industry, t = usual.tech, f = usual.fuel };
             draft.Sides.Add(country, side);
         }
 

@@ -22,7 +22,8 @@ sealed class Waterways(Draft draft)
         foreach (GeoPoint[] course in surveyed ? Earth.Rivers.SelectMany(river => river.Lines) : [])
         {
             Vector2[] line = draft.Projection.ToPlane(course);
-            if (line.Any(point => board.Under(point) is not null) && CornersAlong(line) is var corners && corners.Count > shortest)
+            if (line.Any(point => board.Under(point) is not null) && CornersAlong(line) is var corners
+                && corners.Count > shortest)
                 Lay(corners);
         }
         draft.Script.EachClause("river", words => Lay(CornersAlong(draft.Places.Line(words, least: 2))));
@@ -50,7 +51,8 @@ sealed class Waterways(Draft draft)
     static Vector2Int NearestCorner(Vector2 point)
     {
         Vector2Int cell = Board.CellAt(point);
-        return spokes.Select(spoke => cell + cell + cell + spoke).MinBy(corner => Vector2.DistanceSquared(PointOf(corner), point));
+        return spokes.Select(spoke => cell + cell + cell + spoke)
+            .MinBy(corner => Vector2.DistanceSquared(PointOf(corner), point));
     }
 
     static IEnumerable<Vector2Int> SpokesAt(Vector2Int corner) => spokes.Where(spoke => (corner.x - spoke.x) % 3 == 0);

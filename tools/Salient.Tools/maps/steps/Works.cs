@@ -43,7 +43,8 @@ sealed class Works(Draft draft)
         static bool IsRail(Plot plot) => plot.structure == StructureType.Rail;
         List<Plot> joined = plot.neighbours.FindAll(IsRail);
         bool isOnlyStation = plot.neighbours.Exists(next => next.city is not null && next.neighbours.Count(IsRail) == 1);
-        if (IsRail(plot) && joined.Count > 1 && !isOnlyStation && Board.Flood([joined[0]], (_, next) => joined.Contains(next)).Count() == joined.Count)
+        if (IsRail(plot) && joined.Count > 1 && !isOnlyStation
+            && Board.Flood([joined[0]], (_, next) => joined.Contains(next)).Count() == joined.Count)
             plot.structure = null;
     }
 
@@ -61,7 +62,9 @@ sealed class Works(Draft draft)
     {
         const double THROUGH_A_TOWN = 50;
         double Cost(Plot plot) =>
-            plot.city is not null ? THROUGH_A_TOWN : plot.structure == StructureType.Rail ? SHARED_TRACK_COST : Landscape.Difficulty(plot);
+            plot.city is not null ? THROUGH_A_TOWN
+            : plot.structure == StructureType.Rail ? SHARED_TRACK_COST
+            : Landscape.Difficulty(plot);
 
         foreach (Plot station in stations)
         {
