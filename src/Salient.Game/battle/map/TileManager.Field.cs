@@ -50,6 +50,7 @@ public sealed partial class TileManager
     public City SpawnCity(Tile tile)
     {
         City city = new Node("City", tile.Node).Add(new City { currentTile = tile });
+        city.Node.Add(new CityAnimator());
         tile.SetCity(city);
         return city;
     }

@@ -34,12 +34,16 @@ public sealed partial class UIManager
 
     public void OpenDeconstruct() => deconstructUI.Visible |= Player.FreePlay;
 
-    static string WaitingOrderHint() =>
+    static string WaitingOrderHint() => Player.highlightedTiles.Exists(tile => tile.selectionState == Tile.TileSelectionState.Airplane)
+        ? OrderInstruction()
+        : $"{OrderInstruction()} <color={Theme.Bad}>{Translator.Translate("There is none in reach.")}";
+
+    static string OrderInstruction() =>
         Player.supplyDepotHealing ? Translator.Translate("Choose a damaged unit near the depot.")
         : Player.trainSupplyingDepot ? Translator.Translate("Choose an adjacent depot to supply.")
         : Player.rebasingAirplane ? Translator.Translate("Choose a free airport or runway.")
         : Player.paratroopSelecting ? Translator.Translate("Choose an adjacent unit to carry.")
-        : Translator.Translate("Choose where to set the unit down.");
+        : Translator.Translate("Choose a tile to set the unit down on.");
 
     void ShowHint(string text)
     {

@@ -93,6 +93,7 @@ public sealed partial class UIManager
     Banner BuildNewTurnPanel()
     {
         incomeReport = new Column(Kit.Caption("Income").Centered(), Kit.Well(incomes.Spaced(28)).Padded(24, 12)).Spaced(4);
+        briefing.IgnoresPointer = incomeReport.IgnoresPointer = true;
         return newTurnUI = new Banner(
             Theme.Panel,
             missionNameText2,

@@ -37,7 +37,11 @@ public sealed class TutorialGuide : Component
     /// Names a button that serves a step. The arrow goes to the first of them that can be pressed, and so follows the player
     /// into the panel that a button opens.
     /// </summary>
-    public void PointAt(StepType step, Widget button) => targets.Add((step, button));
+    public void PointAt(StepType step, Widget button)
+    {
+        if (InTutorial())
+            targets.Add((step, button));
+    }
 
     /// <param name="tile">The tile to be tapped, for a step that asks for one.</param>
     public void Show(TutorialStep step, Tile? tile)

@@ -122,6 +122,16 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void An_armed_bomb_is_marked_and_flashes_even_over_an_empty_city()
+    {
+        using var game = TestGame.Battle(map => map.Troop("missile", "usa", (-2, 0)).City("ger", (2, 0), objective: true)
+            .Country("usa", team: 0, with: usa => usa.n1 = 2));
+        game.Tap(-2, 0).Host.Click("Atomic bomb");
+        Assert.Equal((Color.Yellow, "x2", "x0"), (Hud.nuke1Button.marker.Color, Hud.nuke1Button.count.Text, Hud.nuke2Button.count.Text));
+        game.Tap(2, 0).Host.StepUntil(() => Hud.nukeImage.Visible, seconds: 10);
+    }
+
+    [Fact]
     public void Two_blasts_at_once_leave_the_screen_clear_and_the_camera_in_its_place()
     {
         using var game = TestGame.Battle(Front);
