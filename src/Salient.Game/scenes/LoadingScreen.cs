@@ -6,7 +6,8 @@ public sealed class LoadingScreen : Widget
     const float STEPS_PER_SECOND = 4;
     const float DIMMED = 0.3f;
 
-    readonly Image[] column = [new(Icons.Infantry, 56), new(Icons.Armor, 56), new(Icons.Artillery, 56), new(Icons.Navy, 56), new(Icons.Air, 56)];
+    readonly Image[] column =
+        [new(Icons.Infantry, 56), new(Icons.Armor, 56), new(Icons.Artillery, 56), new(Icons.Navy, 56), new(Icons.Air, 56)];
 
     public LoadingScreen()
     {

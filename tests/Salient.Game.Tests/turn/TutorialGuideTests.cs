@@ -10,7 +10,8 @@ public sealed class TutorialGuideTests
         using var game = new TestGame();
         PersistentDict.SetInt(Keys.TUTORIAL, tutorial);
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
-        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, File.ReadAllText(Platform.ResourcePath($"Missions/tutorial/0{tutorial}.json")));
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP,
+            File.ReadAllText(Platform.ResourcePath($"Missions/tutorial/0{tutorial}.json")));
         game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click("Continue");
 
         var guide = UIManager.instance.tutorialGuide;

@@ -7,10 +7,13 @@ public static class HudArt
 {
     const string LEAF = "M0 0 q-5.500 -8 0 -19 q5.500 11 0 19z";
 
-    /// <summary>White, to be tinted.</summary>
-    public static Sprite Lamp { get; } = Drawings.Sprite(nameof(Lamp), 16, 16, 2, p => p.Rimmed(Ink, 1.2f, lamp => lamp.Disc(Color.White, 8, 8, 6)));
+    public static Sprite Glare { get; } = Drawings.Sprite(nameof(Glare), 16, 9, 1, p => p.Box(Color.White, 0, 0, 16, 9));
 
-    /// <summary>Points down. One and a half units high in the world.</summary>
+    /// <summary>White, to be tinted.</summary>
+    public static Sprite Lamp { get; } =
+        Drawings.Sprite(nameof(Lamp), 16, 16, 2, p => p.Rimmed(Ink, 1.2f, lamp => lamp.Disc(Color.White, 8, 8, 6)));
+
+    /// <summary>Points down.</summary>
     public static Sprite Arrow { get; } = Drawings.Sprite(nameof(Arrow), 40, 50, 3, p => p.Rimmed(Ink, 2.2f, arrow =>
     {
         arrow.Fade(0xFFFFF3A6, 0xFFFFB520, "M13 4 h14 v20 h9 l-16 22 l-16 -22 h9z");
@@ -26,7 +29,8 @@ public static class HudArt
     {
         scene.Turned(36, 88, 14, flag =>
         {
-            flag.Fade(0xFFD9D2C0, 0xFF8E897E, "M26 14 q12 -5 24 1 t22 1 l-7 8 l9 4 l-14 5 l8 7 l-11 2 l5 9 q-9 0 -16 -4 l-4 -8 l-3 6 q-7 -1 -13 2z");
+            flag.Fade(0xFFD9D2C0, 0xFF8E897E,
+                "M26 14 q12 -5 24 1 t22 1 l-7 8 l9 4 l-14 5 l8 7 l-11 2 l5 9 q-9 0 -16 -4 l-4 -8 l-3 6 q-7 -1 -13 2z");
             flag.Fill(0x28000000, "M44 12.500 q8 4 14 4.500 v27 l-2 -1 l-4 -8 l-3 6 l-5 0z");
             flag.Disc(Ink, 38, 20, 2.2f);
             flag.Disc(Ink, 52, 40, 1.8f);

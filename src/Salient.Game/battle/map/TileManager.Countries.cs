@@ -17,7 +17,9 @@ public sealed partial class TileManager
     public CountryScriptable.Country GetCountry(int index) => countryCatalog.countries[index];
 
     public string GetCountryName(string id) =>
-        GameManager.instance.countryDict.GetValueOrDefault(id)?.overrideCountryName is { Length: > 0 } name ? name : GetCountry(id).displayName;
+        GameManager.instance.countryDict.GetValueOrDefault(id)?.overrideCountryName is { Length: > 0 } name
+            ? name
+            : GetCountry(id).displayName;
 
     public Sprite GetCountryFlag(string id) =>
         RecordOf(id).overrideFlagId is { Length: > 0 } flagId && CommanderManager.instance.GetCustomFlag(flagId) is { } custom

@@ -17,7 +17,8 @@ public sealed class DamageDisplay : Component
 
     public static DamageDisplay Spawn(Vector3 position, string text, bool critical)
     {
-        var node = new Node("Damage") { Position = position, Rotation = TileManager.instance.CameraAnchor.Rotation, Layer = Layers.NEAR };
+        var facing = TileManager.instance.CameraAnchor.Rotation;
+        var node = new Node("Damage") { Position = position, Rotation = facing, Layer = Layers.NEAR };
         var number = node.Add(new SpriteRenderer(TextSprites.Get(text, style))
         {
             Color = critical ? Color.Red : Color.White,

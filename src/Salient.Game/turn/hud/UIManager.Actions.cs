@@ -34,9 +34,10 @@ public sealed partial class UIManager
 
     public void OpenDeconstruct() => deconstructUI.Visible |= Player.FreePlay;
 
-    static string WaitingOrderHint() => Player.highlightedTiles.Exists(tile => tile.selectionState == Tile.TileSelectionState.Airplane)
-        ? OrderInstruction()
-        : $"{OrderInstruction()} <color={Theme.Bad}>{Translator.Translate("There is none in reach.")}";
+    static string WaitingOrderHint() =>
+        Player.highlightedTiles.Exists(tile => tile.selectionState == Tile.TileSelectionState.Airplane)
+            ? OrderInstruction()
+            : $"{OrderInstruction()} <color={Theme.Bad}>{Translator.Translate("There is none in reach.")}";
 
     static string OrderInstruction() =>
         Player.supplyDepotHealing ? Translator.Translate("Choose a damaged unit near the depot.")
@@ -72,7 +73,8 @@ public sealed partial class UIManager
 
         hint = Kit.HudBar(hintText).Hidden().At(Anchor.Center);
         hint.IgnoresPointer = true;
-        return new Column(hint, new Row(actions.Select(action => action.Button)).Spaced(6).At(Anchor.Center)).At(Anchor.Bottom, EDGE);
+        var buttons = new Row(actions.Select(action => action.Button)).Spaced(6).At(Anchor.Center);
+        return new Column(hint, buttons).At(Anchor.Bottom, EDGE);
     }
 
     void OfferUnitOrders()
@@ -112,8 +114,8 @@ public sealed partial class UIManager
         heal.Clicked += CloseTroopHeal;
         tutorialGuide.PointAt(StepType.Healing, heal);
 
-        var question = Illustrated(Icons.Heal, Kit.Body("Heal this unit? It keeps its experience, but cannot act again this turn."));
-        healTroopUI = Kit.Dialog("Heal unit", 520, question, Kit.Well(healPrice.At(Anchor.Center)));
+        var question = Kit.Body("Heal this unit? It keeps its experience, but cannot act again this turn.");
+        healTroopUI = Kit.Dialog("Heal unit", 520, Illustrated(Icons.Heal, question), Kit.Well(healPrice.At(Anchor.Center)));
         return healTroopUI.WithButtons(Kit.Secondary("Cancel", CloseTroopHeal), heal);
     }
 

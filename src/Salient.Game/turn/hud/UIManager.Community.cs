@@ -47,15 +47,20 @@ public sealed partial class UIManager
         UpdateStarRating();
     }
 
+    /// <summary>A map is best judged once it has been played, so the bar rises over the panel that ends the battle.</summary>
+    void KeepRatingInReach() => gameUI.Add(communityUI.At(Anchor.Bottom, EDGE));
+
     Widget BuildCommunityBar()
     {
         var stars = new Row().Spaced(0);
         foreach (var rating in Enumerable.Range(1, RATING_STARS))
         {
             ratingStars.Add(Kit.Stars(1, 26).At(Anchor.Center));
-            stars.Add(new Button(ratingStars[^1]) { Skins = Theme.Quiet.Skins }.Wide(32).Named($"rate {rating}").Does(() => RateMap(rating)));
+            var button = new Button(ratingStars[^1]) { Name = $"rate {rating}", Width = 32, Skins = Theme.Quiet.Skins };
+            stars.Add(button.Does(() => RateMap(rating)));
         }
         communitySaveMapButton = Kit.Secondary("Save to editor", DownloadCommunityMap, Icons.Save).Small();
-        return communityUI = Kit.HudBar(Kit.Caption("Rate this map").OneLine().At(Anchor.Left), stars, communitySaveMapButton).Spaced(8);
+        var invitation = Kit.Caption("Rate this map").OneLine().At(Anchor.Left);
+        return communityUI = Kit.HudBar(invitation, stars, communitySaveMapButton).Spaced(8);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class UIManager
         var amount = EventCatalog.GetEventAmounts(gameEvent.Kind).ElementAtOrDefault(gameEvent.eventValue);
         var countries = gameEvent.affectedCountries.Length == 0
             ? Translator.Translate("[no country]")
-            : string.Join(", ", gameEvent.affectedCountries.Select(id => Translator.Translate(TileManager.instance.GetCountryName(id))));
+            : string.Join(", ", gameEvent.affectedCountries.Select(TileManager.instance.GetCountryName).Select(Translator.Translate));
         string?[] words = [WordFor(gameEvent.Kind), amount, Translator.Translate("to"), countries];
         return string.Join(' ', words.OfType<string>());
     }

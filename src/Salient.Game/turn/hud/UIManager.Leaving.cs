@@ -80,8 +80,9 @@ public sealed partial class UIManager
     {
         volumes = new VolumeSliders();
         volumes.Changed += () => SoundManager.instance?.UpdateSongVolume();
+        var leave = Kit.Secondary("Save and exit", StopPlaytesting, Icons.Exit);
         return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Sound"), volumes)
-            .WithButtons(Kit.Secondary("Save and exit", StopPlaytesting, Icons.Exit), Kit.Primary("Resume", ClosePauseUI, Icons.Play));
+            .WithButtons(leave, Kit.Primary("Resume", ClosePauseUI, Icons.Play));
     }
 
     VictoryPanel BuildVictoryPanel() => victoryUI = new VictoryPanel(StopPlaytesting);

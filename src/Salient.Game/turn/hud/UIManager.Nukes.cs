@@ -9,7 +9,7 @@ public sealed partial class UIManager
     const float SHAKE_SECONDS = 0.5f;
     const float SHAKE_AMPLITUDE = 0.3f;
 
-    public readonly Widget nukeImage = new() { IgnoresPointer = true, Visible = false };
+    public readonly Image nukeImage = new(HudArt.Glare) { Fit = ImageFit.Cover, Visible = false };
 
     public void ToggleEquipNuke(int bombType) => Player.ToggleNuke(bombType);
 
@@ -30,7 +30,7 @@ public sealed partial class UIManager
     {
         for (var elapsed = 0f; elapsed < FLASH_SECONDS; elapsed += Time.Delta)
         {
-            nukeImage.Background = new BoxSkin(Color.White.WithAlpha(FLASH_OPACITY * (1 - elapsed / FLASH_SECONDS)));
+            nukeImage.Color = Color.White.WithAlpha(FLASH_OPACITY * (1 - elapsed / FLASH_SECONDS));
             nukeImage.Visible = true;
             yield return Wait.NextFrame;
         }

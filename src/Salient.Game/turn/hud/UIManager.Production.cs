@@ -50,7 +50,8 @@ public sealed partial class UIManager
 
     public bool CanProduceTroop(TroopTypeScriptable troopType) => !troopType.isSpecial
         || (Battle.extraData.assignedSpecialTroops.Contains(troopType.troopName)
-            && (!Battle.extraData.specialTroopsBuilt.TryGetValue(troopType.troopName, out var built) || built < troopType.specialMaxQuantity));
+            && (!Battle.extraData.specialTroopsBuilt.TryGetValue(troopType.troopName, out var built)
+                || built < troopType.specialMaxQuantity));
 
     public void OpenTroopProduction()
     {
@@ -114,7 +115,8 @@ public sealed partial class UIManager
         AddTab("Forts", Icons.Fort, catalog => catalog.fortTroops);
         AddTab("Trains", Icons.Train, catalog => catalog.trainTroops);
 
-        var headers = new Row(troopProductionTabs.Select(tab => tab.Header)).With(Kit.Spacer(), Purse(productionResources)).Padded(4, 0);
+        var headers = new Row(troopProductionTabs.Select(tab => tab.Header))
+            .With(Kit.Spacer(), Purse(productionResources)).Padded(4, 0);
         troopProductionUI = Kit.Dialog("Production", 1232, troopProductionTabs.Select(tab => tab.Page).Prepend<Widget>(headers));
         troopProductionUI.Body.Padded(16).Spaced(8);
         return troopProductionUI;
@@ -132,5 +134,6 @@ public sealed partial class UIManager
     /// <summary>A panel dims the bar of resources, so one in which they are spent shows them again.</summary>
     static Column Purse(ResourceRow resources) => Kit.Well(resources).Padded(16, 7).At(Anchor.Center);
 
-    sealed record ProductionTab(KitButton Header, ScrollView Page, Grid Cards, Func<TroopProductionScriptable, List<TroopTypeScriptable>> Types);
+    sealed record ProductionTab(
+        KitButton Header, ScrollView Page, Grid Cards, Func<TroopProductionScriptable, List<TroopTypeScriptable>> Types);
 }

@@ -87,7 +87,8 @@ public sealed partial class UIManager
         tutorialGuide.PointAt(Tutorial.StepType.SkipTurn, confirm);
 
         var question = Illustrated(Icons.IdleUnit, Kit.Body("Some of your units can still act. End the turn anyway?"));
-        return confirmNextTurnUI = Kit.Dialog("End turn?", 520, question).WithButtons(Kit.Secondary("Keep playing", CancelSkipTurn), confirm);
+        return confirmNextTurnUI = Kit.Dialog("End turn?", 520, question)
+            .WithButtons(Kit.Secondary("Keep playing", CancelSkipTurn), confirm);
     }
 
     Banner BuildNewTurnPanel()

@@ -1,4 +1,5 @@
 using static Salient.Game.Battle.StructureTypes;
+using static Salient.Game.Turn.ConstructionCard;
 using static Salient.Game.Turn.Tutorial;
 
 namespace Salient.Game.Turn;
@@ -8,9 +9,9 @@ public sealed partial class UIManager
 {
     public readonly List<ConstructionCard> constructionCards =
     [
-        new(StructureType.Farm, "Farm", ConstructionCard.Yield(Icons.Money, City.GetFarmIncome()), new Price(60, 0, 0)),
-        new(StructureType.Factory1, "Factory", ConstructionCard.Yield(Icons.Industry, City.GetFactoryStructureIncome()), new Price(90, 20, 0)),
-        new(StructureType.OilWell, "Oil Well", ConstructionCard.Yield(Icons.Fuel, City.GetOilWellIncome()), new Price(100, 40, 0)),
+        new(StructureType.Farm, "Farm", Yield(Icons.Money, City.GetFarmIncome()), new Price(60, 0, 0)),
+        new(StructureType.Factory1, "Factory", Yield(Icons.Industry, City.GetFactoryStructureIncome()), new Price(90, 20, 0)),
+        new(StructureType.OilWell, "Oil Well", Yield(Icons.Fuel, City.GetOilWellIncome()), new Price(100, 40, 0)),
         new(StructureType.Airstrip, "Runway", Kit.Caption("Aircraft can rebase here.").Centered(), new Price(50, 20, 0)),
         new(StructureType.Rail, "Railway", Kit.Caption("Trains can run here.").Centered(), new Price(20, 10, 0)),
     ];
@@ -50,6 +51,7 @@ public sealed partial class UIManager
     Dialog BuildNuclearPanel()
     {
         tutorialGuide.PointAt(StepType.ProduceNuclear, nuclearCards[Nukes.ATOMIC].buyButton);
-        return nuclearUI = Kit.Dialog("Nuclear weapons", 680, Purse(nuclearResources), new Grid(nuclearCards.Count, nuclearCards));
+        var cards = new Grid(nuclearCards.Count, nuclearCards);
+        return nuclearUI = Kit.Dialog("Nuclear weapons", 680, Purse(nuclearResources), cards);
     }
 }

@@ -41,6 +41,8 @@ public sealed partial class UIManager : Component
         gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());
         gameUI.Add(BuildNuclearPanel(), BuildEndTurnPanel(), BuildEventPanel(), BuildNewTurnPanel(), BuildPausePanel());
         gameUI.Add(BuildVictoryPanel(), BuildDefeatPanel());
+        victoryUI.Opened += KeepRatingInReach;
+        defeatUI.Opened += KeepRatingInReach;
         App.Ui.Content.Add(mapEditorUI, gameUI, loadingScreen);
     }
 

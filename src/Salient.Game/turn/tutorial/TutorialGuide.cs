@@ -64,7 +64,12 @@ public sealed class TutorialGuide : Component
 
     protected override void OnCreate()
     {
-        tutorialTileArrow.Add(new SpriteRenderer(HudArt.Arrow) { Size = new(0.96f, 1.2f), AlwaysOnTop = true, SortingOrder = OVER_ALL_LABELS });
+        tutorialTileArrow.Add(new SpriteRenderer(HudArt.Arrow)
+        {
+            Size = new Vector2(0.96f, 1.2f),
+            AlwaysOnTop = true,
+            SortingOrder = OVER_ALL_LABELS,
+        });
         tutorialTileArrow.SetActive(false);
         App.Ui.Overlay.Add(buttonArrow);
     }
@@ -87,6 +92,6 @@ public sealed class TutorialGuide : Component
         }
     }
 
-    static bool CanBePressed(Widget button) =>
-        button is { IsShown: true } and not Control { Interactable: false } && App.Ui.WidgetAt(button.ScreenCenter)?.IsWithin(button) == true;
+    static bool CanBePressed(Widget button) => button is { IsShown: true } and not Control { Interactable: false }
+        && App.Ui.WidgetAt(button.ScreenCenter)?.IsWithin(button) == true;
 }

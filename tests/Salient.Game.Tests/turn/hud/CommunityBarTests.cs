@@ -7,7 +7,7 @@ public sealed class CommunityBarTests
     static int LitStars => UIManager.instance.ratingStars.Count(star => star.Stars[0].Color == Color.Yellow);
 
     [Fact]
-    public void A_failed_rating_is_taken_back_and_one_that_arrives_is_final()
+    public void A_failed_rating_is_taken_back_and_one_given_after_the_battle_is_final()
     {
         using var game = DownloadedMap();
         game.Host.Click("rate 2");
@@ -22,6 +22,7 @@ public sealed class CommunityBarTests
                 sent.Add(new StreamReader(request.Content!.ReadAsStream()).ReadToEnd());
             return HttpAnswer.Ok("");
         };
+        Player.instance.SetVictory(3);
         game.Host.Click("rate 3");
         game.Host.AwaitPeer(() => game.Host.Log.Infos.Contains("Successfully rated map m7 with 3 stars."));
         game.Host.Click("rate 5");

@@ -25,7 +25,8 @@ public sealed class EventPopupTests
     public void Events_wait_for_the_new_turn_panel_and_a_dropped_one_strands_none()
     {
         using var game = TestGame.Battle(map => map.Fresh()
-            .Event(News("Release", EventEnum.AIUseNukes)).Event(News("Again", EventEnum.AIUseNukes)).Event(News("Loan", EventEnum.Money)));
+            .Event(News("Release", EventEnum.AIUseNukes)).Event(News("Again", EventEnum.AIUseNukes))
+            .Event(News("Loan", EventEnum.Money)));
         Assert.False(Hud.eventUI.Visible);
 
         Hud.SaveCurrentGame();

@@ -21,7 +21,8 @@ public sealed class HudTests
         Assert.False(game.Host.Shows("End turn") || game.Host.Shows("Fast forward"));
 
         game.WaitUntilIdle();
-        Assert.Equal(("2", "15", "265"), (Hud.currentTurnText2.Text, Hud.incomes.moneyText.Text, Hud.playerResources.moneyText.Text));
+        Assert.Equal(("2", "15", "265"),
+            (Hud.currentTurnText2.Text, Hud.incomes.moneyText.Text, Hud.playerResources.moneyText.Text));
         game.Host.Click("Continue");
 
         game.Troop(0, 0).moved = game.Troop(0, 0).attacked = true;
@@ -41,7 +42,8 @@ public sealed class HudTests
         PersistentDict.SetInt(Keys.IS_CONQUEST, isConquest);
         PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, difficulty);
         Hud.UpdateObjectives();
-        Assert.Equal(expected, $"{Hud.objectives.threeStarText.Text} {Hud.objectives.twoStarText.Text} {Hud.objectives.oneStarText.Text}");
+        Assert.Equal(expected,
+            $"{Hud.objectives.threeStarText.Text} {Hud.objectives.twoStarText.Text} {Hud.objectives.oneStarText.Text}");
     }
 
     [Theory]
@@ -91,7 +93,8 @@ public sealed class HudTests
         reach();
         Hud.StopPlaytesting();
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
-        Assert.Equal((0, lastSave), (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP)));
+        Assert.Equal((0, lastSave),
+            (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP)));
     }
 
     [Fact]
@@ -105,7 +108,8 @@ public sealed class HudTests
 
         game.Restart();
         Assert.All(["conq_playtest_map", "conq_map_1939"], key => Assert.Equal(position, PersistentDict.GetString(key)));
-        Assert.Equal([1, 1, 0], new[] { "conq_has_save", "conq_has_save_1939", "norm_has_save" }.Select(key => PersistentDict.GetInt(key)));
+        Assert.Equal([1, 1, 0],
+            new[] { "conq_has_save", "conq_has_save_1939", "norm_has_save" }.Select(key => PersistentDict.GetInt(key)));
     }
 
     [Fact]
@@ -127,7 +131,8 @@ public sealed class HudTests
         using var game = TestGame.Battle(map => map.Troop("missile", "usa", (-2, 0)).City("ger", (2, 0), objective: true)
             .Country("usa", team: 0, with: usa => usa.n1 = 2));
         game.Tap(-2, 0).Host.Click("Atomic bomb");
-        Assert.Equal((Color.Yellow, "x2", "x0"), (Hud.nuke1Button.marker.Color, Hud.nuke1Button.count.Text, Hud.nuke2Button.count.Text));
+        Assert.Equal((Color.Yellow, "x2", "x0"),
+            (Hud.nuke1Button.marker.Color, Hud.nuke1Button.count.Text, Hud.nuke2Button.count.Text));
         game.Tap(2, 0).Host.StepUntil(() => Hud.nukeImage.Visible, seconds: 10);
     }
 
@@ -160,5 +165,6 @@ public sealed class HudTests
         Assert.False(number.IsAlive);
     }
 
-    static void Front(MapBuilder map) => map.Troop("rifle", "usa", (0, 0)).City("usa", (-2, 0)).City("ger", (3, 0), objective: true);
+    static void Front(MapBuilder map) =>
+        map.Troop("rifle", "usa", (0, 0)).City("usa", (-2, 0)).City("ger", (3, 0), objective: true);
 }

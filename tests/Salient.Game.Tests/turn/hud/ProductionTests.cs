@@ -89,7 +89,8 @@ public sealed class ProductionTests
         game.Tap(0, 0).Tap(1, 0).WaitUntilIdle();
         Assert.True(game.Host.Shows("Undo"));
         Press(game, "Construct", "build OilWell");
-        Assert.True(game.Tile(1, 0) is { tileType: TileType.Plains, structureType: StructureType.OilWell, occupiedTroop.attacked: true });
+        Assert.True(game.Tile(1, 0)
+            is { tileType: TileType.Plains, structureType: StructureType.OilWell, occupiedTroop.attacked: true });
         Assert.Equal((1900, false), (game.Country("usa").money, game.Host.Shows("Undo")));
 
         Press(game.Tap(-1, 0).Tap(-2, 0).WaitUntilIdle(), "Demolish", "confirm demolition");
@@ -107,7 +108,8 @@ public sealed class ProductionTests
 
         Press(game, $"buy bomb {bomb}");
         Assert.Equal((moneyLeft, bomb + 1), (game.Country("usa").money, game.City(0, 0).deviceType));
-        Assert.Equal([(atomicLabel, false), (hydrogenLabel, false)], Hud.nuclearCards.Select(card => (card.buyButton.Text, card.buyButton.Interactable)));
+        Assert.Equal([(atomicLabel, false), (hydrogenLabel, false)],
+            Hud.nuclearCards.Select(card => (card.buyButton.Text, card.buyButton.Interactable)));
     }
 
     static TroopProductionCard Card(string type) => Hud.specialTroopProductionCards[type];
@@ -115,5 +117,6 @@ public sealed class ProductionTests
     static void Press(TestGame game, params string[] buttons) => Array.ForEach(buttons, game.Host.Click);
 
     static TestGame Battle(Action<MapBuilder> describe, int money = 2000) =>
-        TestGame.Battle(map => describe(map.Country("usa", team: 0, money, industry: 500, tech: 200).City("ger", (4, 0), objective: true)));
+        TestGame.Battle(map => describe(map.Country("usa", team: 0, money, industry: 500, tech: 200)
+            .City("ger", (4, 0), objective: true)));
 }

@@ -34,7 +34,7 @@ sealed class HudPage : GalleryPage
             .Terrain(TileTypes.TileType.Forest, (0, 2), (1, 2), (3, -1), (-5, 3), (4, 2))
             .Structure(StructureType.Rail, (-2, 1), (-1, 1), (0, 1), (1, 1))
             .Structure(StructureType.Farm, (0, -1))
-            .Structure(StructureType.Airstrip, (-1, 3))
+            .Structure(StructureType.Airstrip, (-1, 3), (-2, 3))
             .City("usa", (-3, 1), tier: 2, name: "Reims", with: city => (city.ft, city.nt) = (2, 1))
             .City("usa", (-2, -1), tier: 1, name: "Laon")
             .City("usa", (-4, 2), tier: 2, name: "Juvincourt", with: city => city.a = true)
@@ -42,7 +42,8 @@ sealed class HudPage : GalleryPage
             .City("ger", (4, 0), tier: 1, name: "Aachen", objective: true)
             .Troop("rifle", "usa", (-2, -1), health: 0.4f).Troop("rifle", "usa", (0, -1)).Troop("asslt", "usa", (0, 2))
             .Troop("tank", "usa", (1, 0), stack: 2).Troop("sbomber", "usa", (-4, 2)).Troop("comm", "usa", (-3, 2))
-            .Troop("strain", "usa", (-1, 1), with: train => train.su = 3).Troop("depot", "usa", (-1, 0), with: depot => depot.su = 1)
+            .Troop("strain", "usa", (-1, 1), with: train => train.su = 3)
+            .Troop("depot", "usa", (-1, 0), with: depot => depot.su = 1).Troop("bomber", "usa", (-2, 3))
             .Troop("rifle", "ger", (3, 0)).Troop("tank", "ger", (3, 2)).Troop("farty", "ger", (5, 0))
             .Event(new GameEvent
             {

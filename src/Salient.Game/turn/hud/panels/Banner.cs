@@ -14,6 +14,8 @@ public class Banner : GenericPopup
         AddLines(content);
     }
 
+    public event Action? Opened;
+
     protected Widget Band { get; }
 
     /// <summary>Lets a click anywhere dismiss it.</summary>
@@ -24,7 +26,15 @@ public class Banner : GenericPopup
         return this;
     }
 
+    protected override void OnVisibleChanged()
+    {
+        base.OnVisibleChanged();
+        if (Visible)
+            Opened?.Invoke();
+    }
+
     protected void AddLines(params IEnumerable<Widget> content) => lines.Add(content.Select(line => line.At(Anchor.Center)));
 
-    static Widget Braid() => new() { Height = 3, Background = new BoxSkin(Theme.Gold, Theme.Brass.Shade(0.7f)), IgnoresPointer = true };
+    static Widget Braid() =>
+        new() { Height = 3, Background = new BoxSkin(Theme.Gold, Theme.Brass.Shade(0.7f)), IgnoresPointer = true };
 }

@@ -44,7 +44,8 @@ public sealed class ObjectiveBoard : Column
         oneStarText.Text = TurnFor(1, battle.oneStarTurn);
         stars.ForEach(star => star.Color = LevelSelect.GetStarColor());
 
-        attackOrder.Text = inConquest ? Translator.Translate("Capture every enemy city") : Translator.Translate("Take all objectives");
+        attackOrder.Text =
+            inConquest ? Translator.Translate("Capture every enemy city") : Translator.Translate("Take all objectives");
         var deadline = battle.gameMode == CONQUER ? Translator.Translate("By turn") : Translator.Translate("Past turn");
         deadlines.ForEach(label => label.Text = deadline);
         attackObjective.Visible = battle.gameMode == CONQUER;
@@ -52,7 +53,8 @@ public sealed class ObjectiveBoard : Column
     }
 
     Row Order(Sprite icon, Label text) =>
-        new Row(new Image(icon, compact ? 18 : 30), text.Font(compact ? 16 : 22).OneLine().At(Anchor.Left)).Spaced(6).Packed(Align.Center);
+        new Row(new Image(icon, compact ? 18 : 30), text.Font(compact ? 16 : 22).OneLine().At(Anchor.Left))
+            .Spaced(6).Packed(Align.Center);
 
     Label AddStarTurn(int starCount)
     {

@@ -8,15 +8,18 @@ public sealed class VictoryPanel : Banner
     const float STAMP_SCALE = 2.4f;
 
     public readonly StarRow stars = Kit.Stars(3, 96);
-    public readonly Chip goldReward = Reward(Icons.Gold), silverReward = Reward(Icons.Silver), xpReward = Reward(Icons.Experience);
+    public readonly Chip goldReward = Reward(Icons.Gold);
+    public readonly Chip silverReward = Reward(Icons.Silver);
+    public readonly Chip xpReward = Reward(Icons.Experience);
 
     readonly Column rewards;
     float shownFor;
 
     public VictoryPanel(Action leave) : base(Color.Lerp(Theme.Panel, Theme.Brass, 0.16f))
     {
-        var honours = new Column(Kit.Title("Victory").Font(72).Colored(Theme.Gold).Centered(), stars.At(Anchor.Center)).Spaced(0).Wide(360);
-        var wreath = new Row(new Image(HudArt.LeftLaurel).Sized(120, 240), honours.At(Anchor.Center), new Image(HudArt.RightLaurel).Sized(120, 240));
+        var title = Kit.Title("Victory").Font(72).Colored(Theme.Gold).Centered();
+        var honours = new Column(title, stars.At(Anchor.Center)).Spaced(0).Wide(360);
+        var wreath = new Row(new Image(HudArt.LeftLaurel), honours.At(Anchor.Center), new Image(HudArt.RightLaurel));
         var amounts = Kit.Well(new Row(goldReward, silverReward, xpReward).Spaced(32)).Padded(28, 12);
         rewards = new Column(Kit.Caption("Rewards").Centered(), amounts).Spaced(4);
 

@@ -12,7 +12,8 @@ public sealed class CardPicture : Widget
 
     public CardPicture(Sprite sprite, float height, ImageFit fit = ImageFit.Contain)
     {
-        lockOverlay = new Column(new Image(Icons.Lock, 30), requirement).Spaced(2).Packed(Align.Center).Padded(4).Skinned(Veil).Hidden();
+        lockOverlay = new Column(new Image(Icons.Lock, 30), requirement)
+            .Spaced(2).Packed(Align.Center).Padded(4).Skinned(Veil).Hidden();
         Add(new Image(sprite) { Fit = fit, CornerRadius = Backdrop.Radius, Height = height });
         Add(shortage.Skinned(Veil).At(Anchor.BottomEdge).Hidden(), lockOverlay);
         (Background, Height) = (Backdrop, height);

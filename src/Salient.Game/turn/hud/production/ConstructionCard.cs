@@ -19,12 +19,14 @@ public sealed class ConstructionCard : Column
         (this.structureType, this.price) = (structureType, price);
         picture = new CardPicture(SceneryPortraits.Of(structureType), 150, ImageFit.Cover);
         buyButton = Kit.Confirm("Build", BuyStructure, Icons.Construct).Small().Named($"build {structureType}");
-        Add(Kit.Heading(english).Centered().OneLine(), picture, new Widget(benefit.At(Anchor.Center)).Tall(40), priceTag, buyButton);
+        Add(Kit.Heading(english).Centered().OneLine(), picture);
+        Add(new Widget(benefit.At(Anchor.Center)).Tall(40), priceTag, buyButton);
         this.Skinned(Theme.CardSkin).Padded(12);
     }
 
-    public static Row Yield(Sprite resource, int income) =>
-        new(Kit.Chip(resource, $"+{income}").Also(chip => chip.Amount.Color = Theme.Good), Kit.Caption("per turn").OneLine().At(Anchor.Left));
+    public static Row Yield(Sprite resource, int income) => new(
+        Kit.Chip(resource, $"+{income}").Also(chip => chip.Amount.Color = Theme.Good),
+        Kit.Caption("per turn").OneLine().At(Anchor.Left));
 
     public bool CanAfford() => price.IsAffordable;
 
@@ -38,7 +40,8 @@ public sealed class ConstructionCard : Column
     public void BuyStructure()
     {
         var player = Player.instance;
-        if (!CanAfford() || player.selectedTile is not { HasStructure: false, IsCity: false, occupiedTroop: { } builder } tile || !tile.IsPlayer())
+        if (!CanAfford() || player.selectedTile is not { HasStructure: false, IsCity: false, occupiedTroop: { } builder } tile
+            || !tile.IsPlayer())
             return;
 
         player.EndUndo();

@@ -46,7 +46,8 @@ public sealed class NuclearProductionCard : Column
         var busy = city.deviceTurns > 0 && !locked;
         picture.Explain(locked ? $"{Translator.Translate("Needs nuclear plant")} II" : "", busy ? "" : priceTag.Shortage);
         buyButton.Interactable &= !locked && !busy;
-        buyButton.Text = busy ? Translator.Translate("{0} TURNS").Replace("{0}", $"{city.deviceTurns}") : Translator.Translate("BUY");
+        buyButton.Text =
+            busy ? Translator.Translate("{0} TURNS").Replace("{0}", $"{city.deviceTurns}") : Translator.Translate("BUY");
     }
 
     public void BuyBomb()

@@ -28,7 +28,8 @@ public sealed partial class TroopProductionCard
     }
 
     static Tile? FreeRailBeside(Tile city) => Array.Find(
-        city.sortedNeighbors, tile => tile is { HasStructure: true, IsRail: true, HasOccupant: false } && tile.country == city.country);
+        city.sortedNeighbors,
+        tile => tile is { HasStructure: true, IsRail: true, HasOccupant: false } && tile.country == city.country);
 
     /// <summary>The new unit acts from the next turn on.</summary>
     void Raise(Tile site)

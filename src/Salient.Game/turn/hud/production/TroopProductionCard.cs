@@ -11,7 +11,8 @@ public sealed partial class TroopProductionCard : Column
     public readonly string country;
     public readonly CardPicture picture;
     public readonly PriceTag priceTag = new();
-    public readonly Label healthText = Figure(), attackText = Figure(), defenseText = Figure(), rangeText = Figure(), movementText = Figure();
+    public readonly Label healthText = Figure(), attackText = Figure(), defenseText = Figure();
+    public readonly Label rangeText = Figure(), movementText = Figure();
     public readonly Label stackSizeText = Figure().Centered().Wide(32);
     public readonly KitButton buyButton, lessStackButton, addStackButton;
     public readonly Row stackUI;
@@ -104,8 +105,11 @@ public sealed partial class TroopProductionCard : Column
         Stat("Range", Icons.Range, rangeText),
         Stat("Move", Icons.Movement, movementText)).Spaced(0);
 
-    Row PriceLine() => new Row(priceTag.Spaced(10), Kit.Spacer(), Tier(Base.Icon, cost.minCityTier), Tier(Icons.Factory, cost.minFactoryTier))
-        .Spaced(4).Tall(26);
+    Row PriceLine() => new Row(
+        priceTag.Spaced(10),
+        Kit.Spacer(),
+        Tier(Base.Icon, cost.minCityTier),
+        Tier(Icons.Factory, cost.minFactoryTier)).Spaced(4).Tall(26);
 
     static Row Stat(string english, Sprite icon, Label value) =>
         new Row(new Image(icon, 18), Kit.Caption(english).OneLine().At(Anchor.Left).Growing(), value).Spaced(4).Growing();
