@@ -73,7 +73,9 @@ public sealed partial class UIManager
 
         hint = Kit.HudBar(hintText).Hidden().At(Anchor.Center);
         hint.IgnoresPointer = true;
-        var buttons = new Row(actions.Select(action => action.Button)).Spaced(6).At(Anchor.Center);
+
+        // A click that falls between two buttons must not reach the map, where it would drop the selection.
+        var buttons = new Row(actions.Select(action => action.Button)) { Gap = 6, BlocksPointer = true }.At(Anchor.Center);
         return new Column(hint, buttons).At(Anchor.Bottom, EDGE);
     }
 

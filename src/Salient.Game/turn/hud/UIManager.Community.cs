@@ -47,9 +47,6 @@ public sealed partial class UIManager
         UpdateStarRating();
     }
 
-    /// <summary>A map is best judged once it has been played, so the bar rises over the panel that ends the battle.</summary>
-    void KeepRatingInReach() => gameUI.Add(communityUI.At(Anchor.Bottom, EDGE));
-
     Widget BuildCommunityBar()
     {
         var stars = new Row().Spaced(0);

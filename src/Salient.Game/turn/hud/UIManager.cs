@@ -17,6 +17,8 @@ public sealed partial class UIManager : Component
     public readonly List<ScrollView> resettableScrollRects = [];
     public TutorialGuide tutorialGuide = null!;
 
+    Widget bars = null!;
+
     static Player Player => Player.instance;
     static GameManager Battle => GameManager.instance;
     static GameManager.CountryData Treasury => Battle.GetCountryData(Player.playerCountry);
@@ -34,15 +36,15 @@ public sealed partial class UIManager : Component
         instance = this;
         tutorialGuide = Node.Add(new TutorialGuide());
 
-        var bars = new Widget(BuildLeftCorner(), BuildRightCorner(), BuildActionBar(), BuildUndoButton(), BuildTurnButtons());
+        bars = new Widget(BuildLeftCorner(), BuildRightCorner(), BuildActionBar(), BuildUndoButton(), BuildTurnButtons());
         new HorizontalSafeArea { isBoth = true }.Fit(bars);
 
         // From back to front: the end of the battle covers whatever else is open.
         gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());
         gameUI.Add(BuildNuclearPanel(), BuildEndTurnPanel(), BuildEventPanel(), BuildNewTurnPanel(), BuildPausePanel());
         gameUI.Add(BuildVictoryPanel(), BuildDefeatPanel());
-        victoryUI.Opened += KeepRatingInReach;
-        defeatUI.Opened += KeepRatingInReach;
+        victoryUI.Opened += ClearTheTable;
+        defeatUI.Opened += ClearTheTable;
         App.Ui.Content.Add(mapEditorUI, gameUI, loadingScreen);
     }
 
@@ -55,4 +57,11 @@ public sealed partial class UIManager : Component
     }
 
     protected override void OnDestroy() => instance = null!;
+
+    /// <summary>When the battle ends only the rating stays in reach: a map is best judged once it has been played.</summary>
+    void ClearTheTable()
+    {
+        bars.Visible = false;
+        gameUI.Add(communityUI.At(Anchor.Bottom, EDGE));
+    }
 }
