@@ -41,7 +41,7 @@ sealed class HudPage : GalleryPage
             .City("usa", (0, -3), tier: 1, name: "Dieppe")
             .City("ger", (4, 0), tier: 1, name: "Aachen", objective: true)
             .Troop("rifle", "usa", (-2, -1), health: 0.4f).Troop("rifle", "usa", (0, -1)).Troop("asslt", "usa", (0, 2))
-            .Troop("tank", "usa", (1, 0), stack: 2).Troop("sbomber", "usa", (-4, 2)).Troop("comm", "usa", (-3, 2))
+            .Troop("tank", "usa", (1, 0), stack: 2).Troop("sbomber", "usa", (-4, 2)).Troop("comm", "usa", (-2, 2))
             .Troop("strain", "usa", (-1, 1), with: train => train.su = 3)
             .Troop("depot", "usa", (-1, 0), with: depot => depot.su = 1).Troop("bomber", "usa", (-2, 3))
             .Troop("rifle", "ger", (3, 0)).Troop("tank", "ger", (3, 2)).Troop("farty", "ger", (5, 0))
@@ -71,7 +71,9 @@ sealed class HudPage : GalleryPage
         Hud.ToggleEquipNuke(Nukes.ATOMIC);
         Shot(studio, "actions");
         Hud.communityUI.Visible = false;
-        Player.instance.StartRebase();
+        Select(-2, 3);
+        Player.instance.StartParadrop();
+        Player.instance.SelectTile(TileManager.instance.GetTile((-2, 2)), playSound: false, overrideTutorial: false);
         Shot(studio, "order");
 
         Panel(studio, "heal", (-2, -1), Hud.OpenTroopHeal, Hud.CloseTroopHeal);

@@ -31,12 +31,12 @@ public static class MarkerArt
         }
     });
 
-    /// <summary>It is shown small, green and half clear, so only a full face inside a heavy dark edge tells it from the grass.</summary>
+    /// <summary>It is shown small, green and half clear, so only a dark edge tells it from the grass.</summary>
     public static readonly Sprite OrderTarget = Paint("Order target", canvas =>
     {
-        canvas.DrawHexagon(0.9f, Brush.Stroke(Color.Black, 0.2f));
-        canvas.DrawHexagon(0.8f, Brush.Fill(Color.White.WithAlpha(0.6f)));
-        canvas.DrawHexagon(0.72f, Brush.Stroke(Color.White, 0.16f));
+        canvas.DrawHexagon(0.8f, Brush.Stroke(Color.Black, 0.08f));
+        canvas.DrawHexagon(0.76f, Brush.Fill(Color.White.WithAlpha(0.3f)));
+        canvas.DrawHexagon(0.69f, Brush.Stroke(Color.White, 0.14f));
     }, PIXELS, scale: 1 / 0.3185f);
 
     public static readonly Sprite Objective = Paint("Objective", canvas =>

@@ -29,7 +29,7 @@ public sealed partial class TroopProductionCard : Column
         addStackButton = Kit.IconButton($"more {troop.troopName}", Glyphs.Plus, AddStack).Small();
         stackUI = new Row(lessStackButton, stackSizeText, addStackButton).Spaced(4);
 
-        Add(Heading(), new Row(picture.Wide(146), Stats().Growing()), PriceLine(), new Row(stackUI, buyButton.Growing()));
+        Add(Heading(), new Row(picture.Wide(138), Stats().Growing()), PriceLine(), new Row(stackUI, buyButton.Growing()));
         this.Skinned(troop.isSpecial ? Theme.SelectedCardSkin : Theme.CardSkin).Padded(10).Spaced(7);
         UpdateCard();
     }
@@ -111,8 +111,11 @@ public sealed partial class TroopProductionCard : Column
         Tier(Base.Icon, cost.minCityTier),
         Tier(Icons.Factory, cost.minFactoryTier)).Spaced(4).Tall(26);
 
-    static Row Stat(string english, Sprite icon, Label value) =>
-        new Row(new Image(icon, 18), Kit.Caption(english).OneLine().At(Anchor.Left).Growing(), value).Spaced(4).Growing();
+    static Row Stat(string english, Sprite icon, Label value)
+    {
+        var name = Kit.Caption(english).OneLine().Also(label => label.Condensed = true);
+        return new Row(new Image(icon, 18), name.At(Anchor.Left).Growing(), value).Spaced(4).Growing();
+    }
 
     static Row Tier(Sprite icon, int tier) =>
         new(new Image(icon, 20), Figure().Colored(Theme.Muted).Showing(Numeral(tier))) { Gap = 1, Visible = tier > 0 };
