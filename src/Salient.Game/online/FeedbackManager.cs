@@ -15,7 +15,8 @@ public sealed class FeedbackManager : Component
     {
         feedbackInputField.MaxLength = LONGEST_TEXT;
         feedbackButton = Kit.Primary("Send", SendFeedback, Icons.Feedback);
-        Label invitation = Kit.Body("Tell us what you like, what you miss or what went wrong. If you have a code, enter it here.");
+        Label invitation =
+            Kit.Body("Tell us what you like, what you miss or what went wrong. If you have a code, enter it here.");
         feedbackUI = App.Ui.Add(Kit.Dialog("Feedback", 620, invitation, feedbackInputField, status).WithButtons(feedbackButton));
     }
 

@@ -1,6 +1,8 @@
 namespace Salient.Game.Online;
 
-/// <summary>Counts runs and play time, and at most once an hour reports them to the service host with the player's progress.</summary>
+/// <summary>
+/// Counts runs and play time, and at most once an hour reports them to the service host with the player's progress.
+/// </summary>
 public sealed class PlayerAnalytics : Component
 {
     const int UPLOAD_INTERVAL_SECONDS = 3600;
@@ -42,7 +44,8 @@ public sealed class PlayerAnalytics : Component
             return;
 
         PersistentDict.SetInt(Keys.LAST_UPLOAD_TIME, now, saveNow: true);
-        ServiceRequest.PostJson(WebService.Statistics.At("/upload_analytics"), new AnalyticsData()).SendInBackground("Upload failed: ");
+        ServiceRequest.PostJson(WebService.Statistics.At("/upload_analytics"), new AnalyticsData())
+            .SendInBackground("Upload failed: ");
     }
 
     protected override void OnDestroy() => instance = null;

@@ -7,12 +7,13 @@ static class SampleCommunity
 {
     const int ENTRIES = CommunityBrowser.PageSize + 1;
 
-    static readonly string[] authors = ["IronHeron", "Officer_3fa91c07", "Marta_K", "staff_sergeant_biscuit_the_third", "Nordwind"];
+    static readonly string[] authors =
+        ["IronHeron", "Officer_3fa91c07", "Marta_K", "staff_sergeant_biscuit_the_third", "Nordwind"];
 
     static readonly string[] mapNames =
     [
-        "The Last Bridge", "Winter Line", "Strait of Storms", "Three Rivers, Two Armies and No Fuel", "Desert Fox Hunt", "Harbour Raid",
-        "Island Hopping", "The Long Retreat", "Steel Valley", "Midnight Crossing", "One More",
+        "The Last Bridge", "Winter Line", "Strait of Storms", "Three Rivers, Two Armies and No Fuel", "Dune Patrol",
+        "Harbour Raid", "Island Hopping", "The Long Retreat", "Steel Valley", "Midnight Crossing", "One More",
     ];
 
     public static IEnumerable<CustomFlags.CustomFlagData> Flags => CountryScriptable.Catalog.countries.Skip(12).Take(ENTRIES)
@@ -67,7 +68,8 @@ static class SampleCommunity
     static MessagesManager.Messages News => new(
     [
         new("Map contest: river crossings", "Upload a map with one river and one bridge by the end of the month. "
-            + "The three with the best ratings will be named here.", true, "https://example.org", "Read the rules", PublishDate: "12 May"),
+            + "The three with the best ratings will be named here.",
+            true, "https://example.org", "Read the rules", PublishDate: "12 May"),
         new("The server has moved", "Your names, maps and backups have come along.", PublishDate: "1 May"),
     ]);
 
@@ -93,7 +95,7 @@ static class SampleCommunity
     }
 
     static HttpAnswer Thumbnail(int index) => MissionCatalog.Shipped.Missions.ElementAtOrDefault(index) is { } mission
-        ? new HttpAnswer(200, Png(MissionPictures.OfWorld(mission.data), 300, 150))
+        ? new HttpAnswer(200, Png(MissionPictures.Of(mission.data), 300, 200))
         : HttpAnswer.Unreachable("No picture");
 
     static HttpAnswer Json<T>(T record) => HttpAnswer.Ok(WireJson.Write(record));

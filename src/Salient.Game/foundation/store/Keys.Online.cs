@@ -9,7 +9,9 @@ public static partial class Keys
     public const string USED_FREE_MAP = "used_free_map";
     public const string COMMUNITY_MAP_ID = "community_map_id";
 
-    /// <summary>1 when the community map may be saved for editing; its document is then in <see cref="REUPLOAD_DOWNLOAD_MAP"/>.</summary>
+    /// <summary>
+    /// 1 when the community map may be saved for editing; its document is then in <see cref="REUPLOAD_DOWNLOAD_MAP"/>.
+    /// </summary>
     public const string CAN_DOWNLOAD_MAP = "can_download_map";
 
     public const string REUPLOAD_DOWNLOAD_MAP = "reupload_download_map";

@@ -29,7 +29,8 @@ public sealed partial class AccountManagement : Component
     public void OnUsernameInputChanged()
     {
         TextInput input = screen.UsernameInput;
-        input.SetSilently(string.Concat(input.Text.Where(letter => letter is not ('\n' or '\t' or '\r' or '\\'))).Replace(' ', '_'));
+        input.SetSilently(
+            string.Concat(input.Text.Where(letter => letter is not ('\n' or '\t' or '\r' or '\\'))).Replace(' ', '_'));
         screen.ChangeNameButton.Interactable = input.Text != currentName && input.Text.Length > 0 && !isChangingName;
     }
 

@@ -20,7 +20,8 @@ public sealed class AccountScreen
                 Kit.Body("With your UID you can take your progress to another device.").Colored(Theme.Muted).Growing(),
                 Kit.Secondary("Backup and Restore", menu.OpenMigration, Icons.Save)).Spaced(20)).Spaced(20).Padded(Theme.MARGIN);
 
-        Page = App.Ui.Add(Kit.Page("Account", menu.CloseAccounts, new Widget(panel.Wide(680).At(Anchor.Center)).Growing()).OverTheScene());
+        Page = App.Ui.Add(
+            Kit.Page("Account", menu.CloseAccounts, new Widget(panel.Wide(680).At(Anchor.Center)).Growing()).OverTheScene());
         Page.Header.Add(OfflineSign);
         App.Ui.Add(NameRefusedPopup);
         App.Ui.Add(NetworkErrorPopup);
@@ -31,6 +32,8 @@ public sealed class AccountScreen
     public KitButton ChangeNameButton { get; }
     public Label UidText { get; } = Kit.Body().Font(22).Centered();
     public OfflineSign OfflineSign { get; } = new();
-    public Dialog NameRefusedPopup { get; } = Kit.Notice("Name refused", "That name is taken or not allowed. Please choose another.");
-    public Dialog NetworkErrorPopup { get; } = Kit.Notice("Network error", "Your name could not be changed. Please try again later.");
+    public Dialog NameRefusedPopup { get; } =
+        Kit.Notice("Name refused", "That name is taken or not allowed. Please choose another.");
+    public Dialog NetworkErrorPopup { get; } =
+        Kit.Notice("Network error", "Your name could not be changed. Please try again later.");
 }

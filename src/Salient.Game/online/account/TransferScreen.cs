@@ -17,7 +17,8 @@ public sealed class TransferScreen
         Page = App.Ui.Add(
             Kit.Page("Backup and Restore", menu.CloseMigration, new Widget(desks.At(Anchor.Center)).Growing()).OverTheScene());
 
-        Label warning = Kit.Body("This device will take over that account. Its backup replaces your currencies and progress here.");
+        Label warning =
+            Kit.Body("This device will take over that account. Its backup replaces your currencies and progress here.");
         ConfirmPopup = App.Ui.Add(Kit.Dialog("Restore this backup?", 540, warning.Centered())
             .WithButtons(
                 Kit.Secondary("Cancel", account.CloseDownloadDataConfirmPopup),
@@ -34,8 +35,10 @@ public sealed class TransferScreen
     public Label BackupStatus { get; } = Kit.Body();
     public Label RestoreStatus { get; } = Kit.Body();
     public Dialog ConfirmPopup { get; }
-    public Dialog UploadSuccessPopup { get; } = Kit.Notice("Backup stored", "Write down your UID: you need it to restore this backup.");
-    public Dialog UploadFailedPopup { get; } = Kit.Notice("Backup failed", "The backup could not be stored. Please try again later.");
+    public Dialog UploadSuccessPopup { get; } =
+        Kit.Notice("Backup stored", "Write down your UID: you need it to restore this backup.");
+    public Dialog UploadFailedPopup { get; } =
+        Kit.Notice("Backup failed", "The backup could not be stored. Please try again later.");
 
     public Dialog DownloadFailedPopup { get; } =
         Kit.Notice("Restore failed", "No backup could be fetched for that UID. Nothing has been changed.");

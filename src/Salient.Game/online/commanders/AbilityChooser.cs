@@ -11,7 +11,8 @@ public sealed class AbilityChooser : Row
 
     public AbilityChooser()
     {
-        Ability.SetOptions([new DropdownOption("", Icons.Cancel), .. choices.Select(choice => new DropdownOption("", choice.icon))]);
+        Ability.SetOptions(
+            [new DropdownOption("", Icons.Cancel), .. choices.Select(choice => new DropdownOption("", choice.icon))]);
         Level.SetOptions(Enumerable.Range(1, LEVELS).Select(level => $"{Translator.Translate("Lvl")} {level}"));
         Ability.Changed += _ => Describe();
         Level.Changed += _ => Describe();
@@ -28,7 +29,8 @@ public sealed class AbilityChooser : Row
     /// <summary>The chosen ability's number, as a design holds it.</summary>
     public int Number => Chosen is { } ability ? (int)ability.abilityType : CustomCommanders.CustomCommanderData.NO_ABILITY;
 
-    CommanderAbility? Chosen => Ability.Value == 0 ? null : new CommanderAbility(choices[Ability.Value - 1].abilityType, Level.Value);
+    CommanderAbility? Chosen =>
+        Ability.Value == 0 ? null : new CommanderAbility(choices[Ability.Value - 1].abilityType, Level.Value);
 
     void Describe()
     {

@@ -46,7 +46,9 @@ public sealed partial class CommanderBrowser
         return true;
     }
 
-    /// <summary>The design's entry in the catalog, a preview unless it is listed; null, with the reason logged, when it is unreadable.</summary>
+    /// <summary>
+    /// The design's entry in the catalog, a preview unless it is listed; null, with the reason logged, when it is unreadable.
+    /// </summary>
     static CommanderScriptable? MakeKnown(CustomCommanderData cmd)
     {
         var catalog = CommanderManager.instance;

@@ -17,9 +17,10 @@ public sealed partial class CustomCommanders : DesignCreator
         foreach (AbilityChooser chooser in abilities)
             chooser.Ability.Changed += _ => DropdownUpdated();
 
+        StatStepper[] stats = [hp, atk, def, mvt];
         Row desk = new Row(
             Kit.Panel(picture),
-            Kit.Panel(Kit.Section("Name"), nameInput, Kit.Spacer(), Kit.Section("Stats"), hp, atk, def, mvt, Kit.Spacer()).Growing(),
+            Kit.Panel([Kit.Section("Name"), nameInput, Kit.Spacer(), Kit.Section("Stats"), .. stats]).Growing(),
             Kit.Panel([Kit.Section("Abilities"), .. abilities]).Growing()).Spaced(16);
         Row foot = new Row(status.Aligned(Align.End).Growing(), uploadButton.Wide(300)).Spaced(Theme.MARGIN);
         page.Body.Packed(Align.Center).Add(desk, foot);

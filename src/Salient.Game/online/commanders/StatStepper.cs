@@ -12,6 +12,7 @@ public sealed class StatStepper : Row
         Lower = Kit.IconButton($"less {scale.English}", Glyphs.Minus, () => Points--).Small();
         Raise = Kit.IconButton($"more {scale.English}", Glyphs.Plus, () => Points++).Small();
         Add(Stat.Growing(), Lower, Raise);
+        Height = 64;
         Points = 0;
     }
 

@@ -42,8 +42,10 @@ public abstract class DesignBrowser : CommunityBrowser
     protected ServiceRequest PageOf(string kind) => CurrentSearchType switch
     {
         SearchType.Recent => PageOf(WebService.FlagsAndCommanders, $"/recent_{kind}s"),
-        SearchType.Name => PageOf(WebService.FlagsAndCommanders, $"/search_{kind}_by_name", ("name", screen.QueryInput.Text.Trim())),
-        _ => PageOf(WebService.FlagsAndCommanders, $"/search_{kind}_by_hashed_author", ("hashed_uid", AccountManagement.GetPublicID())),
+        SearchType.Name =>
+            PageOf(WebService.FlagsAndCommanders, $"/search_{kind}_by_name", ("name", screen.QueryInput.Text.Trim())),
+        _ => PageOf(
+            WebService.FlagsAndCommanders, $"/search_{kind}_by_hashed_author", ("hashed_uid", AccountManagement.GetPublicID())),
     };
 
     void Search(SearchType type, KitButton? tab)

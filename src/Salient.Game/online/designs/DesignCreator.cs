@@ -9,8 +9,10 @@ public abstract class DesignCreator : Component
     public readonly PictureChooser picture;
     public readonly TextInput nameInput = Kit.Input("Enter a name");
     public readonly KitButton uploadButton;
-    public readonly Dialog uploadSuccessPopup = Kit.Notice("Upload complete", "Every player can now find your design and add it to their game.");
-    public readonly Dialog uploadFailedPopup = Kit.Notice("Upload failed", "The server did not take your design. No silver was spent.");
+    public readonly Dialog uploadSuccessPopup =
+        Kit.Notice("Upload complete", "Every player can now find your design and add it to their game.");
+    public readonly Dialog uploadFailedPopup =
+        Kit.Notice("Upload failed", "The server did not take your design. No silver was spent.");
 
     /// <summary>Says what the upload is waiting for.</summary>
     protected readonly Label status = Kit.Body().Colored(Theme.Gold);
@@ -83,6 +85,7 @@ public abstract class DesignCreator : Component
     {
         purse.Refresh();
         uploadButton.Interactable = CanAfford;
-        status.Text = uploading ? Translator.Translate("Uploading...") : CanAfford ? "" : Translator.Translate("Not enough silver.");
+        status.Text =
+            uploading ? Translator.Translate("Uploading...") : CanAfford ? "" : Translator.Translate("Not enough silver.");
     }
 }

@@ -5,9 +5,11 @@ static class DesignsHub
 {
     const float FAN_DEGREES = 9;
 
-    public static Widget Build(FlagBrowser flags, CustomFlags flagCreator, CommanderBrowser commanders, CustomCommanders commanderCreator)
+    public static Widget Build(
+        FlagBrowser flags, CustomFlags flagCreator, CommanderBrowser commanders, CustomCommanders commanderCreator)
     {
-        var someFlags = new[] { "eng", "usa", "fra" }.Select(country => Kit.Framed(new Image(MapBrowser.GetFlagSprite(country)), 168, 112));
+        var someFlags =
+            new[] { "eng", "usa", "fra" }.Select(country => Kit.Framed(new Image(MapBrowser.GetFlagSprite(country)), 168, 112));
         var someFaces = CommanderScriptable.BuiltIn.DistinctBy(entry => entry.countryId).Take(3)
             .Select(entry => Kit.Framed(new Image(entry.portrait), 120, 180));
         Row desks = new Row(

@@ -1,6 +1,8 @@
 namespace Salient.Game.Online;
 
-/// <summary>A creator's picture: its preview, the button that asks for a file, and the PNG of the size that the service takes.</summary>
+/// <summary>
+/// A creator's picture: its preview, the button that asks for a file, and the PNG of the size that the service takes.
+/// </summary>
 public sealed class PictureChooser : Column
 {
     readonly (int Width, int Height) size;
@@ -58,7 +60,7 @@ public sealed class PictureChooser : Column
         (Png, preview.Sprite) = (Pictures.EncodePng(stretched), new Sprite("Chosen picture", stretched));
     }
 
-    void ShowSize() => Advise($"{Translator.Translate("Pictures are stretched to")} {size.Width} × {size.Height}", Theme.Muted);
+    void ShowSize() => Advise($"{Translator.Translate("Stretched to")} {size.Width} × {size.Height}", Theme.Muted);
 
     void Advise(string text, Color color) => (hint.Text, hint.Color) = (text, color);
 }

@@ -9,5 +9,7 @@ public sealed class CardTitle : Column
         Gap = 0;
     }
 
-    public Label Author { get; } = Kit.Caption().Plain().OneLine().Tall(20);
+    public Label Author { get; } = AuthorLabel();
+
+    public static Label AuthorLabel() => Kit.Caption().Plain().OneLine().Tall(20);
 }

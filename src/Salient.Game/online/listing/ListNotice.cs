@@ -17,7 +17,8 @@ public sealed class ListNotice : Column
 
     public void ShowLoading() => Show(Icons.Clock, Translator.Translate("Loading..."), "");
 
-    public void ShowUnreachable() => Show(Icons.Warning, UnreachableText, Translator.Translate("Check your connection and try again."));
+    public void ShowUnreachable() =>
+        Show(Icons.Warning, UnreachableText, Translator.Translate("Check your connection and try again."));
 
     public void ShowUnreadable() => Show(Icons.Warning,
         Translator.Translate("The server's answer cannot be read"), Translator.Translate("Please try again later."));

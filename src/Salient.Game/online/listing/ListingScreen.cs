@@ -19,7 +19,8 @@ public sealed class ListingScreen
 
         Page = App.Ui.Add(new Page(title, close));
         Page.Header.Add(RefreshButton, Kit.Primary("Search", browser.OpenSearchOptions, Icons.Search));
-        Row pager = new(PrevPageButton, new Widget(PageText).Skinned(Theme.WellSkin).Sized(56, Theme.CONTROL_HEIGHT), NextPageButton);
+        Row pager =
+            new(PrevPageButton, new Widget(PageText).Skinned(Theme.WellSkin).Sized(56, Theme.CONTROL_HEIGHT), NextPageButton);
         Page.Body.Spaced(12).Padded(Theme.MARGIN, 16).Add(
             new Row(lists, subject.Growing(), pager).Spaced(16).Padded(4, 0),
             new Widget(Scroller, Notice).Growing());

@@ -97,7 +97,7 @@ public sealed partial class MapBrowser
     }
 
     Dialog BuildDependencyPopup() => Kit.Dialog("Downloading...", 520,
-            Kit.Body("This map uses flags or commanders that other players have made.").Centered(),
+            Kit.Body("This map uses community flags or commanders.").Centered(),
             flagsCommandersLoadingText,
             dependencyProgress)
         .WithButtons(Kit.Secondary("Play now", ForceOpenMap, Icons.Play))

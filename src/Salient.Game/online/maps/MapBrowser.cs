@@ -18,12 +18,14 @@ public sealed partial class MapBrowser : CommunityBrowser
         newestTab = screen.AddList(Kit.Choice("Newest Maps", SearchNewest, Icons.Clock));
         myMapsTab = screen.AddList(Kit.Choice("My Maps", MyMaps, Icons.Account));
         screen.SearchOptions.WithButtons(
-            Kit.Secondary("Search Authors", SearchAuthor, Icons.Community), Kit.Primary("Search Maps", SearchMapName, Icons.Search));
+            Kit.Secondary(
+                "Search Authors", SearchAuthor, Icons.Community), Kit.Primary("Search Maps", SearchMapName, Icons.Search));
         screen.QueryInput.Submitted += _ => SearchMapName();
 
         downloadMapPopup = App.Ui.Add(new PlayMapPopup(StartDownloadMap, StopDownloads));
         flagsCommandersPopup = App.Ui.Add(BuildDependencyPopup());
-        downloadErrorPopup = App.Ui.Add(Kit.Notice("Download failed", "The map could not be downloaded. Please try again later."));
+        downloadErrorPopup =
+            App.Ui.Add(Kit.Notice("Download failed", "The map could not be downloaded. Please try again later."));
     }
 
     protected override bool CanMoveOn => currentPage < LAST_PAGE;
@@ -136,7 +138,8 @@ public sealed partial class MapBrowser : CommunityBrowser
     }
 
     IEnumerable<Wait> FetchMapsByAuthor(string authorId) => ShowListing<MapEntry>(
-        PageOf(WebService.Maps, "/search_by_hashed_author", ("hashed_uid", authorId)), "Failed to fetch maps by author: ", SetMapCard);
+        PageOf(WebService.Maps, "/search_by_hashed_author", ("hashed_uid", authorId)), "Failed to fetch maps by author: ",
+            SetMapCard);
 
     IEnumerable<Wait> FetchAuthors()
     {
@@ -156,7 +159,7 @@ public sealed partial class MapBrowser : CommunityBrowser
         card.Flag.Sprite = country?.flag ?? GetFlagSprite(CommanderScriptable.CUSTOM_COUNTRY);
         if (country == null)
             Run(FetchCustomCountry(card.Flag, map.player_country));
-        Run(FetchAuthorAndThumbnail(map.map_id, map.user_uid, card.Thumbnail, card.Title.Author));
+        Run(FetchAuthorAndThumbnail(map.map_id, map.user_uid, card.Thumbnail, card.Author));
         return card;
     }
 

@@ -27,7 +27,7 @@ public sealed class PlayMapPopup : Dialog
 
     public void Offer(MapBrowser.MapEntry map, MapCard card)
     {
-        (thumbnail.Sprite, flag.Sprite, author.Text) = (card.Thumbnail.Sprite, card.Flag.Sprite, card.Title.Author.Text);
+        (thumbnail.Sprite, flag.Sprite, author.Text) = (card.Thumbnail.Sprite, card.Flag.Sprite, card.Author.Text);
         (mapName.Text, descriptionText.Text) = (map.map_name, map.description);
         description.ScrollToTop();
         Title.Text = Translator.Translate("Play Map?");

@@ -21,7 +21,7 @@ public sealed class MessageBar : Column
     static KitButton LinkButton(MessagesManager.Message message)
     {
         Uri? address = WebAddress(message.Link);
-        KitButton button = Kit.Secondary("", () => Platform.Shell.OpenInBrowser(address!), Icons.Language);
+        KitButton button = Kit.Secondary("", () => Platform.Shell.OpenInBrowser(address!), Glyphs.Right);
         button.Caption.Plain();
         button.Text = message.LinkActionText;
         button.Interactable = address != null;

@@ -1,6 +1,8 @@
 namespace Salient.Tools;
 
-/// <summary>The account, the community's browsers and creators, news and feedback: with a busy host, an empty one and none.</summary>
+/// <summary>
+/// The account, the community's browsers and creators, news and feedback: with a busy host, an empty one and none.
+/// </summary>
 sealed class OnlinePage : GalleryPage
 {
     Studio studio = null!;

@@ -1,0 +1,115 @@
+using static Salient.Game.Online.AccountManagement;
+using static Salient.Game.Tests.OnlinePlay;
+
+namespace Salient.Game.Tests;
+
+public sealed class AccountTests : OnlineTest
+{
+    static AccountScreen Screen => Manager<AccountManagement>().screen;
+
+    [Fact]
+    public void The_name_is_asked_for_every_ten_seconds_until_it_comes()
+    {
+        answers["/get_name"] = new HttpAnswer(204, []);
+        game.EnterMenu().Use("Account");
+        Assert.True(Host.Shows("WAIT...") && Host.Shows(ListNotice.UnreachableText));
+
+        Script("/get_name", new NameResponse("Anna"));
+        Host.StepSeconds(9);
+        Assert.Single(SentTo("/get_name"));
+        Host.StepSeconds(30);
+        Assert.Equal(
+            (2, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
+        Assert.False(Host.Shows(ListNotice.UnreachableText));
+    }
+
+    [Theory]
+    [InlineData(200, "a_bc", "CHANGE")]
+    [InlineData(400, "Anna", "Name refused")]
+    [InlineData(500, "Anna", "Network error")]
+    public void A_new_name_is_cleaned_and_holds_only_when_the_service_takes_it(int status, string name, string shown)
+    {
+        Script("/get_name", new NameResponse("Anna"));
+        game.EnterMenu().Use("Account").Host.Fill(Screen.UsernameInput, "a b\\c");
+        game.Use("CHANGE");
+        Assert.Equal(("WAIT...", false), (Screen.ChangeNameButton.Text, Screen.ChangeNameButton.Interactable));
+        Release("/change_name", new HttpAnswer(status, [], status == 200 ? null : "Refused"));
+
+        Assert.Equal($$"""{"uid":"{{GetUID()}}","new_name":"a_bc"}""", SentTo("/change_name").Single().Body);
+        Assert.Equal((name, true, false), (Screen.UsernameInput.Text, Host.Shows(shown), Screen.ChangeNameButton.Interactable));
+    }
+
+    [Fact]
+    public void A_backup_holds_the_progress_and_one_is_sent_at_a_time()
+    {
+        PersistentDict.SetInt("medal_Iron_Cross", 1);
+        PersistentDict.SetInt("troop_tank", 3);
+        PersistentDict.SetIntList("comm_medals_vossel", [2, 5]);
+        game.EnterMenu().Use("Account", "Backup and Restore", "Upload backup", "Upload backup");
+
+        var sent = WireJson.Read<UpdateAccountRequest>(SentTo("/update_account").Single().Body, out _)!;
+        string backup = GZipper.Decompress(sent.user_data);
+        Assert.Equal((GetUID(), GetDeviceID()), (sent.uid, sent.last_device_id));
+        Assert.Matches(
+            """^{"gold":500,"silver":0,"xp":0,"lastDailyTimestamp":\d+,"persistentInts":{"spent_chest_gold":0,"map_up""", backup);
+        Assert.Contains("\"troop_frag_tank\":0,\"troop_tank\":3,\"special_tank\":0", backup);
+        Assert.Contains("\"comm_medals_vossel\":[2,5]", backup);
+        Assert.Equal(["medal_Iron_Cross"], GetAccountData().persistentInts.Keys.Where(key => key.StartsWith("medal_")));
+        Assert.All(UnitCatalog.Types.troops.Where(type => type.noBuild),
+            type => Assert.DoesNotContain($"\"troop_{type.troopName}\"", backup));
+    }
+
+    [Fact]
+    public void A_restore_merges_and_a_second_one_is_ignored_while_it_runs()
+    {
+        PersistentDict.SetInt("comm_vossel", 4);
+        game.EnterMenu().Restore(" first ").Host.Fill(Manager<AccountManagement>().transfer.UidInput, "second");
+        Manager<AccountManagement>().TryMigrateData();
+        Release(
+            "/get_data", Backup("""{"gold":7,"persistentInts":{"troop_tank":2},"commanderMedals":{"comm_medals_vossel":[1]}}"""));
+
+        Assert.Equal("?uid=first", SentTo("/get_data").Single().Address.Query);
+        Assert.True(Host.Shows("Custom Maps"));
+        game.Restart();
+        Assert.Equal(("first", 7), (GetUID(), PersistentDict.GetInt("gold")));
+        Assert.Equal((2, 4), (PersistentDict.GetInt("troop_tank"), PersistentDict.GetInt("comm_vossel")));
+        Assert.Equal([1], PersistentDict.GetIntList("comm_medals_vossel"));
+    }
+
+    [Fact]
+    public void An_unreadable_backup_shows_the_failure_and_writes_nothing()
+    {
+        string[] records =
+        [
+            "null", "{}", "[1]", """{"gold":1e99}""",
+            """{"gold":1,"persistentInts":null}""", """{"gold":1,"commanderMedals":{"a":null}}""",
+        ];
+        string[] texts = ["", "<html>", "{}", """{"user_data":null}""", """{"user_data":"?"}""", """{"user_data":"AAAA"}"""];
+        string uid = GetUID();
+        game.EnterMenu();
+        foreach (HttpAnswer answer in records.Select(Backup).Concat(texts.Select(HttpAnswer.Ok)))
+        {
+            answers["/get_data"] = answer;
+            Assert.True(game.Restore("stranger").Host.Shows("Restore failed"), answer.Text);
+            Assert.Equal((uid, 500), (GetUID(), PersistentDict.GetInt("gold")));
+            game.Use("OK");
+        }
+    }
+
+    [Theory]
+    [InlineData("this", 0)]
+    [InlineData("another", 1)]
+    [InlineData("no answer", 1)]
+    public void Ones_own_backup_is_not_restored_on_the_device_that_made_it(string device, int downloads)
+    {
+        Script("/get_last_device", new LastDeviceResponse(device == "this" ? GetDeviceID() : device));
+        if (device == "no answer")
+            answers["/get_last_device"] = HttpAnswer.Unreachable("Offline");
+
+        game.EnterMenu().Restore(GetUID());
+
+        Assert.Equal(downloads, SentTo("/get_data").Count);
+    }
+
+    static HttpAnswer Backup(string json) => HttpAnswer.Ok(WireJson.Write(new GetDataResponse(GZipper.Compress(json))));
+}

@@ -1,0 +1,87 @@
+using static Salient.Game.Online.CustomCommanders;
+using static Salient.Game.Online.CustomFlags;
+using static Salient.Game.Tests.OnlinePlay;
+
+namespace Salient.Game.Tests;
+
+public sealed class DesignTests : OnlineTest
+{
+    static CommanderManager Catalog => CommanderManager.instance;
+
+    [Fact]
+    public void A_flag_needs_silver_a_picture_and_a_name_and_is_paid_for_once_it_is_taken()
+    {
+        PersistentDict.SetInt(Keys.SILVER, 49);
+        game.EnterMenu().OpenDesigns("Flags", "Create").Publish(Manager<CustomFlags>(), "Teal");
+        var creator = Manager<CustomFlags>();
+        creator.TryUpload();
+        Assert.False(creator.uploadButton.Interactable);
+
+        PersistentDict.SetInt(Keys.SILVER, 60);
+        game.Use("back").OpenDesigns("Flags", "Create").Publish(creator, "  ");
+        Assert.Empty(SentTo("/upload_flag"));
+
+        Host.Shell.Picture = "no picture"u8.ToArray();
+        game.Use("Select an image").Host.Fill(creator.nameInput, " Teal ");
+        game.Use("Upload", "Upload");
+        var sent = WireJson.Read<CustomFlagData>(SentTo("/upload_flag").Single().Body, out _)!;
+        Sprite picture = FlagBrowser.GetFlagSprite(sent.icon)!;
+        Assert.Equal(("Teal", 128, 128, 60), (sent.flag_name, picture.Width, picture.Height, PersistentDict.GetInt(Keys.SILVER)));
+
+        Release("/upload_flag", HttpAnswer.Ok(""));
+        Assert.Equal((10, null, " Teal "), (PersistentDict.GetInt(Keys.SILVER), creator.picture.Png, creator.nameInput.Text));
+    }
+
+    [Fact]
+    public void A_commander_is_sent_with_bounded_stats_and_no_ability_twice()
+    {
+        PersistentDict.SetInt(Keys.SILVER, 150);
+        game.EnterMenu().OpenDesigns("Commanders", "Create")
+            .Use([.. Enumerable.Repeat("more Health", 21), "less Attack", "more Movement"]);
+        var creator = Manager<CustomCommanders>();
+        (creator.abilities[2].Ability.Value, creator.abilities[0].Ability.Value, creator.abilities[4].Ability.Value) =
+            (12, 12, 1);
+        Host.Choose(creator.abilities[0].Level, "Lvl 4");
+        Assert.True(Host.Shows("300%"));
+        Assert.Empty(Host.ClippedLabels());
+
+        game.Publish(creator, "Edda");
+
+        string sent = SentTo("/upload_commander").Single().Body.Replace("\"", "");
+        Assert.Contains("commander_id:,hp:20,atk:0,def:0,mvt:1,abl1:11,abl2:-1,abl3:-1,abl4:-1,abl5:0,lvl1:3,lvl2:0,", sent);
+    }
+
+    [Fact]
+    public void A_flag_is_kept_across_runs_until_it_is_removed()
+    {
+        Script("/recent_flags", new List<CustomFlagData> { new() { flag_id = "teal", flag_name = "Teal", icon = Base64Png } });
+        game.EnterMenu().OpenDesigns("Flags", "Browse").Use("Add").Restart().EnterMenu();
+        Assert.True(Catalog.ContainsCustomFlag("teal"));
+
+        game.OpenDesigns("Flags", "Browse").Use("Remove").Search(Manager<FlagBrowser>(), " t ", "Search by name").Restart();
+
+        Assert.Equal("?name=t&offset=0&amount=11", SentTo("/search_flag_by_name").Single().Address.Query);
+        Assert.Empty(PersistentDict.GetStringList("custom_flag_ids"));
+        Assert.Equal("", PersistentDict.GetString("custom_flag_teal") + PersistentDict.GetString("custom_flag_name_teal"));
+    }
+
+    [Fact]
+    public void A_bad_portrait_skips_one_card_and_only_added_commanders_outlast_the_browser()
+    {
+        Script("/recent_commanders",
+            new List<CustomCommanderData> { Design("bad", "?"), Design("seen", Base64Png), Design("kept", Base64Png) });
+        game.EnterMenu().OpenDesigns("Commanders", "Browse").ExpectError("Failed to decode commander 'bad'");
+        Assert.Equal(2, Manager<CommanderBrowser>().screen.Cards.Children.Count);
+
+        game.Use("seen");
+        Assert.Equal("seen", Host.Find<CommanderInfo>("seen").commanderId);
+        game.Use("close", "Add", "Remove", "Add", "back");
+
+        Assert.Equal(["kept"], PersistentDict.GetStringList("custom_commander_ids"));
+        Assert.Single(Catalog.commanders, commander => commander.idName == "kept");
+        Assert.False(Catalog.ContainsCommanderID("seen"));
+
+        static CustomCommanderData Design(string id, string portrait) =>
+            new() { commander_id = id, commander_name = id, data = portrait };
+    }
+}

@@ -1,0 +1,45 @@
+using static Salient.Game.Online.MessagesManager;
+using static Salient.Game.Tests.OnlinePlay;
+
+namespace Salient.Game.Tests;
+
+public sealed class NewsTests : OnlineTest
+{
+    static bool DotShows => Manager<MessagesManager>().messagesButtonRedDot.Visible;
+
+    [Fact]
+    public void Only_changed_and_readable_news_light_the_dot_and_replace_the_cache()
+    {
+        Script("/get_messages", new Messages([new Message("Contest")]));
+        game.EnterMenu();
+        Assert.True(DotShows);
+        game.Use("News");
+        Assert.False(DotShows);
+        game.Restart().EnterMenu();
+        Assert.False(DotShows);
+
+        Script("/get_messages", "<html>");
+        game.EnterMenu().EnterMenu().ExpectError("MessagesManager: JSON parse error: ");
+        Assert.False(DotShows);
+        Assert.True(game.Use("News").Host.Shows("Contest"));
+
+        answers.Clear();
+        PersistentDict.SetString(Keys.LANGUAGE, "German");
+        game.EnterMenu();
+        Manager<MessagesManager>().OpenMessages();
+        Assert.Equal(("?lang=German", false), (SentTo("/get_messages")[^1].Address.Query, Host.Shows("Contest")));
+    }
+
+    [Fact]
+    public void Only_web_links_are_opened()
+    {
+        string[] links = ["https://example.org/a?b=1", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)"];
+        var linked = links.Select(link => new Message(HasLink: true, Link: link, LinkActionText: link));
+        Script("/get_messages", new Messages([.. linked, new Message(LinkActionText: "No link")]));
+
+        game.EnterMenu().Use(["News", .. links]);
+
+        Assert.Equal([new Uri(links[0])], Host.Shell.Browsed);
+        Assert.False(Host.Shows("No link"));
+    }
+}
