@@ -62,6 +62,24 @@ sealed class CodeTexts
         _ => null,
     };
 
+    /// <summary>What a constant says, or all that an enumeration's value can say when it is written out.</summary>
+    static IEnumerable<string>? Spellings(ExpressionSyntax value, SemanticModel model)
+    {
+        if (model.GetConstantValue(value).Value is string text)
+            return [text];
+
+        var written = value switch
+        {
+            InterpolatedStringExpressionSyntax { Contents: [InterpolationSyntax only] } => only.Expression,
+            InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: nameof(ToString) } call } =>
+                call.Expression,
+            _ => null,
+        };
+        return written != null && model.GetTypeInfo(written).Type is INamedTypeSymbol { TypeKind: TypeKind.Enum } names
+            ? names.MemberNames
+            : null;
+    }
+
     void Follow(ISymbol symbol, int? element)
     {
         foreach (var source in flows.Of(symbol))
@@ -80,9 +98,10 @@ sealed class CodeTexts
         if (!visited.Add((value, element)))
             return;
 
-        if (model.GetConstantValue(value).Value is string text)
+        if (Spellings(value, model) is { } texts)
         {
-            found.TryAdd(text, Path.GetFileNameWithoutExtension(value.SyntaxTree.FilePath));
+            foreach (var text in texts)
+                found.TryAdd(text, Path.GetFileNameWithoutExtension(value.SyntaxTree.FilePath));
         }
         else if (value is TupleExpressionSyntax tuple)
         {

@@ -9,8 +9,11 @@ public static class GameTexts
     public static OrderedDictionary<string, string> Collect()
     {
         var texts = new OrderedDictionary<string, string>();
-        var missions = MissionCatalog.Shipped.Missions.Concat(MissionCatalog.Shipped.Conquests.Select(conquest => conquest.mission)).ToList();
-        var maps = Directory.GetFiles(Platform.ResourcePath("Missions"), "*.json", SearchOption.AllDirectories).Order()
+        var missions = MissionCatalog.Shipped.Missions
+            .Concat(MissionCatalog.Shipped.Conquests.Select(conquest => conquest.mission))
+            .Concat(MissionCatalog.Shipped.DailyPool.Select(daily => daily.ToMission()));
+        var maps = new[] { "Missions", "TestMaps" }
+            .SelectMany(folder => Directory.GetFiles(Platform.ResourcePath(folder), "*.json", SearchOption.AllDirectories).Order())
             .Select(path => MapJson.Read(File.ReadAllText(path))!)
             .ToList();
 

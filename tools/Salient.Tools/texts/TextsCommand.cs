@@ -27,8 +27,9 @@ sealed class TextsCommand : Command
         }
     }
 
+    /// <summary>English is the key itself, unless somebody has written something more readable in its cell.</summary>
     static string Cell(string key, Language language) =>
-        language == Language.English ? key : Translator.GetAllValues(language.Name).GetValueOrDefault(key, "");
+        Translator.GetAllValues(language.Name).GetValueOrDefault(key, language == Language.English ? key : "");
 
     static string Row(string[] cells) => $"\"{string.Join("\",\"", cells)}\"\n";
 }
