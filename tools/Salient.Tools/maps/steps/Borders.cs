@@ -54,7 +54,7 @@ sealed class Borders(Draft draft)
     {
         string name = words.Next("a country of today");
         return Earth.Countries.Find(country => Gazetteer.Fold(country.Name) == Gazetteer.Fold(name))?.Name
-            ?? throw new ScenarioException($"the atlas has no \"{name}\": shared/world-1939.txt names all its countries");
+            ?? throw new ScenarioException($"the atlas has no \"{name}\": shared/lands.txt names all its countries");
     }
 
     IEnumerable<Plot> Select(string keyword, Words words) => keyword switch
