@@ -1,5 +1,6 @@
-#pragma warning disable SYSLIB0011 // The formatter is obsolete because it trusts its input; here the input is our own.
+#pragma warning disable SYSLIB0011, SYSLIB0050 // The formatter is obsolete because it trusts its input; here the input is our own.
 using System.Runtime.Serialization;
+using System.Runtime.Serialization.Formatters;
 using System.Runtime.Serialization.Formatters.Binary;
 
 namespace Salient.Game.Tests;
@@ -7,10 +8,11 @@ namespace Salient.Game.Tests;
 /// <summary>Reads and writes store files with the framework's formatter, which shares no code with ours.</summary>
 static class FrameworkFormatter
 {
-    public static byte[] Write(Store store, string rootName = nameof(PersistentDictData))
+    public static byte[] Write(
+        Store store, string rootName = nameof(PersistentDictData), FormatterTypeStyle style = FormatterTypeStyle.TypesAlways)
     {
         var file = new MemoryStream();
-        new BinaryFormatter { Binder = new RootBinder(rootName) }.Serialize(file, store);
+        new BinaryFormatter { Binder = new RootBinder(rootName), TypeFormat = style }.Serialize(file, store);
         return file.ToArray();
     }
 

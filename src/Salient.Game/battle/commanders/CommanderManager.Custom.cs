@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Salient.Game.Battle;
 
 // The commanders and flags that players make and share.
@@ -78,7 +76,7 @@ public sealed partial class CommanderManager
                 if (PersistentDict.GetString(recordKey(id)) is { Length: > 0 } record)
                     restore(id, record);
             }
-            catch (Exception fault) when (fault is JsonException or FormatException)
+            catch (Exception fault)
             {
                 Log.Warning($"Failed to load custom {kind} IDs: {fault.Message}");
                 ids.Remove(id);

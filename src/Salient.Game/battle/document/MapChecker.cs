@@ -8,9 +8,6 @@ public sealed class MapChecker
 {
     public const int MAX_RADIUS = 150;
 
-    /// <summary>Far above anything that can be earned; building a commander takes time in proportion to the level.</summary>
-    const int MAX_COMMANDER_LEVEL = 1000;
-
     readonly MapShape shape;
     readonly HashSet<Vector2Int> cellsWithUnit = [];
     readonly HashSet<Vector2Int> cellsWithCity = [];
@@ -39,33 +36,29 @@ public sealed class MapChecker
         ?? Each("rivers", map.rivers, CheckRiver)
         ?? Each("troops", map.troops, CheckTroop, mayHaveGaps: true)
         ?? Each("cities", map.cities ?? [], CheckCity)
-        ?? Each("countries", map.countries ?? [], country => country.c is null ? null : Named("country", country.c))
+        ?? Each("countries", map.countries ?? [], country => country.c is null ? null : CheckCountry(country.c))
         ?? CheckExtraData(map.extraData ?? new());
 
     string? CheckTile(MapSaveData.TileData tile) =>
         OnMap(tile.x, tile.y)
         ?? Known("terrain", (TileTypes.TileType)tile.t)
-        ?? Named("country", tile.c)
+        ?? CheckCountry(tile.c)
         ?? (tile.s ? Known("structure", (StructureTypes.StructureType)tile.st) : null);
 
-    string? CheckRiver(MapSaveData.RiverData river) =>
-        OnMap(river.x1, river.y1)
-        ?? OnMap(river.x2, river.y2)
-        ?? (shape.Distance(new(river.x1, river.y1), new(river.x2, river.y2)) == 1 ? null : "its tiles are not neighbours");
+    string? CheckRiver(MapSaveData.RiverData river) => OnMap(river.x1, river.y1) ?? OnMap(river.x2, river.y2);
 
     string? CheckTroop(MapSaveData.TroopData troop) =>
         OnMap(troop.x, troop.y)
         ?? (cellsWithUnit.Add(new(troop.x, troop.y)) ? null : $"a second unit on ({troop.x}, {troop.y})")
-        ?? Named("unit type", troop.t)
-        ?? Named("country", troop.c)
+        ?? (troop.t is null ? "no unit type" : null)
+        ?? CheckCountry(troop.c)
         ?? Finite("health", troop.hp)
         ?? Finite("heading", troop.r)
         ?? Finite("experience", troop.xp)
         ?? (troop.com is null ? null : CheckCommander(troop.com));
 
     static string? CheckCommander(MapSaveData.CommanderData commander) =>
-        Within("commander level", commander.level, MAX_COMMANDER_LEVEL)
-        ?? commander.medals?.Select(medal => Known("medal", (MedalsManager.MedalType)medal)).FirstOrDefault(p => p is not null);
+        commander.medals?.Select(medal => Known("medal", (MedalsManager.MedalType)medal)).FirstOrDefault(p => p is not null);
 
     string? CheckCity(MapSaveData.CityData city) =>
         OnMap(city.x, city.y)
@@ -89,7 +82,7 @@ public sealed class MapChecker
 
     static string? CheckEvent(MapSaveData.GameEvent gameEvent) =>
         Known("kind", gameEvent.Kind)
-        ?? Each("affectedCountries", gameEvent.affectedCountries ?? [], country => Named("country", country));
+        ?? Each("affectedCountries", gameEvent.affectedCountries ?? [], CheckCountry);
 
     static string? Each<T>(string key, IReadOnlyList<T?>? entries, Func<T, string?> check, bool mayHaveGaps = false)
         where T : class
@@ -116,7 +109,8 @@ public sealed class MapChecker
     static string? Known<T>(string what, T value) where T : struct, Enum =>
         Enum.IsDefined(value) ? null : $"unknown {what} {value}";
 
-    static string? Named(string what, string? id) => string.IsNullOrEmpty(id) ? $"no {what}" : null;
+    /// <summary>An id that the catalog lacks will do, for its first country stands in. An empty one can have no record.</summary>
+    static string? CheckCountry(string? id) => string.IsNullOrEmpty(id) ? "no country" : null;
 
     static string? Finite(string what, float value) => float.IsFinite(value) ? null : $"{what} is not a finite number";
 }

@@ -13,7 +13,7 @@ public static partial class MapJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FloatWithPoint(), new PlainText() },
+        Converters = { new WholeNumber(), new FloatWithPoint(), new PlainText() },
     });
 
     public static string Write(MapSaveData map) => JsonSerializer.Serialize(map, context.MapSaveData);
@@ -45,6 +45,22 @@ public static partial class MapJson
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
     [JsonSerializable(typeof(MapSaveData))]
     sealed partial class Context : JsonSerializerContext;
+
+    /// <summary>Also reads 2.0 as 2: some programs have only one kind of number.</summary>
+    sealed class WholeNumber : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TryGetInt32(out int plain))
+                return plain;
+
+            double number = reader.GetDouble();
+            return number == (int)number ? (int)number : throw new JsonException();
+        }
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
 
     /// <summary>Writes a whole number as 1.0, where the framework would write 1.</summary>
     sealed class FloatWithPoint : JsonConverter<float>

@@ -20,7 +20,7 @@ public static class MapSave
     public static void SaveEditorMap(MapSaveData map)
     {
         var slots = new Slots();
-        int index = slots.ids.IndexOf(map.mapUUID);
+        int index = slots.ids.IndexOf(map.mapUUID ?? "");
         if (index < 0)
         {
             AddEditorMap(map);
@@ -28,7 +28,7 @@ public static class MapSave
         }
 
         slots.documents[index] = MapJson.Write(map);
-        slots.names[index] = map.mapName;
+        slots.names[index] = map.mapName ?? TileManager.UNTITLED;
         slots.Save();
     }
 
@@ -36,8 +36,8 @@ public static class MapSave
     {
         var slots = new Slots();
         slots.documents.Add(MapJson.Write(map));
-        slots.ids.Add(map.mapUUID);
-        slots.names.Add(map.mapName);
+        slots.ids.Add(map.mapUUID ?? "");
+        slots.names.Add(map.mapName ?? TileManager.UNTITLED);
         slots.Save();
     }
 

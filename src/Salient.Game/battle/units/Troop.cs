@@ -45,10 +45,10 @@ public sealed partial class Troop : Component
 
     public int GetMovement() => isLandingCraft ? LANDING_CRAFT_MOVEMENT : troopType.GetMovement(country, GetLevel());
 
-    /// <summary>Changes the owner and leaves flag and model as they are.</summary>
     /// <summary>How far the unit gets in one move, its commander's help included.</summary>
     public int MovementBudget => GetMovement() + (commander?.GetMovement() ?? 0);
 
+    /// <summary>Changes the owner and leaves flag and model as they are.</summary>
     public void SetCountryOnly(string country) => this.country = country;
 
     /// <summary>Attaches a commander, or with none dismisses him. A dismissal leaves the health as it is.</summary>

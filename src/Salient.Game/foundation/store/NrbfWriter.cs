@@ -5,15 +5,15 @@ namespace Salient.Game.Foundation;
 /// <summary>How a member or an array's elements are declared in an MS-NRBF stream.</summary>
 /// <param name="Name">The framework's name for the type.</param>
 /// <param name="Primitive">For numbers and arrays of numbers, the format's code of the number type.</param>
-sealed record NrbfType(NrbfType.Kinds Kind, string Name, byte Primitive = 0)
+sealed record NrbfType(NrbfType.Kinds Kind, string Name, NrbfPrimitive Primitive = NrbfPrimitive.None)
 {
     const string CORE_LIBRARY = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
-    public static readonly NrbfType Int32 = new(Kinds.Primitive, "System.Int32", 8);
-    public static readonly NrbfType Single = new(Kinds.Primitive, "System.Single", 11);
+    public static readonly NrbfType Int32 = new(Kinds.Primitive, "System.Int32", NrbfPrimitive.Int32);
+    public static readonly NrbfType Single = new(Kinds.Primitive, "System.Single", NrbfPrimitive.Single);
     public static readonly NrbfType String = new(Kinds.String, "System.String");
 
-    public enum Kinds : byte { Primitive = 0, String = 1, SystemClass = 3, StringArray = 6, PrimitiveArray = 7 }
+    public enum Kinds : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
 
     /// <summary>A generic collection of the framework, such as List of Int32.</summary>
     public static NrbfType Generic(string name, params NrbfType[] arguments) => new(
@@ -38,31 +38,15 @@ sealed class NrbfWriter(Stream stream)
     readonly Dictionary<(string Type, int Members), int> declaredClasses = [];
     int lastId = LIBRARY_ID;
 
-    enum Record : byte
-    {
-        Header = 0,
-        ClassWithId = 1,
-        SystemClass = 4,
-        Class = 5,
-        String = 6,
-        Array = 7,
-        Reference = 9,
-        Null = 10,
-        End = 11,
-        Library = 12,
-        PrimitiveArray = 15,
-        StringArray = 17,
-    }
-
     /// <summary>Begins the stream with its root object, whose member values follow.</summary>
     public void Root(string library, string className, params ReadOnlySpan<(string Name, NrbfType Type)> members)
     {
         const int NO_HEADERS = -1, MAJOR_VERSION = 1, MINOR_VERSION = 0;
-        Begin(Record.Header, ROOT_ID);
+        Begin(NrbfRecord.Header, ROOT_ID);
         Numbers(NO_HEADERS, MAJOR_VERSION, MINOR_VERSION);
-        Begin(Record.Library, LIBRARY_ID);
+        Begin(NrbfRecord.Library, LIBRARY_ID);
         output.Write(library);
-        Begin(Record.Class, ROOT_ID);
+        Begin(NrbfRecord.Class, ROOT_ID);
         Declare(className, members);
         Numbers(LIBRARY_ID);
     }
@@ -72,13 +56,13 @@ sealed class NrbfWriter(Stream stream)
     {
         if (declaredClasses.TryGetValue((type.Name, members.Length), out var firstId))
         {
-            Begin(Record.ClassWithId, id);
+            Begin(NrbfRecord.ClassWithId, id);
             Numbers(firstId);
             return;
         }
 
         declaredClasses[(type.Name, members.Length)] = id;
-        Begin(Record.SystemClass, id);
+        Begin(NrbfRecord.SystemClass, id);
         Declare(type.Name, members);
     }
 
@@ -93,16 +77,16 @@ sealed class NrbfWriter(Stream stream)
         switch (element.Kind)
         {
             case NrbfType.Kinds.Primitive:
-                Begin(Record.PrimitiveArray, id);
+                Begin(NrbfRecord.PrimitiveArray, id);
                 Numbers(length);
-                output.Write(element.Primitive);
+                output.Write((byte)element.Primitive);
                 break;
             case NrbfType.Kinds.String:
-                Begin(Record.StringArray, id);
+                Begin(NrbfRecord.StringArray, id);
                 Numbers(length);
                 break;
             default:
-                Begin(Record.Array, id);
+                Begin(NrbfRecord.Array, id);
                 output.Write(ONE_DIMENSION);
                 Numbers(RANK, length);
                 output.Write((byte)element.Kind);
@@ -115,7 +99,7 @@ sealed class NrbfWriter(Stream stream)
     public void Reference(Action<int> writeObject)
     {
         referenced.Enqueue((++lastId, writeObject));
-        Begin(Record.Reference, lastId);
+        Begin(NrbfRecord.Reference, lastId);
     }
 
     public void Value(int number) => output.Write(number);
@@ -125,11 +109,11 @@ sealed class NrbfWriter(Stream stream)
     {
         if (text == null)
         {
-            output.Write((byte)Record.Null);
+            output.Write((byte)NrbfRecord.Null);
             return;
         }
 
-        Begin(Record.String, ++lastId);
+        Begin(NrbfRecord.String, ++lastId);
         output.Write(text);
     }
 
@@ -138,10 +122,10 @@ sealed class NrbfWriter(Stream stream)
     {
         while (referenced.TryDequeue(out var next))
             next.Write(next.Id);
-        output.Write((byte)Record.End);
+        output.Write((byte)NrbfRecord.End);
     }
 
-    void Begin(Record record, int id)
+    void Begin(NrbfRecord record, int id)
     {
         output.Write((byte)record);
         output.Write(id);
@@ -163,8 +147,8 @@ sealed class NrbfWriter(Stream stream)
             output.Write((byte)type.Kind);
         foreach (var (_, type) in members)
         {
-            if (type.Primitive != 0)
-                output.Write(type.Primitive);
+            if (type.Primitive != NrbfPrimitive.None)
+                output.Write((byte)type.Primitive);
             else if (type.Kind == NrbfType.Kinds.SystemClass)
                 output.Write(type.Name);
         }

@@ -1,60 +1,59 @@
-using System.Formats.Nrbf;
-
 namespace Salient.Game.Foundation;
 
 /// <summary>Reads a store file (MS-NRBF) as plain records: no object is ever created from a type name in it.</summary>
 static class StoreReader
 {
-    /// <summary>A few bytes of null records can claim an array of gigabytes.</summary>
-    const int LONGEST_ARRAY = 1 << 22;
-
     /// <summary>The file's content, or null when it is not a store file.</summary>
     public static PersistentDictData? Read(byte[] file)
     {
         try
         {
-            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(file));
-            return root.TypeName.FullName == nameof(PersistentDictData) ? ReadRoot(root) : null;
+            return new NrbfReader(file, TypeOfMember).ReadRoot() is NrbfObject { ClassName: nameof(PersistentDictData) } root
+                ? ReadRoot(root)
+                : null;
         }
         catch (Exception)
         {
-            // Damage can surface as almost any exception of the decoder, and all of them mean the same.
+            // Damage can surface as almost any exception, and all of them mean the same.
             return null;
         }
     }
 
-    static PersistentDictData ReadRoot(ClassRecord root) => new()
+    /// <summary>What a file leaves unsaid when it was written for a reader that knows the classes.</summary>
+    static NrbfPrimitive TypeOfMember(string member, string? map) => (member, map) switch
     {
-        intDict = ReadMap(root, nameof(PersistentDictData.intDict), pair => pair.GetInt32("value")),
-        floatDict = ReadMap(root, nameof(PersistentDictData.floatDict), pair => pair.GetSingle("value")),
-        stringDict = ReadMap(root, nameof(PersistentDictData.stringDict), pair => pair.GetString("value") ?? ""),
-        intListDict = ReadMap(root, nameof(PersistentDictData.intListDict), pair => ReadList(pair, 0)),
-        floatListDict = ReadMap(root, nameof(PersistentDictData.floatListDict), pair => ReadList(pair, 0f)),
-        stringListDict = ReadMap(root, nameof(PersistentDictData.stringListDict), pair => ReadList(pair, "")),
+        ("Version" or "HashSize" or "_size" or "_version", _) => NrbfPrimitive.Int32,
+        ("value", nameof(PersistentDictData.intDict)) => NrbfPrimitive.Int32,
+        ("value", nameof(PersistentDictData.floatDict)) => NrbfPrimitive.Single,
+        _ => NrbfPrimitive.None,
     };
 
-    static Dictionary<string, T> ReadMap<T>(ClassRecord root, string member, Func<ClassRecord, T> valueOf)
+    static PersistentDictData ReadRoot(NrbfObject root) => new()
+    {
+        intDict = ReadMap(root[nameof(PersistentDictData.intDict)], AsInt),
+        floatDict = ReadMap(root[nameof(PersistentDictData.floatDict)], AsFloat),
+        stringDict = ReadMap(root[nameof(PersistentDictData.stringDict)], AsText),
+        intListDict = ReadMap(root[nameof(PersistentDictData.intListDict)], list => ReadList(list, AsInt)),
+        floatListDict = ReadMap(root[nameof(PersistentDictData.floatListDict)], list => ReadList(list, AsFloat)),
+        stringListDict = ReadMap(root[nameof(PersistentDictData.stringListDict)], list => ReadList(list, AsText)),
+    };
+
+    static Dictionary<string, T> ReadMap<T>(object? record, Converter<object?, T> convert)
     {
         var entries = new Dictionary<string, T>();
-        if (!root.HasMember(member) || root.GetClassRecord(member) is not { } map)
-            return entries;
-        if (map.GetInt32("HashSize") == 0)
+        if ((NrbfObject?)record is not { } map || AsInt(map["HashSize"]) == 0)
             return entries;
 
-        foreach (var record in ReadArray<SerializationRecord>(map, "KeyValuePairs"))
-        {
-            var pair = (ClassRecord)record!;
-            entries[pair.GetString("key")!] = valueOf(pair);
-        }
+        foreach (var pair in AsArray(map["KeyValuePairs"]).Cast<NrbfObject>())
+            entries[(string)pair["key"]!] = convert(pair["value"]);
         return entries;
     }
 
-    static List<T> ReadList<T>(ClassRecord pair, T blank) => pair.GetClassRecord("value") is { } list
-        ? [.. ReadArray<T>(list, "_items")[..list.GetInt32("_size")].Select(item => item ?? blank)]
-        : [];
+    static List<T> ReadList<T>(object? record, Converter<object?, T> convert) =>
+        (NrbfObject?)record is { } list ? AsArray(list["_items"])[..AsInt(list["_size"])].ConvertAll(convert) : [];
 
-    static T?[] ReadArray<T>(ClassRecord owner, string member) =>
-        owner.GetArrayRecord(member) is SZArrayRecord<T> { Length: <= LONGEST_ARRAY } array
-            ? array.GetArray()
-            : throw new InvalidDataException($"{member} is not the array it should be.");
+    static int AsInt(object? value) => (int)value!;
+    static float AsFloat(object? value) => (float)value!;
+    static string AsText(object? value) => (string?)value ?? "";
+    static List<object?> AsArray(object? value) => (List<object?>)value!;
 }

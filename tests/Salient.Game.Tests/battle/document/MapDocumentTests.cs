@@ -51,6 +51,27 @@ public class MapDocumentTests
         Assert.Contains("\"assignedCommanders\":[],\"thumbnail\":\"\",\"specialTroopsBuilt\":{\"gustav\":1}", game.Capture());
     }
 
+    [Fact]
+    public void A_document_from_another_program_plays_on_with_what_the_catalogs_lack()
+    {
+        using var game = new TestGame();
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1, false);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, """
+            {"troops":[{"x":-2.0,"t":"","c":"atlantis","s":7,"hp":1,"mo":9,"com":{"commanderId":"nobody","level":-1}},
+                       {"x":2,"t":"zeppelin","c":"mu","hp":1,"com":{"medals":null}}],
+             "rivers":[{"x1":0,"y1":0,"x2":2,"y2":0}],"tiles":[],"mapName":null,"playerCountry":"atlantis",
+             "cities":[{"x":1,"y":1,"n":null,"d":9,"ct":[{"x":99}]}],"countries":[{"c":"mu","a":7,"ai":9,"tl":99,"ofi":"lost"}],
+             "mapHeight":2e0,"mapWidth":3,"oneStarTurn":9}
+            """, false);
+
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded();
+
+        Assert.Same(UnitCatalog.Types.troops[0], game.Troop(-2, 0).troopType);
+        Assert.Equal(("nobody", null), (game.Troop(-2, 0).commander?.commanderId, game.Troop(2, 0).commander));
+        Assert.True(TileManager.instance.IsEnemy("atlantis", "mu"));
+        Assert.True(MapJson.TryRead(game.Capture(), out _, out _));
+    }
+
     [Theory]
     [InlineData("\"mapWidth\":5", "\"mapWidth\":151", "mapWidth 151")]
     [InlineData("\"mapHeight\":3", "\"mapHeight\":-1", "mapHeight -1")]
@@ -58,7 +79,8 @@ public class MapDocumentTests
     [InlineData("\"mapHeight\":3", "\"mapHeight\":2", "outside the map")]
     [InlineData("\"tiles\":", "\"lost\":", "tiles is missing")]
     [InlineData("\"rivers\":[", "\"rivers\":[null,", "rivers[0]: it is null")]
-    [InlineData("\"x2\":1", "\"x2\":3", "not neighbours")]
+    [InlineData("\"x2\":1", "\"x2\":30", "outside the map")]
+    [InlineData("\"x2\":1", "\"x2\":1.5", "x2")]
     [InlineData("\"t\":1,", "\"t\":23,", "unknown terrain 23")]
     [InlineData("\"st\":2", "\"st\":8", "unknown structure 8")]
     [InlineData("\"c\":\"sov\"", "\"c\":\"\"", "no country")]
