@@ -49,7 +49,8 @@ public static class Catalog
         var entries = new List<T>();
         try
         {
-            using var document = JsonDocument.Parse(json, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            var leniency = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+            using var document = JsonDocument.Parse(json, leniency);
             foreach (var (index, element) in document.RootElement.EnumerateArray().Index())
             {
                 if (TryAdd(entries, element, entryType, check) is { } fault)
@@ -81,12 +82,17 @@ public static class Catalog
 
     static string? NameOf(JsonElement entry) => entry.ValueKind != JsonValueKind.Object
         ? null
-        : entry.EnumerateObject().Where(field => nameFields.Contains(field.Name)).Select(field => $"\"{field.Value}\"").FirstOrDefault();
+        : entry.EnumerateObject()
+            .Where(field => nameFields.Contains(field.Name))
+            .Select(field => $"\"{field.Value}\"")
+            .FirstOrDefault();
 
     sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written \"#RRGGBB\".");
+            Color.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("A colour is written \"#RRGGBB\".");
 
         public override void Write(Utf8JsonWriter writer, Color color, JsonSerializerOptions options) =>
             writer.WriteStringValue(color.ToString());

@@ -17,8 +17,11 @@ public class StoreReaderTests
             stringListDict = new() { ["names"] = new(capacity: 300) { "German" } },
         };
 
-        var read = StoreReader.Read(FrameworkFormatter.Write(store, style: FormatterTypeStyle.TypesWhenNeeded))!;
+        byte[] untyped = FrameworkFormatter.Write(store, style: FormatterTypeStyle.TypesWhenNeeded);
 
+        var read = StoreReader.Read(untyped)!;
+
+        Assert.True(untyped.Length < FrameworkFormatter.Write(store).Length);
         Assert.Equal(store.intDict, read.intDict);
         Assert.Equal(store.floatDict, read.floatDict);
         Assert.Equal(store.stringDict, read.stringDict);

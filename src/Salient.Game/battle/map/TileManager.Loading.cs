@@ -82,7 +82,8 @@ public sealed partial class TileManager
         foreach (Tile tile in Tiles.Where(tile => tile.IsRail))
             tile.UpdateRails(false);
         RestoreCountries(map);
-        yield return Wait.For(InBatches(map.troops.OfType<MapSaveData.TroopData>(), UNITS_PER_FRAME, RestoreTroop));
+        var troops = map.troops.OfType<MapSaveData.TroopData>();
+        yield return Wait.For(InBatches(troops, UNITS_PER_FRAME, troop => RestoreTroop(troop, map.ongoingGame)));
 
         if (InEditor)
             MapEditor.instance.CountryDropdownChanged();

@@ -64,7 +64,7 @@ public sealed partial class TileManager
         record.overrideCountryName = saved.ocn;
     }
 
-    void RestoreTroop(MapSaveData.TroopData saved)
+    void RestoreTroop(MapSaveData.TroopData saved, bool ongoingGame)
     {
         Troop troop = TroopManager.instance.SpawnTroop(saved.t, TileAt((saved.x, saved.y)), SharedId(saved.c), saved.s);
         troop.aiLocked = saved.l;
@@ -83,6 +83,10 @@ public sealed partial class TileManager
         troop.moved = saved.m && !InEditor;
         troop.attacked = saved.a && !InEditor;
         troop.HealthChanged(true);
+
+        // A saved game holds the heading of the landing craft itself, which embarking afterwards would turn once more.
+        if (ongoingGame)
+            troop.CheckLandingCraft(false);
         troop.animator.SetYAnchorRotation(saved.r);
     }
 

@@ -51,14 +51,15 @@ public sealed partial class Tile
         }
     }
 
-    /// <summary>Whether an enemy unit or an enemy city that still stands is here, of a kind that a unit can hit from where it is.</summary>
+    /// <summary>Whether an enemy unit or a standing enemy city is here, of a kind that a unit can hit from its tile.</summary>
     public bool IsTargetFor(Troop attacker) =>
         (HoldsEnemyUnitOf(attacker.country) || HoldsEnemyCityOf(attacker.country))
         && AIController.CanAttack(attacker.troopType.attackType, this, attacker.currentTile);
 
     public bool HoldsEnemyUnitOf(string attacker) => HasOccupant && TileManager.instance.IsEnemy(attacker, occupiedTroop.country);
 
-    bool HoldsEnemyCityOf(string attacker) => IsCity && !assignedCity.Capturable() && TileManager.instance.IsEnemy(attacker, country);
+    bool HoldsEnemyCityOf(string attacker) =>
+        IsCity && !assignedCity.Capturable() && TileManager.instance.IsEnemy(attacker, country);
 
     void MarkAction(bool available)
     {

@@ -95,7 +95,7 @@ public sealed class TimeMaster : Component
         try
         {
             var answer = request.GetAwaiter().GetResult();
-            if (!answer.Succeeded || !int.TryParse(answer.Text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds))
+            if (!answer.Succeeded || !int.TryParse(answer.Text.Trim(), CultureInfo.InvariantCulture, out var seconds))
                 return false;
 
             StoreFetchedTime(seconds);

@@ -17,7 +17,7 @@ public sealed partial class SoundManager
     AudioClip? currentSong;
     float currentSongTimeLeft = SILENCE_BEFORE_FIRST_SONG;
 
-    /// <summary>Shuffles the songs of a faction's side. A song is listed once for each faction of the side that it suits.</summary>
+    /// <summary>Shuffles the songs of a faction's side. A song is listed once for each of its factions that it suits.</summary>
     public void InitializePlaylist(string faction)
     {
         var side = factionGroups.FirstOrDefault(codes => codes.Contains(faction)) ?? [];

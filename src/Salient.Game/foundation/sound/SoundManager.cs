@@ -54,13 +54,16 @@ public sealed partial class SoundManager : Component
         ShopManager.PlayerAddResources(FIRST_RUN_GOLD, 0, 0);
     }
 
-    static void Play(AudioType effect) => Platform.Audio.PlayOnce(effect.Clip, effect.volume * PersistentDict.GetFloat(Keys.SOUND_VOLUME));
+    static void Play(AudioType effect) =>
+        Platform.Audio.PlayOnce(effect.Clip, effect.volume * PersistentDict.GetFloat(Keys.SOUND_VOLUME));
 
     AudioType? Find(string? soundName) => soundEffects.FirstOrDefault(effect => effect.name == soundName);
 
     void m_PlaySound(string? soundName, float delay)
     {
-        if (string.IsNullOrEmpty(soundName) || Find(soundName) is not { } effect || Time.GameSeconds < readyAt.GetValueOrDefault(effect))
+        if (string.IsNullOrEmpty(soundName) || Find(soundName) is not { } effect)
+            return;
+        if (Time.GameSeconds < readyAt.GetValueOrDefault(effect))
             return;
 
         if (delay > 0)

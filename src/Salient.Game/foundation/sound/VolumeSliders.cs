@@ -11,7 +11,9 @@ public sealed class VolumeSliders : Column
 
     public VolumeSliders()
     {
-        Add(Kit.Field("Effects", soundSlider = Kit.Slider(UpdateSound)), Kit.Field("Music", musicSlider = Kit.Slider(UpdateSound)));
+        soundSlider = Kit.Slider(UpdateSound);
+        musicSlider = Kit.Slider(UpdateSound);
+        Add(Kit.Field("Effects", soundSlider), Kit.Field("Music", musicSlider));
         ShowStored();
     }
 

@@ -14,7 +14,7 @@ public static partial class Keys
     public const string NORM_IS_OFFICIAL_LEVEL = "norm_is_official_level";
     public const string CONQ_IS_OFFICIAL_LEVEL = "conq_is_official_level";
 
-    /// <summary>The category of the mission last started. Unlike <see cref="MISSION_CATEGORY"/>, browsing leaves it alone.</summary>
+    /// <summary>The category last played. Unlike <see cref="MISSION_CATEGORY"/>, browsing leaves it alone.</summary>
     public const string PLAYED_MISSION_CATEGORY = "played_mission_category";
 
     public const string DAILY_MISSIONS = "daily_missions";

@@ -14,7 +14,8 @@ public static partial class Keys
     /// <summary>The number of the tutorial being played, from 1; 0 for none.</summary>
     public const string TUTORIAL = "tutorial";
 
-    public static string MissionStars(int category, int index, bool challenge) => $"mission_stars_{category}_{index}{(challenge ? "_c" : "")}";
+    public static string MissionStars(int category, int index, bool challenge) =>
+        $"mission_stars_{category}_{index}{(challenge ? "_c" : "")}";
     public static string ConquestStars(string conquest) => "conquest_stars_" + conquest;
     public static string ConquestWonWith(string country) => "conquest_country_" + country;
     public static string ConquestHasSave(string conquest) => "conq_has_save_" + conquest;

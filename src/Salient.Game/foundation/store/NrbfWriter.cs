@@ -16,9 +16,11 @@ sealed record NrbfType(NrbfType.Kinds Kind, string Name, NrbfPrimitive Primitive
     public enum Kinds : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
 
     /// <summary>A generic collection of the framework, such as List of Int32.</summary>
-    public static NrbfType Generic(string name, params NrbfType[] arguments) => new(
-        Kinds.SystemClass,
-        $"System.Collections.Generic.{name}`{arguments.Length}[{string.Join(',', arguments.Select(type => $"[{type.Name}, {CORE_LIBRARY}]"))}]");
+    public static NrbfType Generic(string name, params NrbfType[] arguments)
+    {
+        string argumentNames = string.Join(',', arguments.Select(type => $"[{type.Name}, {CORE_LIBRARY}]"));
+        return new(Kinds.SystemClass, $"System.Collections.Generic.{name}`{arguments.Length}[{argumentNames}]");
+    }
 
     public NrbfType AsArray() => this with
     {
@@ -67,7 +69,8 @@ sealed class NrbfWriter(Stream stream)
     }
 
     /// <summary>Begins a structure that stands in place; nothing can refer to it, which its negative id says.</summary>
-    public void Structure(NrbfType type, params ReadOnlySpan<(string Name, NrbfType Type)> members) => Object(-++lastId, type, members);
+    public void Structure(NrbfType type, params ReadOnlySpan<(string Name, NrbfType Type)> members) =>
+        Object(-++lastId, type, members);
 
     /// <summary>Begins an array, whose elements follow.</summary>
     public void Array(int id, NrbfType element, int length)

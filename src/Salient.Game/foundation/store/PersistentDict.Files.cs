@@ -107,7 +107,9 @@ public static partial class PersistentDict
             if (!Platform.Files.Exists(path))
                 continue;
 
-            var shelter = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(name => !Platform.Files.Exists(name));
+            var shelter = Enumerable.Range(1, int.MaxValue)
+                .Select(n => $"{path}.unreadable{n}")
+                .First(name => !Platform.Files.Exists(name));
             Platform.Files.Rename(path, shelter);
             Log.Warning($"Kept the unreadable save as {shelter}");
         }

@@ -35,5 +35,6 @@ public sealed class PersistentDictData
         stringListDict = new(stringListDict),
     };
 
-    internal System.Collections.IDictionary[] AllMaps => [intDict, floatDict, stringDict, intListDict, floatListDict, stringListDict];
+    internal System.Collections.IDictionary[] AllMaps =>
+        [intDict, floatDict, stringDict, intListDict, floatListDict, stringListDict];
 }

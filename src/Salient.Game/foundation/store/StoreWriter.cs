@@ -48,7 +48,10 @@ sealed class StoreWriter(NrbfWriter output)
     {
         var pair = NrbfType.Generic("KeyValuePair", NrbfType.String, value);
         ReadOnlySpan<(string, NrbfType)> members =
-            [("Version", NrbfType.Int32), ("Comparer", comparer), ("HashSize", NrbfType.Int32), ("KeyValuePairs", pair.AsArray())];
+        [
+            ("Version", NrbfType.Int32), ("Comparer", comparer),
+            ("HashSize", NrbfType.Int32), ("KeyValuePairs", pair.AsArray()),
+        ];
 
         // A map that never held an entry has no bucket table, and then no array of pairs either.
         var hashSize = map.Capacity;

@@ -1,6 +1,6 @@
 namespace Salient.Game.Foundation;
 
-/// <summary>Reads one translation table: a quoted header, then a row for each English text with a column for each language.</summary>
+/// <summary>Reads a translation table: a quoted header, then a row for each English text, a column for each language.</summary>
 public sealed class CSVLoader
 {
     const char LINE_SEPARATOR = '\n';

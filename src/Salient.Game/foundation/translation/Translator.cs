@@ -9,7 +9,10 @@ public static class Translator
 
     /// <summary>The tables, earlier ones winning over later ones.</summary>
     public static IReadOnlyList<string> Tables { get; } =
-        ["Translations", "Long_Translations", "Temp_Translations", "Troops", "Commanders", "Countries", "Abilities", "Cities", "Texts"];
+    [
+        "Translations", "Long_Translations", "Temp_Translations",
+        "Troops", "Commanders", "Countries", "Abilities", "Cities", "Texts",
+    ];
 
     public static bool isInit => localized != null;
 
@@ -74,7 +77,10 @@ public static class Translator
         var table = new CSVLoader();
         table.LoadText(source);
         var emptyCells = string.Concat(Enumerable.Repeat(",\"\"", table.ColumnCount - 1));
-        var newRows = keys.Where(key => !string.IsNullOrWhiteSpace(key)).Except(table.RowKeys).Select(key => $"\"{key}\"{emptyCells}\n").ToList();
+        var newRows = keys.Where(key => !string.IsNullOrWhiteSpace(key))
+            .Except(table.RowKeys)
+            .Select(key => $"\"{key}\"{emptyCells}\n")
+            .ToList();
 
         File.AppendAllText(path, (source.EndsWith('\n') ? "" : "\n") + string.Concat(newRows));
         Log.Info($"MapKeyUtility: Added {newRows.Count} new key(s) to csv");
