@@ -5,7 +5,8 @@ public sealed class MissionEntry : Button
 {
     public MissionEntry(LevelSelect.Mission mission, int number, int stars, bool open)
     {
-        (Skins, Padding, Height, Interactable) = (Theme.CardSkins, new Insets(8, 0), 43, open);
+        (Padding, Height, Interactable) = (new Insets(8, 0), 43, open);
+        Skins = stars > 0 ? Theme.CardSkins : Theme.CardSkins with { Normal = Theme.CardSkin with { Border = Theme.Brass } };
         Stars = Kit.Stars(LevelSelect.MOST_STARS, 16).Show(stars, LevelSelect.GetStarColor()).At(Anchor.Center);
         Stars.Visible = open;
         Label name = Kit.Strong(mission.name).Font(Theme.CAPTION_SIZE + 1).Colored(open ? Theme.Text : Theme.Muted);

@@ -14,6 +14,13 @@ public sealed class MissionWorldPin : Button
         plate with { Top = Theme.Panel },
         plate with { Top = Theme.Panel, Bottom = Theme.Ink, Border = Theme.Muted.WithAlpha(0.4f) });
 
+    /// <summary>An open mission that has not been won yet is where the player goes next, so it shines.</summary>
+    static readonly ButtonSkins unwonLooks = Theme.Primary.Skins with
+    {
+        Normal = plate with { Top = Theme.Gold, Bottom = Theme.Brass, Border = Theme.Text, Shadow = 8 },
+        Disabled = looks.Disabled,
+    };
+
     public readonly LevelSelect.MissionCategory category;
 
     /// <summary>From 1.</summary>
@@ -39,7 +46,12 @@ public sealed class MissionWorldPin : Button
 
     public void OpenMission() => LevelSelect.instance!.OpenMissionByIndex(missionNumber - 1, category);
 
-    public void SetStars(int starsCount) => Stars.Show(starsCount, LevelSelect.GetStarColor());
+    public void SetStars(int starsCount)
+    {
+        Stars.Show(starsCount, LevelSelect.GetStarColor());
+        Skins = starsCount > 0 ? looks : unwonLooks;
+        OnStateChanged();
+    }
 
     protected override void OnStateChanged()
     {
@@ -47,6 +59,6 @@ public sealed class MissionWorldPin : Button
         Stars.Visible = Interactable;
         padlock.Visible = !Interactable;
         flagImage.Color = Color.White.Shade(Interactable ? 1 : 0.6f);
-        missionNumberText.Color = Interactable ? Theme.Gold : Theme.Muted;
+        missionNumberText.Color = !Interactable ? Theme.Muted : Skins == looks ? Theme.Gold : Theme.Primary.Text;
     }
 }
