@@ -35,6 +35,10 @@ public sealed record BoxSkin(Color Top, Color Bottom) : WidgetSkin
     {
         SKMatrix toPixels = canvas.TotalMatrix;
         var pixels = SKRectI.Round(toPixels.MapRect(box));
+
+        // In a small window a rule one point thick would otherwise be rounded away.
+        if (pixels.Height == 0 && box.Height > 0)
+            pixels.Bottom++;
         if (toPixels is not { SkewX: 0, SkewY: 0, ScaleX: > 0 } || pixels.Height > TALLEST_CACHED)
             PaintShapes(canvas, box, 1);
         else if (pixels is { Width: > 0, Height: > 0 })
