@@ -46,7 +46,8 @@ public class DailyMissionTests
     [Theory]
     [InlineData("Skirmish", "Daily Mission 1", "Campaign", false)]
     [InlineData("Europe: Axis", "Mission 0.1", "Skirmish", true)]
-    public void A_new_day_drops_a_saved_daily_mission_and_no_other_game(string list, string mission, string lastViewed, bool survives)
+    public void A_new_day_drops_a_saved_daily_mission_and_no_other_game(
+        string list, string mission, string lastViewed, bool survives)
     {
         using var game = TestGame.InMenu();
         game.Press("Play", list, mission, "Start mission").EnterBattle().PassTurn();

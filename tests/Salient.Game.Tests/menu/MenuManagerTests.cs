@@ -33,7 +33,8 @@ public class MenuManagerTests
         string[] keys = ["quality", "spectate_mode", "fast_animations", "no_frame_optimize", "zoom_out"];
         Assert.Equal([2, 1, 1, 1, 3], keys.Select(Stored));
         Assert.Equal((0.25f, 0.0625f), (PersistentDict.GetFloat("sound_volume"), PersistentDict.GetFloat("music_volume")));
-        Assert.Equal((0.5f, 3, false), (game.Menu.volumes.soundSlider.Value, game.Menu.zoomoutSlider.Value, game.Menu.frameOptimizeToggle.Value));
+        Assert.Equal((0.5f, 3), (game.Menu.volumes.soundSlider.Value, game.Menu.zoomoutSlider.Value));
+        Assert.False(game.Menu.frameOptimizeToggle.Value);
         Assert.Equal([true, true, false, true], game.Menu.qualityButtons.Select(button => button.Interactable));
         Assert.Equal((2, 0.7f, 45), (Display.Quality, Display.RenderScale, Display.TargetFrameRate));
     }
@@ -58,7 +59,8 @@ public class MenuManagerTests
     [InlineData(2, false, 0, true, 90, 0.7f)]
     [InlineData(3, true, 0, true, 90, 1)]
     [InlineData(7, false, 0, false, 120, 1)]
-    public void A_big_map_is_drawn_more_thriftily_on_a_handheld(int quality, bool handheld, int refused, bool reduce, int rate, float scale)
+    public void A_big_map_is_drawn_more_thriftily_on_a_handheld(
+        int quality, bool handheld, int refused, bool reduce, int rate, float scale)
     {
         using var game = new TestGame(adjustPorts: ports => ports with { Device = new DeviceFacts { IsHandheld = handheld } });
         PersistentDict.SetInt("no_frame_optimize", refused);

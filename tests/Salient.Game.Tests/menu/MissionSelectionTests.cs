@@ -15,7 +15,8 @@ public class MissionSelectionTests
 
         game.Press("Challenge");
         Assert.Equal([true, true, false, false, false], Open());
-        Assert.Equal([Color.Red, Color.Red, Color.Black], game.Host.Find<MissionWorldPin>("pin 1").Stars.Stars.Select(star => star.Color));
+        StarRow won = game.Host.Find<MissionWorldPin>("pin 1").Stars;
+        Assert.Equal([Color.Red, Color.Red, Color.Black], won.Stars.Select(star => star.Color));
         Assert.False(game.Host.Find<MissionWorldPin>("pin 3").Interactable);
 
         game.Press("Skirmish");
@@ -44,12 +45,14 @@ public class MissionSelectionTests
         game.Press("Play", "Europe: Allies", "Challenge", "Mission 1.2", "Start mission").EnterBattle().PassTurn();
         Assert.Equal("Mission 1.2 challenge", game.Map.mapName);
 
-        game.Restart().Load(GameScenes.MENU).Press("Play", "Europe: Axis", "Normal", "Skirmish", "back", "Continue").EnterBattle();
+        game.Restart().Load(GameScenes.MENU);
+        game.Press("Play", "Europe: Axis", "Normal", "Skirmish", "back", "Continue").EnterBattle();
         Assert.Equal(1, Player.instance.currentTurn);
         Player.instance.SetVictory(2);
 
         game.Restart().Load(GameScenes.MENU);
-        Assert.Equal([("mission_stars_1_0_c", 1), ("mission_stars_1_1_c", 2)], game.Levels.GetLevelStars().Where(pair => pair.Value > 0));
+        Assert.Equal([("mission_stars_1_0_c", 1), ("mission_stars_1_1_c", 2)],
+            game.Levels.GetLevelStars().Where(pair => pair.Value > 0));
         Assert.Equal((540, 800, false), (GetInt("gold"), GetInt("silver"), game.Menu.ContinueButton.Interactable));
     }
 
@@ -69,7 +72,8 @@ public class MissionSelectionTests
     public void Each_copy_of_a_mission_gets_an_editor_slot_of_its_own()
     {
         using var game = TestGame.InMenu(("mission_stars_0_0", 1));
-        game.Press("Play", "Europe: Axis", "Mission 0.1", "Copy to editor", "OK", "Copy to editor", "close", "Mission 0.1", "Copy to editor");
+        game.Press("Play", "Europe: Axis", "Mission 0.1", "Copy to editor", "OK", "Copy to editor", "close");
+        game.Press("Mission 0.1", "Copy to editor");
 
         Assert.Equal(2, GetStringList("editor_saves_uuids").Distinct().Count());
     }
@@ -94,7 +98,8 @@ public class MissionSelectionTests
         Assert.Equal("25 100", Amounts(screen.Reward));
         game.Press("roc_cm");
         Assert.Equal("100 1000 5000", Amounts(screen.Reward));
-        Assert.Equal([Color.Black, Color.Yellow, Color.Red], screen.ConquestButtons.Take(3).Select(button => button.Stars.Stars[0].Color));
+        Assert.Equal([Color.Black, Color.Yellow, Color.Red],
+            screen.ConquestButtons.Take(3).Select(button => button.Stars.Stars[0].Color));
         Assert.False(screen.Continue.Interactable);
     }
 

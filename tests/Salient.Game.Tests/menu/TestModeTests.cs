@@ -40,7 +40,8 @@ public class TestModeTests
         Assert.True(ShopManager.IsDebugEnabled());
 
         game.Restart().Load(GameScenes.MENU).Host.Step(3);
-        Assert.All([.. progress, .. unlocked, "debug_enabled", "medal_Distinguised_Service_Cross"], key => Assert.Equal(0, GetInt(key)));
+        string[] wiped = [.. progress, .. unlocked, "debug_enabled", "medal_Distinguised_Service_Cross"];
+        Assert.All(wiped, key => Assert.Equal(0, GetInt(key)));
         Assert.Equal((500, 2, 1), (GetInt("gold"), GetInt("zoom_out"), GetInt("norm_has_save")));
         Assert.True(game.Menu.tutorialPopup.IsShown);
     }

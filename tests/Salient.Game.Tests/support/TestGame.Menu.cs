@@ -43,7 +43,7 @@ public sealed partial class TestGame
             .. MissionsOf(MissionCategory.WW2_Europe_Allies, 5),
             .. MissionsOf(MissionCategory.Tutorial, 2),
         ],
-        [.. ((int[])[3, 1, 2, 1, 2]).Select((number, position) => new DailyMission { missionNumber = number, data = MapNamed($"pool {position}") })],
+        [.. ((int[])[3, 1, 2, 1, 2]).Select(DailyNumbered)],
         [.. ((string[])["a", "b", "c", "d", "e_hard"]).Select(ConquestNamed)]);
 
     /// <summary>All were fought in one place, and the first has no challenge version.</summary>
@@ -58,6 +58,9 @@ public sealed partial class TestGame
             data = MapNamed(name),
             challengeData = number == 1 ? null : MapNamed(name + " challenge"),
         };
+
+    static DailyMission DailyNumbered(int number, int position) =>
+        new() { missionNumber = number, data = MapNamed($"pool {position}") };
 
     static ConquestData ConquestNamed(string name) => new()
     {

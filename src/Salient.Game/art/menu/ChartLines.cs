@@ -2,19 +2,19 @@ using SkiaSharp;
 
 namespace Salient.Game.Art;
 
-/// <summary>The coasts, lakes and rivers of the world chart. Each line of their file is a kind and a path in whole steps.</summary>
+/// <summary>The world chart's coasts, lakes and rivers. Each line of their file is a kind and a path in whole steps.</summary>
 sealed class ChartLines
 {
     public const string FILE = "Chart/lines.txt";
     public const string COAST = "coast", LAKE = "lake", RIVER = "river";
     public const int STEPS_PER_POINT = 4;
 
-    /// <summary>Stroking costs by the length of a path, seen or not, so a coast is stroked in pieces of this many points.</summary>
+    /// <summary>A stroke costs by its length, seen or not, so coasts are cut into pieces of this many points.</summary>
     const int PIECE = 48;
 
-    public ChartLines()
+    public ChartLines(IEnumerable<string> file)
     {
-        ILookup<string, SKPoint[]> lines = File.ReadLines(Platform.ResourcePath(FILE))
+        ILookup<string, SKPoint[]> lines = file
             .Select(line => line.Split(' ', 2))
             .SelectMany(parts => AroundTheWorld(Parse(parts[1])), (parts, points) => (Kind: parts[0], Points: points))
             .ToLookup(line => line.Kind, line => line.Points);

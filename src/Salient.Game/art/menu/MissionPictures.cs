@@ -6,12 +6,14 @@ namespace Salient.Game.Art;
 public static class MissionPictures
 {
     const int WIDTH = 540, HEIGHT = 360;
-    const int WORLD_WIDTH = 1040, WORLD_HEIGHT = 500;
+    const int WORLD_WIDTH = 1040, WORLD_HEIGHT = 520;
+
+    static readonly SKSize widescreen = new(16, 9);
 
     /// <summary>All daily missions share this one.</summary>
     public static Sprite Daily { get; } = new("Daily mission", WIDTH, HEIGHT, canvas =>
     {
-        MapThumbnailArt.Default.Draw(canvas, SKRect.Create(WIDTH, HEIGHT).AspectFill(new SKSize(16, 9)));
+        MapThumbnailArt.Default.Draw(canvas, SKRect.Create(WIDTH, HEIGHT).AspectFill(widescreen));
         Icons.Daily.Draw(canvas, SKRect.Create(WIDTH - 124, HEIGHT - 124, 104, 104));
     });
 
@@ -21,8 +23,8 @@ public static class MissionPictures
 
     static Sprite Sketch(MissionDocument document, int width, int height) => new("Mission", width, height, canvas =>
     {
-        TableTop.Sprite.Draw(canvas, SKRect.Create(width, height).AspectFill(new SKSize(TableTop.Sprite.Width, TableTop.Sprite.Height)));
+        TableTop.Sprite.Draw(canvas, SKRect.Create(width, height).AspectFill(widescreen));
         if (MapJson.Read(document.Text) is { } map)
-            new MapSketch(map, canvas).Paint(new SKSize(width, height));
+            new BriefingMap(map, canvas).Paint(new SKSize(width, height));
     });
 }

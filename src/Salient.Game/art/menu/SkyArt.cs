@@ -8,6 +8,7 @@ public static class SkyArt
     const float HALF_WIDTH = 48;
 
     static readonly Color horizon = Color.Hex(0xFBE2B4);
+    static readonly Color midSky = Color.Hex(0xB9D3DC);
     static readonly Material unlit = new("Sky", Color.White, Shading.Unlit);
 
     /// <summary>Stands upright on its node and faces the viewer.</summary>
@@ -15,8 +16,8 @@ public static class SkyArt
 
     static Mesh Cloth => field ??= Weave(
     [
-        .. Band(-HALF_WIDTH, HALF_WIDTH, (1, horizon), (3.2f, Color.Hex(0xB9D3DC)), (3.2f, Color.Hex(0xB9D3DC)), 0.6f),
-        .. Band(-HALF_WIDTH, HALF_WIDTH, (3.2f, Color.Hex(0xB9D3DC)), (6, Zenith), (6, Zenith), 0.6f),
+        .. Band(-HALF_WIDTH, HALF_WIDTH, (1, horizon), (3.2f, midSky), (3.2f, midSky), depth: 0.6f),
+        .. Band(-HALF_WIDTH, HALF_WIDTH, (3.2f, midSky), (6, Zenith), (6, Zenith), depth: 0.6f),
         .. Range(seed: 3, summit: 2.9f, Color.Hex(0xA5B6CB), Color.Hex(0xE9DCC4), depth: 0.4f),
         .. Range(seed: 8, summit: 2.1f, Color.Hex(0x7891AE), Color.Hex(0xB7C0C0), depth: 0.2f),
     ]);
@@ -38,11 +39,14 @@ public static class SkyArt
         }
     }
 
+    /// <summary>Two triangles, shaded from a level foot to a top edge that may slope.</summary>
     static Vertex[] Band(float left, float right, (float Y, Color Color) foot, (float Y, Color Color) topLeft,
         (float Y, Color Color) topRight, float depth)
     {
-        Vertex Corner(float x, (float Y, Color Color) level) => new(new Vector3(x, level.Y, depth), -Vector3.UnitZ, level.Color.Packed);
-        return [Corner(left, foot), Corner(left, topLeft), Corner(right, topRight), Corner(left, foot), Corner(right, topRight), Corner(right, foot)];
+        Vertex Corner(float x, (float Y, Color Color) level) =>
+            new(new Vector3(x, level.Y, depth), -Vector3.UnitZ, level.Color.Packed);
+        (Vertex first, Vertex opposite) = (Corner(left, foot), Corner(right, topRight));
+        return [first, Corner(left, topLeft), opposite, first, opposite, Corner(right, foot)];
     }
 
     static Mesh Weave(Vertex[] corners) => new("Sky", corners, [.. Enumerable.Range(0, corners.Length)]);

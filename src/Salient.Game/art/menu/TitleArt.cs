@@ -39,7 +39,8 @@ public static class TitleArt
     public static Sprite Shade { get; } = new("Title shade", 256, 16, canvas =>
     {
         SKColor[] depths = [.. ((float[])[0.93f, 0.88f, 0.7f, 0.24f, 0]).Select(alpha => (SKColor)Theme.Ink.WithAlpha(alpha))];
-        using var fade = SKShader.CreateLinearGradient(default, new(256, 0), depths, [0, 0.4f, 0.62f, 0.84f, 1], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(
+            default, new(256, 0), depths, [0, 0.4f, 0.62f, 0.84f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade, IsDither = true };
         canvas.DrawPaint(paint);
     });

@@ -11,41 +11,34 @@ public sealed class WorldChart
     /// <summary>In points.</summary>
     public const float WIDTH = 4800;
 
-    /// <summary>The colours of the land, a pixel to a point.</summary>
+    /// <summary>The colours of land and sea, a pixel to a point.</summary>
     public const string RELIEF_FILE = "Chart/relief.webp";
+
+    public static readonly Color Shallows = Color.Hex(0x4F93B3);
 
     const float NORTH = 80, SOUTH = -57;
     const int GRID_DEGREES = 10;
 
-    static readonly Color deep = Color.Hex(0x27587F);
-    static readonly Color shallow = Color.Hex(0x4F93B3);
-
-    /// <summary>The bands of ever lighter water along the coasts, each by its reach in points.</summary>
-    static readonly float[] shelves = [18, 11, 6, 3];
-
-    readonly ChartLines lines = new();
+    readonly ChartLines lines = new(File.ReadLines(Platform.ResourcePath(ChartLines.FILE)));
     readonly SKImage relief = Pictures.Decode(File.ReadAllBytes(Platform.ResourcePath(RELIEF_FILE)))!;
 
     public static float Height { get; } = MathF.Ceiling(Project(new GeoPoint(SOUTH, 0)).Y);
 
     public static Vector2 Project(GeoPoint place) =>
-        new(((float)place.Longitude + 180) / 360 * WIDTH, (Northing(NORTH) - Northing((float)place.Latitude)) * WIDTH / MathF.Tau);
+        new Vector2(((float)place.Longitude + 180) / 360, (Northing(NORTH) - Northing(place.Latitude)) / MathF.Tau) * WIDTH;
 
     /// <summary>Paints as much of the chart as the canvas shows.</summary>
     public void Paint(SKCanvas canvas)
     {
-        canvas.Clear(deep);
-        foreach ((int step, float reach) in shelves.Index())
-            Draw(canvas, lines.Coasts, Brush.Stroke(Color.Lerp(deep, shallow, MathF.Pow((step + 1f) / shelves.Length, 1.6f)), 2 * reach));
-
-        Draw(canvas, lines.Coasts, Brush.Stroke(Theme.Panel, 1.6f));
-        PaintLand(canvas);
-        Draw(canvas, lines.Rivers, Brush.Stroke(shallow, 0.9f));
-        Draw(canvas, lines.Lakes, Brush.Fill(shallow));
+        // The lines are sharp at any zoom, and hide where the picture's land meets its sea.
+        canvas.DrawImage(relief, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        Draw(canvas, lines.Rivers, Brush.Stroke(Shallows, 0.9f));
+        Draw(canvas, lines.Lakes, Brush.Fill(Shallows));
+        Draw(canvas, lines.Coasts, Brush.Stroke(Theme.Raised, 1));
         PaintGrid(canvas);
     }
 
-    static float Northing(float latitude) => 1.25f * MathF.Log(MathF.Tan(MathF.PI / 4 + 0.4f * latitude * Mathf.DEG_TO_RAD));
+    static float Northing(double latitude) => 1.25f * (float)Math.Log(Math.Tan(Math.PI / 4 + 0.4 * latitude * Mathf.DEG_TO_RAD));
 
     static void Draw(SKCanvas canvas, List<SKPath> paths, SKPaint paint)
     {
@@ -62,12 +55,5 @@ public sealed class WorldChart
             canvas.DrawLine(crossing.X, 0, crossing.X, Height, ink);
             canvas.DrawLine(0, crossing.Y, WIDTH, crossing.Y, ink);
         }
-    }
-
-    void PaintLand(SKCanvas canvas)
-    {
-        using SKShader ground = relief.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var paint = new SKPaint { Shader = ground, IsAntialias = true };
-        canvas.DrawPath(lines.Land, paint);
     }
 }

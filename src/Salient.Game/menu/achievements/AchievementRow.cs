@@ -29,8 +29,9 @@ public sealed class AchievementRow : Row
         int reached = Math.Min(progress, achievement.threshold);
         bool ready = reached == achievement.threshold;
         var row = new AchievementRow(achievement) { Background = ready ? Theme.SelectedCardSkin : Theme.CardSkin };
-        row.words.Add(new ProgressBar((float)reached / achievement.threshold) { Color = ready ? Theme.Confirm : Theme.Brass }
-            .Tall(22).With(Kit.Strong().Showing($"{reached}/{achievement.threshold}").Font(Theme.CAPTION_SIZE).Centered().Outlined()));
+        var bar = new ProgressBar((float)reached / achievement.threshold) { Color = ready ? Theme.Confirm : Theme.Brass };
+        bar.Add(Kit.Strong().Showing($"{reached}/{achievement.threshold}").Font(Theme.CAPTION_SIZE).Centered().Outlined());
+        row.words.Add(bar.Tall(22));
         return row.With(Kit.Confirm("Collect", collect).Wide(ACTION_WIDTH).Also(button => button.Interactable = ready));
     }
 

@@ -2,7 +2,7 @@ using static Salient.Game.Menu.LevelSelect;
 
 namespace Salient.Game.Menu;
 
-/// <summary>The achievements page. Progress is counted afresh from the store whenever it is built; rewards are collected by hand.</summary>
+/// <summary>The achievements page. Progress is counted afresh from the store; rewards are collected by hand.</summary>
 public sealed partial class AchievementsManager(Widget achievementCollectDot) : Component
 {
     /// <summary>Missions of a category are counted up to this many.</summary>
@@ -40,7 +40,8 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
     public int GetAchievementProgress(Achievement achievement) => achievement.type switch
     {
         AchievementType.CampaignStars => missionStars,
-        AchievementType.CampaignMissionBeat => StarsOf(achievement.missionCategory, achievement.isChallenge).Count(stars => stars > 0),
+        AchievementType.CampaignMissionBeat =>
+            StarsOf(achievement.missionCategory, achievement.isChallenge).Count(stars => stars > 0),
         AchievementType.ConquestStars => LevelSelect.instance!.Conquests.Sum(conquest => conquest.Stars),
         AchievementType.ConquestCountry => PersistentDict.GetInt(Keys.ConquestWonWith(achievement.country)),
         AchievementType.SpentChestGold => PersistentDict.GetInt(Keys.SPENT_CHEST_GOLD),
@@ -51,7 +52,8 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
 
     public void InitAchievements()
     {
-        missionStars = Campaigns.Sum(campaign => StarsOf(campaign, challenge: false).Sum() + StarsOf(campaign, challenge: true).Sum());
+        missionStars = Campaigns.Sum(
+            campaign => StarsOf(campaign, challenge: false).Sum() + StarsOf(campaign, challenge: true).Sum());
         PersistentDict.SetInt(Keys.CAMPAIGN_STARS, missionStars);
 
         // A medal once collected is owned for good, whatever has happened to its key.
@@ -65,7 +67,7 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
             : AchievementRow.Open(achievement, GetAchievementProgress(achievement), () => CollectAchievement(achievement.id))));
         purse.Refresh();
         tally.Text = $"{collected.Count}/{achievements.Count}";
-        achievementCollectDot.Visible = achievements.Except(collected).Any(open => GetAchievementProgress(open) >= open.threshold);
+        achievementCollectDot.Visible = achievements.Except(collected).Any(IsReached);
     }
 
     public void OpenAchievements()
@@ -102,6 +104,8 @@ public sealed partial class AchievementsManager(Widget achievementCollectDot) : 
     protected override void OnDestroy() => instance = null!;
 
     static bool IsCollected(Achievement achievement) => PersistentDict.GetInt(Keys.CollectedAchievement(achievement.id)) == 1;
+
+    bool IsReached(Achievement achievement) => GetAchievementProgress(achievement) >= achievement.threshold;
 
     static IEnumerable<int> StarsOf(MissionCategory category, bool challenge) =>
         Enumerable.Range(0, MAX_MISSION_INDEX).Select(index => StoredStars(category, index, challenge));

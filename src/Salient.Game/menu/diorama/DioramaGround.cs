@@ -81,12 +81,14 @@ sealed class DioramaGround(Node root)
 
     static bool IsEastBank(Vector2Int cell) => ColumnOf(cell) >= eastBank[RowOf(cell)];
 
-    static bool RiverRuns(Vector2Int one, Vector2Int other) => IsLand(one) && IsLand(other) && IsEastBank(one) != IsEastBank(other);
+    static bool RiverRuns(Vector2Int one, Vector2Int other) =>
+        IsLand(one) && IsLand(other) && IsEastBank(one) != IsEastBank(other);
 
     static Sides SidesWhere(Func<int, bool> test) =>
         Enumerable.Range(0, Hex.SIDES).Where(test).Aggregate(default(Sides), (sides, direction) => sides.With(direction));
 
-    static void Mark(Node tile, Sprite sprite, float level) => GroundMarks.Sheet(tile, Layers.DEFAULT, level).Add(new SpriteRenderer(sprite));
+    static void Mark(Node tile, Sprite sprite, float level) =>
+        GroundMarks.Sheet(tile, Layers.DEFAULT, level).Add(new SpriteRenderer(sprite));
 
     Vector3 PlaceOf(Vector2Int cell) => root.Position + Hex.Centre(cell);
 
@@ -99,8 +101,9 @@ sealed class DioramaGround(Node root)
         structure?.SetParent(tile);
         structure?.Get<CityQuarters>()?.Show(SignAt(cell) == 'C' ? City.CAPITAL_TIER : 2, makeRoom: occupied);
 
+        Clearing clearing = structure != null ? Clearing.Buildings : occupied ? Clearing.Unit : Clearing.None;
         if (IsLand(cell))
-            BuildLand(tile, cell, around, shore, structure != null ? Clearing.Buildings : occupied ? Clearing.Unit : Clearing.None);
+            BuildLand(tile, cell, around, shore, clearing);
         else if (!shore.IsEmpty)
             Mark(tile, WaterArt.Shallows(shore), GroundMarks.SEA_LEVEL);
     }
@@ -134,7 +137,8 @@ sealed class DioramaGround(Node root)
             'A' => Model(StructureType.Airfield),
             'F' => Model(StructureType.Factory1),
             'w' => Model(StructureType.Farm),
-            '=' => TileVisuals.GenerateRail(PlaceOf(cell), [.. around.Select(next => (PlaceOf(next), SignAt(next) == '='))], isStation: false),
+            '=' => TileVisuals.GenerateRail(
+                PlaceOf(cell), [.. around.Select(next => (PlaceOf(next), SignAt(next) == '='))], isStation: false),
             _ => null,
         };
     }

@@ -11,8 +11,9 @@ static class CustomMapsHub
             Door(menu.OpenCommunityMaps, Icons.Community,
                 Kit.Heading("Community Maps"), Kit.Body("Play the maps that other players have published.")),
             Door(menu.OpenCustomFC, Icons.Flag,
-                Kit.Heading("Flags and Commanders"), Kit.Body("Share and download flags and commanders for your maps."))).Spaced(24);
-        return Kit.Page("Custom Maps", menu.CloseCustomMaps, new Widget(doors.At(Anchor.Center)).Growing()).OverTheScene();
+                Kit.Heading("Flags and Commanders"), Kit.Body("Share and download flags and commanders for your maps.")));
+        Widget centred = new Widget(doors.Spaced(24).At(Anchor.Center)).Growing();
+        return Kit.Page("Custom Maps", menu.CloseCustomMaps, centred).OverTheScene();
     }
 
     static CustomButton Door(Action open, Sprite icon, Label name, Label purpose) => Kit.CardButton(open,

@@ -13,7 +13,8 @@ public sealed class Purse : Row
     /// <summary>Catches up with the store. It costs nothing while the amounts stay the same.</summary>
     public void Refresh()
     {
-        var held = (Gold: PersistentDict.GetInt(Keys.GOLD), Silver: PersistentDict.GetInt(Keys.SILVER), Xp: PersistentDict.GetInt(Keys.XP));
+        (int Gold, int Silver, int Xp) held =
+            (PersistentDict.GetInt(Keys.GOLD), PersistentDict.GetInt(Keys.SILVER), PersistentDict.GetInt(Keys.XP));
         if (held == shown)
             return;
 

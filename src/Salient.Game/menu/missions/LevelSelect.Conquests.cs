@@ -23,7 +23,8 @@ public sealed partial class LevelSelect
             button.Interactable = place != index;
         }
         SelectCountry(conquest, conquest.playableCountries[0]);
-        MenuManager.instance!.SetContinueConquestInteractable(PersistentDict.GetInt(Keys.ConquestHasSave(conquest.conquestName)) == 1);
+        bool hasSave = PersistentDict.GetInt(Keys.ConquestHasSave(conquest.conquestName)) == 1;
+        MenuManager.instance!.SetContinueConquestInteractable(hasSave);
     }
 
     public void SelectCountry(ConquestData data, string country)
@@ -32,7 +33,8 @@ public sealed partial class LevelSelect
         selectedConquestDifficulty = data.countryDifficulty[data.playableCountries.IndexOf(country)] + 1;
         screen.Conquest.ShowChoice(country, selectedConquestDifficulty);
 
-        var (gold, silver, xp) = ShopManager.GetConquestReward(Math.Max(selectedConquestDifficulty - data.Stars, 0), data.conquestName);
+        int newStars = Math.Max(selectedConquestDifficulty - data.Stars, 0);
+        var (gold, silver, xp) = ShopManager.GetConquestReward(newStars, data.conquestName);
         UpdateConquestRewards(gold, silver, xp);
     }
 

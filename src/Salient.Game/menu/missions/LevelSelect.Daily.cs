@@ -54,7 +54,8 @@ public sealed partial class LevelSelect
         }
 
         var (hours, seconds) = Math.DivRem(stamp - now + TimeMaster.SECONDS_PER_DAY, TimeSpan.SecondsPerHour);
-        screen.DailyTimer.Text = $"{hours}{Translator.Translate("h")} {seconds / TimeSpan.SecondsPerMinute}{Translator.Translate("m")}";
+        long minutes = seconds / TimeSpan.SecondsPerMinute;
+        screen.DailyTimer.Text = $"{hours}{Translator.Translate("h")} {minutes}{Translator.Translate("m")}";
     }
 
     internal static void ClearDailyPurchases()

@@ -51,8 +51,8 @@ public sealed partial class LevelSelect
         int stars = StoredStars(mission.category, missionIndex, isChallengeMode);
         screen.Details.Show(mission, stars, isChallengeMode);
 
-        // What the stars still missing would pay.
-        var (gold, silver, xp) = ShopManager.GetMissionReward((int)mission.category, Math.Max(MOST_STARS - stars, 0), isChallengeMode);
+        int missingStars = Math.Max(MOST_STARS - stars, 0);
+        var (gold, silver, xp) = ShopManager.GetMissionReward((int)mission.category, missingStars, isChallengeMode);
         UpdateMissionRewards(gold, silver, xp);
     }
 
@@ -85,6 +85,7 @@ public sealed partial class LevelSelect
             Log.Warning($"Challenge data for mission {mission.name} not found, using normal data.");
         string map = DocumentOf(mission).Text;
         int number = selectedMissionIndex + 1;
+        string levelName = mission.category == MissionCategory.Daily ? string.Format(DAILY_NAME, number) : "";
         int challenge = isChallengeMode ? 1 : 0;
 
         PersistentDict.SetInt(Keys.TUTORIAL, mission.category == MissionCategory.Tutorial ? number : 0);
@@ -93,7 +94,7 @@ public sealed partial class LevelSelect
         PersistentDict.SetInt(Keys.MISSION_CATEGORY, (int)mission.category);
         PersistentDict.SetInt(Keys.PLAYED_MISSION_CATEGORY, (int)mission.category);
         PersistentDict.SetInt(Keys.IS_CONQUEST, 0);
-        PersistentDict.SetString(Keys.OVERRIDE_LEVEL_NAME, mission.category == MissionCategory.Daily ? string.Format(DAILY_NAME, number) : "");
+        PersistentDict.SetString(Keys.OVERRIDE_LEVEL_NAME, levelName);
         PersistentDict.SetInt(Keys.NORM_IS_OFFICIAL_LEVEL, 1);
         PersistentDict.SetInt(Keys.NEW_MISSION_IS_CHALLENGE, challenge);
         PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, map);

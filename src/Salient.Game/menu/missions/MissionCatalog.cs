@@ -49,9 +49,10 @@ public sealed partial record MissionCatalog(
             throw new JsonException($"A conquest needs playable countries, each with a difficulty of 1 to {HARDEST}.");
 
         MissionDocument map = Document(entry.Map);
+        Sprite picture = MissionPictures.OfWorld(map);
         return new ConquestData
         {
-            mission = new() { data = map, name = entry.Name, description = entry.Description, picture = MissionPictures.OfWorld(map) },
+            mission = new() { data = map, name = entry.Name, description = entry.Description, picture = picture },
             conquestName = entry.Key,
             playableCountries = entry.Countries.ConvertAll(side => Known(side.Country)),
             isMajorCountry = entry.Countries.ConvertAll(side => side.Major),
@@ -73,7 +74,8 @@ public sealed partial record MissionCatalog(
         : throw new JsonException("A latitude runs from -90 to 90, a longitude from -180 to 180.");
 
     sealed record MissionEntry(
-        string Name, string Description, string Map, string Country, float Latitude, float Longitude, string? ChallengeMap = null);
+        string Name, string Description, string Map, string Country, float Latitude, float Longitude,
+        string? ChallengeMap = null);
 
     sealed record DailyEntry(int MissionNumber, string Map, string Country, float Latitude, float Longitude);
 

@@ -97,6 +97,7 @@ public sealed partial class ShopManager
             Kit.Body("Test mode erases all your progress the next time the menu opens.").Colored(Theme.Bad).Centered(),
             debugPasswordUI,
             debugCheatsUI));
-        shopUI.Title.Add(new Button().Named("test mode").Wide(Theme.BUTTON_HEIGHT).At(Anchor.LeftEdge)).Clicked += popup.OpenPopup;
+        Button hiddenDoor = shopUI.Title.Add(new Button().Named("test mode").Wide(Theme.BUTTON_HEIGHT).At(Anchor.LeftEdge));
+        hiddenDoor.Clicked += popup.OpenPopup;
     }
 }

@@ -10,7 +10,7 @@ sealed class ChartCommand : Command
     /// <summary>A point closer than this to the one before it adds nothing, in points of the chart.</summary>
     const float SHORTEST_STEP = 1.4f;
 
-    const int PICTURE_QUALITY = 72;
+    const int PICTURE_QUALITY = 85;
 
     public ChartCommand() : base("chart", "Writes the coastlines and the relief of the campaign screen's world map.") =>
         SetAction(_ => Run());
@@ -26,7 +26,7 @@ sealed class ChartCommand : Command
         ];
         Write(ChartLines.FILE, Encoding.ASCII.GetBytes(string.Join('\n', lines) + "\n"));
 
-        using SKBitmap relief = ChartRelief.Paint();
+        using SKBitmap relief = ChartRelief.Paint(new ChartLines(lines));
         using SKData picture = relief.Encode(SKEncodedImageFormat.Webp, PICTURE_QUALITY);
         Write(WorldChart.RELIEF_FILE, picture.ToArray());
     }

@@ -3,7 +3,7 @@ using static Salient.Game.Art.SceneryPaints;
 
 namespace Salient.Tools;
 
-/// <summary>The chart's land: the game's terrain colours, chosen from a satellite picture and lit by the real mountains.</summary>
+/// <summary>The chart's picture: the game's terrain colours, chosen from a satellite's and lit by the real mountains.</summary>
 static class ChartRelief
 {
     const int WIDTH = (int)WorldChart.WIDTH;
@@ -13,14 +13,34 @@ static class ChartRelief
     /// <summary>The grey of the elevation tiles at the level of the sea.</summary>
     const int SEA_LEVEL = 112;
 
-    /// <summary>How far a coast's colours are carried out to sea, in pixels, so that the true coastline finds land under it.</summary>
+    /// <summary>How many pixels a coast's colours are carried out to sea, so that the true coastline finds land under it.</summary>
     const int SPREAD = 6;
 
     static readonly Color paper = Color.Hex(0xE4D8B4);
+    static readonly Color deep = Color.Hex(0x27587F);
 
-    public static SKBitmap Paint()
+    /// <summary>The bands of ever lighter water along the coasts, each by its reach in pixels.</summary>
+    static readonly float[] shelves = [18, 11, 6, 3];
+
+    public static SKBitmap Paint(ChartLines lines)
     {
-        int height = (int)WorldChart.Height;
+        var picture = new SKBitmap(WIDTH, (int)WorldChart.Height);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(deep);
+        foreach ((int step, float reach) in shelves.Index())
+        {
+            Color water = Color.Lerp(deep, WorldChart.Shallows, MathF.Pow((step + 1f) / shelves.Length, 1.6f));
+            lines.Coasts.ForEach(coast => canvas.DrawPath(coast, Brush.Stroke(water, 2 * reach)));
+        }
+
+        using SKBitmap ground = PaintGround(picture.Height);
+        canvas.ClipPath(lines.Land, antialias: true);
+        canvas.DrawBitmap(ground, 0, 0, SKSamplingOptions.Default);
+        return picture;
+    }
+
+    static SKBitmap PaintGround(int height)
+    {
         using SKBitmap satellite = SKBitmap.Decode(Topology.SourcePath($"{EARTH}/bluemarble/bluemarble.jpg"));
         using SKBitmap globe = Elevation();
         SKColor[] colors = Reproject(satellite, height);
@@ -66,14 +86,15 @@ static class ChartRelief
         {
             for (int column = 0; column < ELEVATION_COLUMNS; column++)
             {
-                using SKImage tile = SKImage.FromEncodedData(Topology.SourcePath($"{EARTH}/srtm/3/{row:D6}/{row:D6}_{column:D6}.jpg"));
+                string file = Topology.SourcePath($"{EARTH}/srtm/3/{row:D6}/{row:D6}_{column:D6}.jpg");
+                using SKImage tile = SKImage.FromEncodedData(file);
                 canvas.DrawImage(tile, column * TILE, row * TILE, SKSamplingOptions.Default);
             }
         }
         return globe;
     }
 
-    /// <summary>Stretches a picture whose rows are equal steps of latitude to the chart's projection, a degree at a time.</summary>
+    /// <summary>Stretches a picture with equal steps of latitude to the chart's projection, a degree at a time.</summary>
     static SKColor[] Reproject(SKBitmap source, int height)
     {
         using var projected = new SKBitmap(WIDTH, height);

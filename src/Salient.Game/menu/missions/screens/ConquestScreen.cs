@@ -6,8 +6,8 @@ public sealed class ConquestScreen : Widget
     const float SIDE_WIDTH = 280;
 
     readonly Image flag = new Image().Sized(42, 28);
-    readonly Image world = new() { Fit = ImageFit.Cover, CornerRadius = 4 };
-    readonly Label description = Kit.Body().Centered().Tall(72);
+    readonly Image world = new() { Fit = ImageFit.Stretch, CornerRadius = 4 };
+    readonly Label description = Kit.Body().Centered().Tall(88);
     readonly Grid majors = new(3);
     readonly Grid minors = new(4);
     readonly Row minorsTitle = Kit.Section("Other nations");
@@ -17,12 +17,13 @@ public sealed class ConquestScreen : Widget
 
     public ConquestScreen(LevelSelect levels, MenuManager menu)
     {
-        ConquestButtons = [.. levels.Conquests.Select((conquest, index) => new ConquestButton(conquest).Does(() => levels.ChooseConquest(index)))];
+        ConquestButtons =
+            [.. levels.Conquests.Select((conquest, index) => new ConquestButton(conquest).Does(() => levels.ChooseConquest(index)))];
         Start = Kit.Primary("New conquest", levels.StartConquest, Icons.Conquest).Also(button => button.Interactable = false);
         Continue = Kit.Confirm("Continue", menu.ContinueConquest, Icons.Play).Also(button => button.Interactable = false);
 
-        Row panels = new Row(ListPanel().Wide(SIDE_WIDTH), WorldPanel().Growing(), CountryPanel().Wide(SIDE_WIDTH)).Spaced(16).Padded(16);
-        Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover }, panels);
+        Row panels = new Row(ListPanel().Wide(SIDE_WIDTH), WorldPanel().Growing(), CountryPanel().Wide(SIDE_WIDTH));
+        Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover }, panels.Spaced(16).Padded(16));
         BlocksPointer = true;
     }
 
@@ -69,7 +70,8 @@ public sealed class ConquestScreen : Widget
     Column ListPanel()
     {
         int half = ConquestButtons.Count / 2;
-        Column list = new([Kit.Section("Normal"), .. ConquestButtons.Take(half), Kit.Section("Challenge"), .. ConquestButtons.Skip(half)]);
+        Column list = new(
+            [Kit.Section("Normal"), .. ConquestButtons.Take(half), Kit.Section("Challenge"), .. ConquestButtons.Skip(half)]);
         return Kit.Panel(Kit.Scroll(list)).Padded(8);
     }
 

@@ -2,7 +2,7 @@ using static Salient.Game.Menu.LevelSelect;
 
 namespace Salient.Game.Menu;
 
-/// <summary>The world map between the list of campaigns and the list of missions, and the conquests on a tab of their own.</summary>
+/// <summary>The world map between the lists of campaigns and missions, and the conquests on a tab of their own.</summary>
 public sealed class LevelSelectScreen
 {
     const float SIDE_WIDTH = 280;
@@ -27,7 +27,8 @@ public sealed class LevelSelectScreen
         missionScroll = Kit.Scroll(missionList);
 
         Widget missions = Side(Anchor.TopRight, Kit.Section("Missions"), ModeSwitch, missionScroll);
-        Page = Kit.Page("Theaters of War", menu.CloseLevelSelect, new Widget(World, CampaignPanel, SkirmishPanel, missions, Conquest).Growing());
+        var layers = new Widget(World, CampaignPanel, SkirmishPanel, missions, Conquest);
+        Page = Kit.Page("Theaters of War", menu.CloseLevelSelect, layers.Growing());
         Page.Body.Padding = 0;
         Page.Header.Add(CampaignTab, ConquestTab, SkirmishTab);
         App.Ui.Add(Page);
@@ -66,7 +67,8 @@ public sealed class LevelSelectScreen
         missionScroll.ScrollToTop();
     }
 
-    static KitButton Tab(KitButton button) => button.Sized(TAB_WIDTH, Theme.BUTTON_HEIGHT).Also(b => b.Caption.Font(Theme.BUTTON_SIZE));
+    static KitButton Tab(KitButton button) =>
+        button.Sized(TAB_WIDTH, Theme.BUTTON_HEIGHT).Also(b => b.Caption.Font(Theme.BUTTON_SIZE));
 
     static Column Side(Anchor anchor, params IEnumerable<Widget> content) =>
         new Column(content).Skinned(Theme.HudSkin).Padded(12).Wide(SIDE_WIDTH).At(anchor, SIDE_MARGIN);

@@ -11,18 +11,20 @@ sealed class ChartView : Widget
     /// <summary>Enough to fill the largest screen twice.</summary>
     const int MOST_TILES = 160;
 
+    /// <summary>Decoding takes half a second, so it is done once, while the player is still looking at the main menu.</summary>
+    static readonly Task<WorldChart> chart;
+
     readonly Dictionary<(int Column, int Row), SKImage> tiles = [];
     float tileScale;
 
+    static ChartView() => chart = Task.Run(() => new WorldChart());
+
     public ChartView() => this.Sized(WorldChart.WIDTH, WorldChart.Height).At(Anchor.Top);
 
-    /// <summary>How far from the widget's left edge the chart begins. What is pushed out on the right comes in on the left.</summary>
+    /// <summary>How far from the left edge the chart begins. What is pushed out on the right comes in on the left.</summary>
     public float DateLine { get; set => SetLook(ref field, value); }
 
     public IReadOnlyList<Mark> Marks { get; set => SetLook(ref field, value); } = [];
-
-    /// <summary>Read when it is first looked at, and let go with the menu.</summary>
-    WorldChart Chart => field ??= new WorldChart();
 
     protected override void OnPaint(SKCanvas canvas)
     {
@@ -56,8 +58,8 @@ sealed class ChartView : Widget
         {
             for (int column = Mathf.FloorToInt((view.Left - origin.X) / side); origin.X + column * side < view.Right; column++)
             {
-                SKImage tile = TileAt(Hex.Mod(column, columns), row, side);
-                canvas.DrawImage(tile, MathF.Floor(origin.X + column * side), MathF.Floor(origin.Y + row * side), SKSamplingOptions.Default);
+                var corner = new SKPoint(MathF.Floor(origin.X + column * side), MathF.Floor(origin.Y + row * side));
+                canvas.DrawImage(TileAt(Hex.Mod(column, columns), row, side), corner, SKSamplingOptions.Default);
             }
         }
         canvas.SetMatrix(toPixels);
@@ -71,7 +73,7 @@ sealed class ChartView : Widget
         using var surface = SKSurface.Create(UiPixels.Layout(Mathf.CeilToInt(side), Mathf.CeilToInt(side)));
         surface.Canvas.Translate(-column * side, -row * side);
         surface.Canvas.Scale(tileScale);
-        Chart.Paint(surface.Canvas);
+        chart.Result.Paint(surface.Canvas);
         return tiles[(column, row)] = surface.Snapshot();
     }
 

@@ -23,7 +23,8 @@ static class PinSpreader
         return heads;
     }
 
-    static bool AreApart(Vector2 a, Vector2 b, Vector2 reach) => Math.Abs(a.X - b.X) >= reach.X + GAP || Math.Abs(a.Y - b.Y) >= reach.Y + GAP;
+    static bool AreApart(Vector2 a, Vector2 b, Vector2 reach) =>
+        Math.Abs(a.X - b.X) >= reach.X + GAP || Math.Abs(a.Y - b.Y) >= reach.Y + GAP;
 
     /// <summary>Ring after ring, each from straight above the site down both sides.</summary>
     static IEnumerable<Vector2> PlacesAround(Vector2 site)

@@ -2,7 +2,7 @@ using static Salient.Game.Menu.LevelSelect;
 
 namespace Salient.Game.Menu;
 
-/// <summary>The chart of the world with the pins of one category on it. The pins ride on slices, which the scroller moves.</summary>
+/// <summary>The world chart with one category's pins on it. The pins ride on slices, which the scroller moves.</summary>
 public sealed class WorldMap : Widget
 {
     const int SLICES = 24;
@@ -17,9 +17,9 @@ public sealed class WorldMap : Widget
 
     public WorldMap()
     {
-        slices = [.. Enumerable.Range(0, SLICES).Select(index => new Widget { Offset = new((index + 0.5f - SLICES / 2f) * SLICE_WIDTH, 0) }
-            .Sized(SLICE_WIDTH, WorldChart.Height).At(Anchor.Top))];
-        View = Add(new BetterScrollRect(new Widget([chart, .. slices])) { canZoom = true, minZoom = FURTHEST_ZOOM, ShowsBars = false });
+        slices = [.. Enumerable.Range(0, SLICES).Select(NewSlice)];
+        var content = new Widget([chart, .. slices]);
+        View = Add(new BetterScrollRect(content) { canZoom = true, minZoom = FURTHEST_ZOOM, ShowsBars = false });
         Scroller = new WorldMapScroller(View, slices);
         View.DraggedAcross += Scroller.ScrollHorizontal;
         View.ZoomedAcross += Scroller.MoveSlices;
@@ -41,7 +41,8 @@ public sealed class WorldMap : Widget
         foreach ((int index, Vector2 head) in heads.Index())
         {
             float column = MathF.Floor(head.X / SLICE_WIDTH);
-            var pin = new MissionWorldPin(missions[index], index + 1).PinnedAt(head.X / SLICE_WIDTH - column, head.Y / WorldChart.Height);
+            var pin = new MissionWorldPin(missions[index], index + 1)
+                .PinnedAt(head.X / SLICE_WIDTH - column, head.Y / WorldChart.Height);
             marks[category].Add(new(slices[Hex.Mod((int)column, SLICES)].Add(pin.Hidden()), sites[index], head));
         }
     }
@@ -54,4 +55,8 @@ public sealed class WorldMap : Widget
         chart.Marks = marks.GetValueOrDefault(category) ?? [];
         return [.. chart.Marks.Select(mark => mark.Pin)];
     }
+
+    /// <summary>All slices are laid out in the middle of the view, and stand side by side through their offsets.</summary>
+    static Widget NewSlice(int index) => new Widget { Offset = new((index + 0.5f - SLICES / 2f) * SLICE_WIDTH, 0) }
+        .Sized(SLICE_WIDTH, WorldChart.Height).At(Anchor.Top);
 }

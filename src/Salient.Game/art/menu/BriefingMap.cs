@@ -6,7 +6,7 @@ using static Salient.Game.Battle.TileTypes.TileType;
 namespace Salient.Game.Art;
 
 /// <summary>A map document as a staff officer would sketch it: the countries, the ground, the cities and the forces.</summary>
-sealed class MapSketch(MapSaveData map, SKCanvas canvas)
+sealed class BriefingMap(MapSaveData map, SKCanvas canvas)
 {
     /// <summary>With fewer points than this to a unit of the map, only countries and cities can be told apart.</summary>
     const float SMALLEST_DETAILED_SCALE = 5;
@@ -17,14 +17,14 @@ sealed class MapSketch(MapSaveData map, SKCanvas canvas)
 
     readonly Dictionary<Vector2Int, TileData> land = map.tiles.Where(tile => tile.t != (int)Water).ToDictionary(CellOf);
 
-    /// <summary>A battlefield is shown whole. The world fills the picture, at the cost of its edges.</summary>
+    /// <summary>A battlefield keeps its proportions. The world, which has none on paper, is stretched to fit.</summary>
     public void Paint(SKSize size)
     {
         var extent = new Vector2(map.mapWidth * Hex.COLUMN_SPACING, map.mapHeight * Hex.ROW_SPACING - 0.6f) * 2;
         Vector2 fit = new Vector2(size.Width, size.Height) / extent;
-        float scale = map.isWorldMap ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y);
+        float scale = Math.Min(fit.X, fit.Y);
         canvas.Translate(size.Width / 2, size.Height / 2);
-        canvas.Scale(scale);
+        canvas.Scale(map.isWorldMap ? fit.X : scale, map.isWorldMap ? fit.Y : scale);
         var sheet = SKRect.Inflate(SKRect.Empty, extent.X / 2, extent.Y / 2);
         canvas.DrawRect(sheet, Brush.Stroke(Theme.Brass, 2 / scale));
         canvas.ClipRect(sheet);
