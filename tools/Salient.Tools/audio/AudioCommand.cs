@@ -6,6 +6,7 @@ namespace Salient.Tools;
 sealed class AudioCommand : Command
 {
     const int EFFECT_QUALITY = 5;
+    const int MUSIC_QUALITY = 3;
 
     readonly Option<string> only = new("--only") { Description = "Only files whose path begins so, as Music/menu.", HelpName = "PATH" };
 
@@ -19,6 +20,8 @@ sealed class AudioCommand : Command
     {
         foreach (var effect in Foley.Effects)
             yield return ($"Effects/{effect.Name}", EFFECT_QUALITY, () => EffectRenderer.Render(effect));
+        foreach (var name in Score.Names)
+            yield return ($"Music/{name}", MUSIC_QUALITY, () => MusicRenderer.Render(name));
     }
 
     void Run(ParseResult given)
