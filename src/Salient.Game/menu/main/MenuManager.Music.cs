@@ -25,8 +25,7 @@ public sealed partial class MenuManager
     void PlayMenuMusic()
     {
         Platform.Audio.MusicVolume = 0;
-        if (File.Exists(menuMusic.Path))
-            Platform.Audio.PlayMusic(menuMusic, loop: true);
+        Platform.Audio.PlayMusic(menuMusic, loop: true);
     }
 
     void FadeMusic()

@@ -10,6 +10,8 @@ sealed class MidiFile
 
     readonly List<(int Tick, int[] Bytes)> messages = [];
 
+    public static IEnumerable<int> MelodicChannels => Enumerable.Range(0, 16).Where(channel => channel != DRUM_CHANNEL);
+
     public enum Control { Volume = 7, Pan = 10, Expression = 11, Reverb = 91 }
 
     public void Choose(int channel, int program) => Add(0, 0xC0 | channel, program);

@@ -5,6 +5,7 @@ namespace Salient.Tools;
 /// <summary>Records a score with sampled instruments in a concert hall.</summary>
 static class MusicRenderer
 {
+    const string SYNTHESISER = "fluidsynth -niq --chorus 0 --gain 0.5 --audio-file-format float";
     const string SOUND_FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
     const string HALL = "-o synth.reverb.room-size=0.75 -o synth.reverb.damp=0.35 -o synth.reverb.width=0.9 -o synth.reverb.level=0.6";
 
@@ -26,7 +27,7 @@ static class MusicRenderer
         try
         {
             File.WriteAllBytes(Path.Combine(folder, "in.mid"), Performance.ToMidi(new Arrangement(score)));
-            Pipe.Through($"fluidsynth -niq -C 0 -g 0.5 {HALL} -r {Recording.SAMPLE_RATE} -O float -F out.wav {SOUND_FONT} in.mid", [], folder);
+            Pipe.Through($"{SYNTHESISER} {HALL} -r {Recording.SAMPLE_RATE} -F out.wav {SOUND_FONT} in.mid", [], folder);
             var raw = Pipe.Through($"sox -V1 -R out.wav {Recording.RawFormat} - {TONE}", [], folder);
             return Recording.FromRaw(raw).Levelled(DECIBELS, LOUDNESS_WINDOW).Trimmed();
         }

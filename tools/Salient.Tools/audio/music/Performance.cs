@@ -23,7 +23,7 @@ sealed class Performance
     public static byte[] ToMidi(Arrangement arrangement)
     {
         var performance = new Performance(arrangement);
-        var freeChannels = new Queue<int>(Enumerable.Range(0, 16).Where(channel => channel != MidiFile.DRUM_CHANNEL));
+        var freeChannels = new Queue<int>(MidiFile.MelodicChannels);
         foreach (var notes in arrangement.Notes.GroupBy(note => note.Part.Instrument))
             performance.Play(notes.Key, notes.Key == Instrument.Drums ? MidiFile.DRUM_CHANNEL : freeChannels.Dequeue(), [.. notes]);
         performance.midi.EndAt(arrangement.Seconds + RING_OUT);
@@ -38,11 +38,11 @@ sealed class Performance
         + (note.Part.Line.Name, note.Written.Sound) switch
         {
             ("tune", _) => 0,
-            ("counter", _) => -4,
+            ("counter", _) => -5,
             (_, "X") => note.Written.IsShort ? -8 : -11,
             (_, "B" or "F") => note.Part.Instrument.Sustains ? -6.5 : -3,
             (_, "c") => -11,
-            (_, "s" or "d") => -4,
+            (_, "s" or "d") => -6,
             _ => -5,
         };
 
@@ -52,7 +52,7 @@ sealed class Performance
         midi.Set(channel, 0, MidiFile.Control.Volume, 127 * Factor(instrument.Trim));
         midi.Set(channel, 0, MidiFile.Control.Pan, 64 + 63 * instrument.Pan);
         midi.Set(channel, 0, MidiFile.Control.Expression, RESTING_EXPRESSION);
-        midi.Set(channel, 0, MidiFile.Control.Reverb, 100);
+        midi.Set(channel, 0, MidiFile.Control.Reverb, instrument == Instrument.Drums ? 45 : 100);
 
         foreach (var note in notes)
         {

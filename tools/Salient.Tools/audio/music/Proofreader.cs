@@ -64,10 +64,17 @@ static class Proofreader
         }
     }
 
-    static IEnumerable<string> Unplayable(Score score) => new Arrangement(score).Notes
-        .Where(note => !note.Part.Instrument.Reaches(note.Key))
-        .Select(note => $"{Pitch.Name(note.Key)} is out of range for the {note.Part.Instrument.Name}")
-        .Distinct();
+    static IEnumerable<string> Unplayable(Score score)
+    {
+        var players = new Arrangement(score).Notes.ToLookup(note => note.Part.Instrument, note => note.Key);
+        if (players.Count(player => player.Key != Instrument.Drums) > MidiFile.MelodicChannels.Count())
+            yield return "there are more instruments than MIDI has channels";
+        foreach (var player in players)
+        {
+            foreach (var key in player.Distinct().Where(key => !player.Key.Reaches(key)))
+                yield return $"{Pitch.Name(key)} is out of range for the {player.Key.Name}";
+        }
+    }
 
     static int Key(Line.Note note) => Pitch.Parse(note.Sound);
 

@@ -7,10 +7,10 @@ sealed record Voicing(Chord Chord, int Bass, int[] Voices)
     const int PARALLEL_COST = 5;
 
     /// <summary>How hard a voice is drawn back to the middle of its range, against its wish not to move.</summary>
-    const double HOMESICKNESS = 0.4;
+    const double HOMESICKNESS = 0.7;
 
     static readonly int[] bassKeys = Keys("C2", "D3");
-    static readonly int[] innerKeys = Keys("Eb3", "A4");
+    static readonly int[] innerKeys = Keys("D3", "G#4");
 
     /// <summary>The other note of an alternating bass: the fifth, or the root when the chord is inverted.</summary>
     public int OtherBass =>
