@@ -103,6 +103,29 @@ public class MapDocumentTests
     }
 
     [Fact]
+    public void A_saved_landing_craft_keeps_its_heading()
+    {
+        using var game = new TestGame();
+        var rifle = UnitCatalog.Types.troops.Single(type => type.troopName == "rifle");
+        float usualOffset = rifle.rotationOffset;
+        rifle.rotationOffset = 30;
+        try
+        {
+            game.StartBattle(map => map.Water((0, 0)).Troop("rifle", "usa", at: (0, 0)).With(saved => saved.ongoingGame = true));
+            game.Troop(0, 0).animator.SetYAnchorRotation(100);
+
+            game.Map.LoadMap(MapJson.Read(game.Capture()));
+            game.WaitUntilLoaded();
+
+            Assert.Equal(100, game.Troop(0, 0).animator.GetYAnchorRotation(), 0.01f);
+        }
+        finally
+        {
+            rifle.rotationOffset = usualOffset;
+        }
+    }
+
+    [Fact]
     public void Save_slots_are_found_by_identifier_and_keep_their_places()
     {
         using var game = new TestGame();
