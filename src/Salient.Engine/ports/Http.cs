@@ -25,6 +25,7 @@ public interface IHttp
 public sealed class NetworkHttp : IHttp
 {
     const int LARGEST_ANSWER = 128 << 20;
+    const int FIRST_ERROR_STATUS = 400;
 
     static readonly Lazy<HttpClient> remote = new(() => NewClient(useProxy: true));
     static readonly Lazy<HttpClient> loopback = new(() => NewClient(useProxy: false));
@@ -37,7 +38,7 @@ public sealed class NetworkHttp : IHttp
             using var response = await client.Value.SendAsync(request, cancel);
             var status = (int)response.StatusCode;
             var body = await response.Content.ReadAsByteArrayAsync(cancel);
-            return new HttpAnswer(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            return new HttpAnswer(status, body, status < FIRST_ERROR_STATUS ? null : $"HTTP {status} {response.ReasonPhrase}");
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
         {

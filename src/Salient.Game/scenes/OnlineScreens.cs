@@ -11,7 +11,9 @@ static class OnlineScreens
         menu.accountsUI = account.screen.Page;
         menu.migrationUI = account.transfer.Page;
 
-        var news = managers.Add(new MessagesManager(menu.mainUI.News.Add(Kit.Dot())));
+        // The next button stands close, and would cover a dot in its usual place.
+        Widget newsDot = menu.mainUI.News.Add(Kit.Dot().Also(dot => dot.Offset = new Vector2(8, -9)));
+        var news = managers.Add(new MessagesManager(newsDot));
         menu.mainUI.News.Clicked += news.OpenMessages;
         menu.mainUI.Feedback.Clicked += managers.Add(new FeedbackManager()).OpenFeedbackUI;
 

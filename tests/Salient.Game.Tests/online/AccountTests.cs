@@ -96,6 +96,19 @@ public sealed class AccountTests : OnlineTest
         }
     }
 
+    [Fact]
+    public void A_backup_that_cannot_be_saved_is_not_half_applied()
+    {
+        string uid = GetUID();
+        game.EnterMenu().Restore("stranger");
+
+        diskIsFull = true;
+        Release("/get_data", Backup("""{"gold":7}"""));
+
+        game.ExpectError("Full");
+        Assert.Equal((true, uid, 500), (Host.Shows("Restore failed"), GetUID(), PersistentDict.GetInt("gold")));
+    }
+
     [Theory]
     [InlineData("this", 0)]
     [InlineData("another", 1)]

@@ -147,8 +147,8 @@ public sealed class MapBrowserTests : OnlineTest
         Assert.Equal(GameScenes.MENU, App.SceneIndex);
     }
 
-    static List<MapEntry> Maps(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => new MapEntry { map_id = $"{i}", map_name = $"Map {i}", player_country = "usa" })];
+    static List<MapEntry> Maps(int count) => Enumerable.Range(0, count)
+        .Select(i => new MapEntry { map_id = $"{i}", map_name = $"Map {i}", player_country = "usa" }).ToList();
 
     TestGame Play(MapEntry entry)
     {

@@ -18,8 +18,8 @@ public sealed partial class MapBrowser : CommunityBrowser
         newestTab = screen.AddList(Kit.Choice("Newest Maps", SearchNewest, Icons.Clock));
         myMapsTab = screen.AddList(Kit.Choice("My Maps", MyMaps, Icons.Account));
         screen.SearchOptions.WithButtons(
-            Kit.Secondary(
-                "Search Authors", SearchAuthor, Icons.Community), Kit.Primary("Search Maps", SearchMapName, Icons.Search));
+            Kit.Secondary("Search Authors", SearchAuthor, Icons.Community),
+            Kit.Primary("Search Maps", SearchMapName, Icons.Search));
         screen.QueryInput.Submitted += _ => SearchMapName();
 
         downloadMapPopup = App.Ui.Add(new PlayMapPopup(StartDownloadMap, StopDownloads));
@@ -138,8 +138,9 @@ public sealed partial class MapBrowser : CommunityBrowser
     }
 
     IEnumerable<Wait> FetchMapsByAuthor(string authorId) => ShowListing<MapEntry>(
-        PageOf(WebService.Maps, "/search_by_hashed_author", ("hashed_uid", authorId)), "Failed to fetch maps by author: ",
-            SetMapCard);
+        PageOf(WebService.Maps, "/search_by_hashed_author", ("hashed_uid", authorId)),
+        "Failed to fetch maps by author: ",
+        SetMapCard);
 
     IEnumerable<Wait> FetchAuthors()
     {

@@ -16,6 +16,7 @@ sealed class OnlinePage : GalleryPage
         studio.LoadScene(GameScenes.MENU);
         Node managers = MenuManager.instance!.Node;
 
+        Shoot("news-waiting", () => { });
         DrawAccount(MenuManager.instance, managers.Get<AccountManagement>()!);
         Shoot("news", managers.Get<MessagesManager>()!.OpenMessages);
         studio.Host.Click("back");
