@@ -12,7 +12,8 @@ public sealed class AudioContentTests
             .SelectMany(path => Regex.Matches(File.ReadAllText(path), @"(PlaySound\(|\bsound: |BUTTON_CLICK = )[^;]*"))
             .SelectMany(statement => Regex.Matches(statement.Value, "\"([a-z_]+)\""))
             .Select(literal => literal.Groups[1].Value);
-        var ofUnits = UnitCatalog.Types.troops.SelectMany(type => new[] { type.attackSound, type.attackSound2, type.movementSound });
+        var ofUnits = UnitCatalog.Types.troops
+            .SelectMany(type => new[] { type.attackSound, type.attackSound2, type.movementSound });
         var catalogued = SoundCatalog.Effects.Select(effect => effect.name).Order();
 
         Assert.Equal(catalogued, inCode.Union(ofUnits).Where(name => name != "").Order());

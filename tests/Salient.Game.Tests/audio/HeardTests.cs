@@ -50,7 +50,9 @@ public sealed class HeardTests
         return listener.Record(game, seconds: 4);
     }
 
-    /// <summary>Stands in for the sound device, and waits for each effect to be decoded so that every recording is the same.</summary>
+    /// <summary>
+    /// Stands in for the sound device, and waits for each effect to be decoded so that every recording is the same.
+    /// </summary>
     sealed class Listener : IAudio, IDisposable
     {
         readonly Mixer mixer = new();

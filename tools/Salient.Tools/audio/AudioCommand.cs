@@ -8,7 +8,8 @@ sealed class AudioCommand : Command
     const int EFFECT_QUALITY = 5;
     const int MUSIC_QUALITY = 3;
 
-    readonly Option<string> only = new("--only") { Description = "Only files whose path begins so, as Music/menu.", HelpName = "PATH" };
+    readonly Option<string> only =
+        new("--only") { Description = "Only files whose path begins so, as Music/menu.", HelpName = "PATH" };
 
     public AudioCommand() : base("audio", "Builds the effects and the music in Resources/Audio from their recipes and scores.")
     {
@@ -26,9 +27,11 @@ sealed class AudioCommand : Command
 
     void Run(ParseResult given)
     {
-        var files = Files().Where(file => file.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var files =
+            Files().Where(file => file.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
         if (files.Count == 0)
-            throw new StartupException($"There is no such file. There are: {string.Join(", ", Files().Select(file => file.Name))}.");
+            throw new StartupException(
+                $"There is no such file. There are: {string.Join(", ", Files().Select(file => file.Name))}.");
 
         foreach (var (name, quality, render) in files)
             Console.WriteLine(render().Save(Repository.PathOf($"Resources/Audio/{name}.ogg"), quality));

@@ -22,7 +22,9 @@ sealed class Recording(Vector2[] frames)
 
     public static Recording FromRaw(byte[] raw) => new(MemoryMarshal.Cast<byte, Vector2>(raw).ToArray());
 
-    /// <summary>Brings the loudest stretch of the given length to a level, and rounds off the peaks that then stand too high.</summary>
+    /// <summary>
+    /// Brings the loudest stretch of the given length to a level, and rounds off the peaks that then stand too high.
+    /// </summary>
     public Recording Levelled(double decibels, double windowSeconds)
     {
         var heard = new Signal([.. frames.Select(frame => (frame.X + frame.Y) / 2)]).HighPass(LOWEST_HEARD_HERTZ).Samples;
@@ -46,8 +48,10 @@ sealed class Recording(Vector2[] frames)
     /// <summary>Encodes the sound, then decodes it again to see that it does not clip. Returns a line about it.</summary>
     public string Save(string path, int quality)
     {
-        var whole = MemoryMarshal.Cast<Vector2, float>(frames).ToArray().Select(sample => (short)(sample * short.MaxValue)).ToArray();
-        var ogg = Pipe.Through($"oggenc --quiet --raw --serial 1 --quality {quality} -", MemoryMarshal.AsBytes(whole.AsSpan()).ToArray());
+        var whole = MemoryMarshal.Cast<Vector2, float>(frames).ToArray()
+            .Select(sample => (short)(sample * short.MaxValue)).ToArray();
+        var ogg =
+            Pipe.Through($"oggenc --quiet --raw --serial 1 --quality {quality} -", MemoryMarshal.AsBytes(whole.AsSpan()).ToArray());
         var peak = MemoryMarshal.Cast<byte, float>(Pipe.Through($"sox -t ogg - {RawFormat} -", ogg)).ToArray().Max(Math.Abs);
         if (peak > HIGHEST_ENCODED_PEAK)
             throw new StartupException($"{path} would clip.");

@@ -18,7 +18,8 @@ sealed partial class Foley
             (foley.Repeat(3, 0.2, () => Mix((foley.Wood(260), 1, 0), (foley.Steel(0.22, 1150), 0.55, 0))), 1, 0),
             (foley.Wood(150), 0.8, 0.66), (foley.Debris(14, 0.25), 0.2, 0.66))),
         new("upgrade", 0.5, foley => Mix(
-            (foley.Steel(0.25, 784), 0.5, 0), (Chimes(0.075, "G4", "D5", "G5", "B5", "D6"), 1, 0.03), (Bugle("G3", 0.6), 0.25, 0.2))),
+            (foley.Steel(0.25, 784), 0.5, 0), (Chimes(0.075, "G4", "D5", "G5", "B5", "D6"), 1, 0.03),
+            (Bugle("G3", 0.6), 0.25, 0.2))),
         new("kaching", 0.3, foley => Mix(
             (foley.Repeat(2, 0.045, () => foley.Steel(0.06, 700)), 0.6, 0), (Ring(1, Hertz("G6"), 1, 1.004, 2.01, 2.76), 1, 0.1),
             (foley.Scatter(11, 0.36, () => Ring(0.16, foley.Between(2600, 4200), 1, 1.7, 2.3)), 0.5, 0.12))),

@@ -23,7 +23,9 @@ sealed partial class Foley
         (Snap(0.09, Between(450, 750)), 1, 0),
         (Turbulence(0.17, 200).Band(Between(1800, 2800)).Struck(0.015), 0.4, 0.02));
 
-    /// <summary>Each firing of a cylinder is a puff of gas of its own strength, and the exhaust pipe gives them a voice.</summary>
+    /// <summary>
+    /// Each firing of a cylinder is a puff of gas of its own strength, and the exhaust pipe gives them a voice.
+    /// </summary>
     Signal Engine(double seconds, Func<double, double> firings, double pipeHertz)
     {
         double phase = 0, strength = 1;
@@ -48,7 +50,8 @@ sealed partial class Foley
         (Noise(0.8).Band(time => 2300 + 180 * Math.Sin(17 * time), 50).Faded(0.3, 0.4), 0.1, 0.3)).Faded(0.07, 0.6);
 
     Signal Train() => Mix(
-        (Repeat(8, 0.17, () => Mix((Noise(0.3).Band(Between(650, 1000)).Struck(0.02), 1, 0), (Thump(0.14, 130, 70), 0.4, 0))), 1, 0),
+        (Repeat(8, 0.17, () => Mix((Noise(0.3).Band(Between(650, 1000)).Struck(0.02), 1, 0),
+            (Thump(0.14, 130, 70), 0.4, 0))), 1, 0),
         (Repeat(3, 0.44, () => Repeat(2, 0.09, () => Steel(0.12, 330))), 0.35, 0.2),
         (Mix(new[] { 587, 698, 880 }.Select(pipe => (Noise(0.55).Band(Glide(pipe * 0.9, pipe, 0.1), 90), 1.0, 0.0)))
             .Faded(0.07, 0.2), 0.4, 0.05)).Faded(0.02, 0.5);

@@ -29,7 +29,8 @@ sealed partial class Foley
         (Noise(seconds * 2.2).LowPass(Glide(2200, 600, seconds)).Struck(0.01), 0.2, 0.01)).Driven(2.5).LowPass(8000);
 
     Signal Volley() => Mix(
-        (Shot(0.26, 1700), 1, 0), (Shot(0.26, 1400), 0.75, 0.13), (Shot(0.26, 1900), 0.85, 0.33), (Steel(0.05, 1900), 0.07, 0.62));
+        (Shot(0.26, 1700), 1, 0), (Shot(0.26, 1400), 0.75, 0.13), (Shot(0.26, 1900), 0.85, 0.33),
+        (Steel(0.05, 1900), 0.07, 0.62));
 
     Signal Gun(double seconds, double hertz) => Mix(
         (Snap(0.04, 2400), 0.7, 0),

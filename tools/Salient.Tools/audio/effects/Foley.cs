@@ -2,7 +2,9 @@ using static Salient.Tools.Signal;
 
 namespace Salient.Tools;
 
-/// <summary>Synthesises the effects. A recipe is a mix of (sound, level, start in seconds), from the raw materials here.</summary>
+/// <summary>
+/// Synthesises the effects. A recipe is a mix of (sound, level, start in seconds), from the raw materials here.
+/// </summary>
 sealed partial class Foley
 {
     /// <summary>The dice are the same for each effect, so that changing one recipe leaves the other files alone.</summary>
@@ -15,7 +17,8 @@ sealed partial class Foley
         time => to + (from - to) * Math.Exp(-3 * time / seconds);
 
     /// <summary>The pitch of something that flies past: higher as it comes, lower as it goes.</summary>
-    static Func<double, double> Passing(double hertz, double at, double shift) => time => hertz * (1 - shift * Math.Tanh(4 * (time - at)));
+    static Func<double, double> Passing(double hertz, double at, double shift) =>
+        time => hertz * (1 - shift * Math.Tanh(4 * (time - at)));
 
     static Func<double, double> Throb(double hertz, double depth) => time => 1 + depth * Math.Sin(Math.Tau * hertz * time);
 

@@ -21,7 +21,9 @@ sealed class Signal(float[] samples)
         return Of(seconds, time =>
         {
             phase += Math.Tau * hertz(time) / RATE;
-            return harmonics.Length == 0 ? Math.Sin(phase) : harmonics.Select((share, n) => share * Math.Sin(phase * (n + 1))).Sum();
+            return harmonics.Length == 0
+                ? Math.Sin(phase)
+                : harmonics.Select((share, n) => share * Math.Sin(phase * (n + 1))).Sum();
         });
     }
 

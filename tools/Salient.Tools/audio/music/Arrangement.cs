@@ -84,7 +84,8 @@ sealed class Arrangement
         .Select(note => note.Start == steps - score.BarSteps ? note with { Length = score.BarSteps, Marks = "" } : note);
 
     // Each phrase rises to its middle and falls away, and the first beat of a bar has a little more weight.
-    double Velocity(Score.Section section, int step) => double.Lerp(section.From, section.To, (double)step / section.Theme.Chords.Count)
+    double Velocity(Score.Section section, int step) =>
+        double.Lerp(section.From, section.To, (double)step / section.Theme.Chords.Count)
         + 5 * Math.Sin(Math.PI * (step % PhraseSteps) / PhraseSteps)
         + (step % score.BarSteps == 0 ? 1 : -2);
 

@@ -24,7 +24,8 @@ sealed partial class Line(string name)
             if (parts["length"].Success)
                 lastLength = int.Parse(parts["length"].Value);
             if (parts["sound"].Value != "r")
-                Notes.AddRange(parts["sound"].Value.Split('+').Select(sound => new Note(sound, step, lastLength, parts["marks"].Value)));
+                Notes.AddRange(parts["sound"].Value.Split('+')
+                    .Select(sound => new Note(sound, step, lastLength, parts["marks"].Value)));
             step += lastLength;
         }
         BarLengths.Add(step - start);

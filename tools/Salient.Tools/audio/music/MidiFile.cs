@@ -16,7 +16,8 @@ sealed class MidiFile
 
     public void Choose(int channel, int program) => Add(0, 0xC0 | channel, program);
 
-    public void Set(int channel, double seconds, Control control, double value) => Add(seconds, 0xB0 | channel, (int)control, Data(value));
+    public void Set(int channel, double seconds, Control control, double value) =>
+        Add(seconds, 0xB0 | channel, (int)control, Data(value));
 
     public void Note(int channel, int key, double velocity, double start, double end)
     {
@@ -43,7 +44,8 @@ sealed class MidiFile
 
     static int Data(double value) => Math.Clamp((int)Math.Round(value), 1, 127);
 
-    static IEnumerable<byte> BigEndian(int value, int size) => Enumerable.Range(1, size).Select(n => (byte)(value >> (8 * (size - n))));
+    static IEnumerable<byte> BigEndian(int value, int size) =>
+        Enumerable.Range(1, size).Select(n => (byte)(value >> (8 * (size - n))));
 
     static byte[] VariableLength(int value, int more = 0) =>
         value < 0x80 ? [(byte)(value | more)] : [.. VariableLength(value >> 7, 0x80), (byte)((value & 0x7F) | more)];

@@ -7,7 +7,8 @@ static class MusicRenderer
 {
     const string SYNTHESISER = "fluidsynth -niq --chorus 0 --gain 0.5 --audio-file-format float";
     const string SOUND_FONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
-    const string HALL = "-o synth.reverb.room-size=0.75 -o synth.reverb.damp=0.35 -o synth.reverb.width=0.9 -o synth.reverb.level=0.6";
+    const string HALL =
+        "-o synth.reverb.room-size=0.75 -o synth.reverb.damp=0.35 -o synth.reverb.width=0.9 -o synth.reverb.level=0.6";
 
     /// <summary>Clears the rumble, and softens the top so that the music stays behind the effects.</summary>
     const string TONE = "highpass 35 treble -2 7000";

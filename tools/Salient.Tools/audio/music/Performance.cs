@@ -25,7 +25,8 @@ sealed class Performance
         var performance = new Performance(arrangement);
         var freeChannels = new Queue<int>(MidiFile.MelodicChannels);
         foreach (var notes in arrangement.Notes.GroupBy(note => note.Part.Instrument))
-            performance.Play(notes.Key, notes.Key == Instrument.Drums ? MidiFile.DRUM_CHANNEL : freeChannels.Dequeue(), [.. notes]);
+            performance.Play(notes.Key,
+                notes.Key == Instrument.Drums ? MidiFile.DRUM_CHANNEL : freeChannels.Dequeue(), [.. notes]);
         performance.midi.EndAt(arrangement.Seconds + RING_OUT);
         return performance.midi.ToBytes();
     }

@@ -9,12 +9,15 @@ static class Proofreader
     public static IEnumerable<string> Faults(Score score)
     {
         var miscounted = score.Themes.SelectMany(theme => Miscounted(score, theme)).ToList();
-        return miscounted.Count > 0 ? miscounted : [.. score.Themes.SelectMany(theme => Clashes(score, theme)), .. Unplayable(score)];
+        return miscounted.Count > 0
+            ? miscounted
+            : [.. score.Themes.SelectMany(theme => Clashes(score, theme)), .. Unplayable(score)];
     }
 
     static IEnumerable<string> Miscounted(Score score, Score.Theme theme)
     {
-        var played = score.Sections.Where(section => section.Theme == theme).SelectMany(section => section.Parts).Select(part => part.Line);
+        var played = score.Sections.Where(section => section.Theme == theme).SelectMany(section => section.Parts)
+            .Select(part => part.Line);
         foreach (var line in played.Distinct())
         {
             var isMelody = line == theme.Tune || line == theme.Counter;
@@ -54,7 +57,8 @@ static class Proofreader
                      where end > start
                      select (Start: start, End: end, Upper: Key(upper), Interval: Pitch.Class(Key(upper) - Key(lower)))).ToList();
 
-        foreach (var pair in pairs.Where(pair => pair.Interval is 1 or Pitch.OCTAVE - 1 && pair.End - pair.Start >= Score.STEPS_PER_BEAT))
+        foreach (var pair in pairs.Where(pair => pair.Interval is 1 or Pitch.OCTAVE - 1
+            && pair.End - pair.Start >= Score.STEPS_PER_BEAT))
             yield return (pair.Start, "the tune and the counter are a semitone apart");
         foreach (var (first, second) in pairs.Zip(pairs.Skip(1)))
         {

@@ -1,6 +1,8 @@
 namespace Salient.Tools;
 
-/// <summary>A piece of music: themes, and the sections that orchestrate them. Time is counted in steps, which are sixteenths.</summary>
+/// <summary>
+/// A piece of music: themes, and the sections that orchestrate them. Time is counted in steps, which are sixteenths.
+/// </summary>
 sealed class Score
 {
     public const int STEPS_PER_BEAT = 4;

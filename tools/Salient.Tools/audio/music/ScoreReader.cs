@@ -2,7 +2,9 @@ using Salient.Desktop;
 
 namespace Salient.Tools;
 
-/// <summary>Reads the notation that docs/content.md describes. Each row of text begins with a word that says what it holds.</summary>
+/// <summary>
+/// Reads the notation that docs/content.md describes. Each row of text begins with a word that says what it holds.
+/// </summary>
 sealed class ScoreReader
 {
     static readonly Dictionary<string, int> velocities = new() { ["pp"] = 58, ["p"] = 66, ["mp"] = 74, ["mf"] = 82, ["f"] = 90 };
@@ -77,7 +79,8 @@ sealed class ScoreReader
     {
         if (symbols.Length == 0 || Score.BarSteps % symbols.Length != 0)
             throw new FormatException($"{symbols.Length} chords cannot share a bar evenly.");
-        Theme.Chords.AddRange(symbols.SelectMany(symbol => Enumerable.Repeat(Chord.Parse(symbol), Score.BarSteps / symbols.Length)));
+        Theme.Chords.AddRange(symbols.SelectMany(symbol =>
+            Enumerable.Repeat(Chord.Parse(symbol), Score.BarSteps / symbols.Length)));
     }
 
     void AddSection(string name, string dynamic, string[] rest)
@@ -92,7 +95,8 @@ sealed class ScoreReader
         if (words is not [var instrument, var line, .. var rest])
             throw new FormatException("A part needs an instrument and a line.");
         var octaves = rest.Where(word => word != "soft").Sum(int.Parse);
-        Section.Parts.Add(new Score.Part(Instrument.Named(instrument), LineOf(Section.Theme, line), octaves, rest.Contains("soft")));
+        Section.Parts.Add(new Score.Part(Instrument.Named(instrument),
+            LineOf(Section.Theme, line), octaves, rest.Contains("soft")));
     }
 
     Line LineOf(Score.Theme theme, string name) => name switch

@@ -14,7 +14,8 @@ sealed record Voicing(Chord Chord, int Bass, int[] Voices)
 
     /// <summary>The other note of an alternating bass: the fifth, or the root when the chord is inverted.</summary>
     public int OtherBass =>
-        bassKeys.Where(key => Pitch.Class(key) == (Chord.Bass == Chord.Root ? Chord.Fifth : Chord.Root)).MinBy(key => Math.Abs(key - Bass));
+        bassKeys.Where(key => Pitch.Class(key) == (Chord.Bass == Chord.Root ? Chord.Fifth : Chord.Root))
+            .MinBy(key => Math.Abs(key - Bass));
 
     /// <summary>The layout that the voices reach with the least movement and without parallel fifths or octaves.</summary>
     public static Voicing Of(Chord chord, Voicing? before)
@@ -48,7 +49,8 @@ sealed record Voicing(Chord Chord, int Bass, int[] Voices)
         if (before is null)
             return straying;
 
-        var moves = before.Voices.Prepend(before.Bass).Zip(Voices.Prepend(Bass), (from, to) => (From: from, By: to - from)).ToList();
+        var moves = before.Voices.Prepend(before.Bass)
+            .Zip(Voices.Prepend(Bass), (from, to) => (From: from, By: to - from)).ToList();
         var parallels = moves.Sum(lower => moves.Count(upper => upper.From > lower.From && upper.By != 0
             && Pitch.Class(upper.By - lower.By) == 0 && Pitch.Class(upper.From - lower.From) is 0 or FIFTH));
         return straying + moves.Sum(move => Math.Abs(move.By)) + PARALLEL_COST * parallels;
