@@ -32,7 +32,7 @@ public class AchievementTests
         Assert.False(dot.Visible);
 
         game.Press("Settings", "More", "Review the game").Host.Step(2);
-        game.Press("OK", "close", "back");
+        game.Press("OK", "back");
         Assert.Contains("In-app review launched successfully.", game.Host.Log.Infos);
         Assert.True(dot.Visible);
 

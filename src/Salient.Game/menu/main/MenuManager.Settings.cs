@@ -58,6 +58,7 @@ public sealed partial class MenuManager
 
     public void OpenReview()
     {
+        moreSettingsUI.ClosePopup();
         ReviewManager.OpenReview();
         if (PersistentDict.GetInt(Keys.REVIEWED) != 0)
             return;

@@ -21,7 +21,6 @@ sealed class MenuPage : GalleryPage
         Shoot(studio, "more", menu.OpenMoreSettings);
         Shoot(studio, "review", menu.OpenReview);
         studio.Host.Click("close");
-        menu.moreSettingsUI.ClosePopup();
         menu.CloseSettings();
 
         Shoot(studio, "tutorials", menu.OpenLevelSelect);
