@@ -86,6 +86,7 @@ public class MenuManagerTests
         Assert.Equal(0.5f, VolumeAfter(1));
         game.Menu.ResetMenuMusic();
         Assert.Equal([0, 1], [VolumeAfter(1.4f), VolumeAfter(2)]);
+        Assert.Equal(["menu", "menu"], game.Host.Audio.Songs);
     }
 
     [Fact]

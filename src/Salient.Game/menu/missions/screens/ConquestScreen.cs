@@ -5,6 +5,9 @@ public sealed class ConquestScreen : Widget
 {
     const float SIDE_WIDTH = 280;
 
+    /// <summary>In a tall window the world would be stretched out of recognition.</summary>
+    const float TALLEST_WORLD = 380;
+
     readonly Image flag = new Image().Sized(42, 28);
     readonly Image world = new() { Fit = ImageFit.Stretch, CornerRadius = 4 };
     readonly Label description = Kit.Body().Centered().Tall(88);
@@ -76,7 +79,7 @@ public sealed class ConquestScreen : Widget
     }
 
     Column WorldPanel() => Kit.Panel(
-        new Widget(world).Skinned(Theme.WellSkin).Padded(2).Growing(),
+        new Widget(world) { MaxHeight = TALLEST_WORLD }.Skinned(Theme.WellSkin).Padded(2).Growing(),
         description,
         Kit.Well(
             new Row(flag, countryName.Growing(), difficultyName).Spaced(12),
