@@ -20,7 +20,11 @@ public sealed partial class AIController
 
             foreach (var next in tile.neighbors)
             {
-                if (!next.IsBorderTile() && Admits(tile, next) && cost + StepCost(tile, next) is var total && map.Improve(next, total))
+                if (next.IsBorderTile() || !Admits(tile, next))
+                    continue;
+
+                var total = cost + StepCost(tile, next);
+                if (map.Improve(next, total))
                     frontier.Enqueue(next, total);
             }
         }

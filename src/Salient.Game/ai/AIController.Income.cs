@@ -1,3 +1,5 @@
+using static Salient.Game.Battle.CommanderAbility;
+
 namespace Salient.Game.AI;
 
 // Once a round every country earns from its cities and structures, and its garrisoned cities mend.
@@ -10,11 +12,12 @@ public sealed partial class AIController
     /// <summary>A computer country's income, by the map's multiplier for the player's friends or for the others.</summary>
     public static int GetIncome(string country, int originalIncome)
     {
-        var map = GameManager.instance.extraData;
-        return Mathf.CeilToInt((Map.IsPlayerAlly(country) ? map.friendlyIncomeMultiplier : map.enemyIncomeMultiplier) * originalIncome);
+        var map = Battle.extraData;
+        var multiplier = Map.IsPlayerAlly(country) ? map.friendlyIncomeMultiplier : map.enemyIncomeMultiplier;
+        return Mathf.CeilToInt(multiplier * originalIncome);
     }
 
-    static IEnumerable<float> AbilityStrengths(Troop? troop, CommanderAbility.AbilityEnum kind) => troop?.commander is { } commander
+    static IEnumerable<float> AbilityStrengths(Troop? troop, AbilityEnum kind) => troop?.commander is { } commander
         ? commander.GetAbilities()
             .Where(ability => ability.abilityType == kind)
             .Select(ability => commander.StrengthOf(ability))
@@ -22,7 +25,7 @@ public sealed partial class AIController
 
     static Income CityIncome(City city, Func<int, int> scaled)
     {
-        var industrialist = AbilityStrengths(city.currentTile.occupiedTroop, CommanderAbility.AbilityEnum.Industrialist).FirstOrDefault();
+        var industrialist = AbilityStrengths(city.currentTile.occupiedTroop, AbilityEnum.Industrialist).FirstOrDefault();
         int Paid(int amount) => Mathf.CeilToInt((1 + INDUSTRIALIST_BONUS * industrialist) * scaled(amount));
 
         return new Income(
@@ -49,8 +52,11 @@ public sealed partial class AIController
     Income CollectPlayerIncome()
     {
         var country = Player.instance.playerCountry;
-        var paying = Map.Tiles.Where(tile => (tile.IsCity || tile.HasStructure) && tile.country == country && !tile.IsBorderTile()).ToList();
-        return Collect(country, paying.Select(tile => tile.assignedCity).OfType<City>(), paying.Where(tile => tile.HasStructure), amount => amount);
+        var paying = Map.Tiles
+            .Where(tile => (tile.IsCity || tile.HasStructure) && tile.country == country && !tile.IsBorderTile())
+            .ToList();
+        var cities = paying.Select(tile => tile.assignedCity).OfType<City>();
+        return Collect(country, cities, paying.Where(tile => tile.HasStructure), amount => amount);
     }
 
     Income Collect(string country, IEnumerable<City> cities, IEnumerable<Tile> structures, Func<int, int> scaled)
@@ -64,7 +70,7 @@ public sealed partial class AIController
         foreach (var tile in structures)
             total += StructureIncome(tile, scaled);
 
-        GameManager.instance.GetCountryData(country).Add(total.Money, total.Industry, total.Tech, total.Fuel);
+        Battle.GetCountryData(country).Add(total.Money, total.Industry, total.Tech, total.Fuel);
         return total;
     }
 
@@ -84,6 +90,7 @@ public sealed partial class AIController
 
     readonly record struct Income(int Money = 0, int Industry = 0, int Tech = 0, int Fuel = 0)
     {
-        public static Income operator +(Income a, Income b) => new(a.Money + b.Money, a.Industry + b.Industry, a.Tech + b.Tech, a.Fuel + b.Fuel);
+        public static Income operator +(Income a, Income b) =>
+            new(a.Money + b.Money, a.Industry + b.Industry, a.Tech + b.Tech, a.Fuel + b.Fuel);
     }
 }

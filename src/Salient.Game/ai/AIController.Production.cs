@@ -20,9 +20,12 @@ public sealed partial class AIController
     const int ATOMIC_DEVICE = 1;
     const int HYDROGEN_DEVICE = 2;
 
-    static int MaxTeamTroops => Platform.Device.SystemMemoryMb >= AMPLE_MEMORY_MB ? MAX_TEAM_TROOPS_WITH_AMPLE_MEMORY : MAX_TEAM_TROOPS;
+    static int MaxTeamTroops =>
+        Platform.Device.SystemMemoryMb >= AMPLE_MEMORY_MB ? MAX_TEAM_TROOPS_WITH_AMPLE_MEMORY : MAX_TEAM_TROOPS;
 
-    /// <summary>May start a nuclear device, and recruits one of the stacks that the country can pay for, all equally likely.</summary>
+    /// <summary>
+    /// May start a nuclear device, and recruits one of the stacks that the country can pay for, all equally likely.
+    /// </summary>
     public static void CityTryBuildTroop(City city)
     {
         var tile = city.currentTile;
@@ -30,7 +33,7 @@ public sealed partial class AIController
         if (tile.HasOccupant)
             return;
 
-        var lists = GameManager.instance.troopProductionCatalog;
+        var lists = Battle.troopProductionCatalog;
         var types = city.IsPort() ? lists.navyTroops
             : city.isAirport ? lists.airTroops
             : lists.infantryTroops.Concat(lists.armorTroops).Concat(lists.artilleryTroops);
@@ -59,7 +62,7 @@ public sealed partial class AIController
             return;
 
         var rail = Rng.Rules.Pick(rails);
-        var trains = GameManager.instance.troopProductionCatalog.trainTroops
+        var trains = Battle.troopProductionCatalog.trainTroops
             .FindAll(type => type.troopName != TroopTypeScriptable.SUPPLY_TRAIN && CanBuild(city, type, stack: 1));
         if (trains.Count > 0)
             Recruit(Rng.Rules.Pick(trains), stack: 1, rail);
@@ -68,7 +71,8 @@ public sealed partial class AIController
     static void Produce(CountryAction census, DistanceField? enemyDistance)
     {
         var country = census.country;
-        if (TroopManager.instance.troops.Count(troop => StandsOnMap(troop) && Map.IsAlly(troop.country, country)) >= MaxTeamTroops)
+        var alliedTroops = TroopManager.instance.troops.Count(troop => StandsOnMap(troop) && Map.IsAlly(troop.country, country));
+        if (alliedTroops >= MaxTeamTroops)
             return;
 
         var byNeed = census.cities
@@ -77,7 +81,7 @@ public sealed partial class AIController
             .OrderByDescending(entry => entry.Priority);
         foreach (var (city, priority) in byNeed)
         {
-            if (priority < URGENT_PRIORITY && !GameManager.instance.CanAfford(country, RICH, 0, 0, 0))
+            if (priority < URGENT_PRIORITY && !Battle.CanAfford(country, RICH, 0, 0, 0))
                 return;
 
             CityTryBuildTroop(city);
@@ -96,10 +100,11 @@ public sealed partial class AIController
     static void TryStartDevice(City city)
     {
         var country = city.currentTile.country;
-        if (city.nuclearTier <= 0 || city.deviceTurns != 0 || !GameManager.instance.CanAfford(country, DEVICE_MONEY, DEVICE_INDUSTRY, DEVICE_TECH, 0))
+        var isIdlePlant = city is { nuclearTier: > 0, deviceTurns: 0 };
+        if (!isIdlePlant || !Battle.CanAfford(country, DEVICE_MONEY, DEVICE_INDUSTRY, DEVICE_TECH, 0))
             return;
 
-        GameManager.instance.SpendResources(country, DEVICE_MONEY, DEVICE_INDUSTRY, DEVICE_TECH, 0);
+        Battle.SpendResources(country, DEVICE_MONEY, DEVICE_INDUSTRY, DEVICE_TECH, 0);
         city.deviceType = Math.Min(city.nuclearTier, HYDROGEN_DEVICE);
         city.deviceTurns = city.deviceType + DEVICE_EXTRA_TURNS;
     }
@@ -111,13 +116,13 @@ public sealed partial class AIController
         return type is { noBuild: false, isSpecial: false }
             && cost.minCityTier <= city.tier + 1
             && cost.minFactoryTier <= city.factoryTier
-            && GameManager.instance.CanAfford(country, stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, 0);
+            && Battle.CanAfford(country, stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, 0);
     }
 
     static void Recruit(TroopTypeScriptable type, int stack, Tile tile)
     {
         var cost = type.GetCost(tile.country);
-        GameManager.instance.SpendResources(tile.country, stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, 0);
+        Battle.SpendResources(tile.country, stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, 0);
         Raise(type.troopName, tile, tile.country, stack);
         tile.TileTroopUpdated();
     }

@@ -27,7 +27,7 @@ public sealed partial class AIController
 
         if (!troop.aiLocked && !troop.noFuel)
         {
-            var choice = new DestinationChoice(troop, fields, GameManager.instance.isConquest ? Aggression.AGGRESSIVE : aggression);
+            var choice = new DestinationChoice(troop, fields, Battle.isConquest ? Aggression.AGGRESSIVE : aggression);
             yield return Wait.For(Move(troop.currentTile, choice.Choose(), instant));
         }
 
@@ -41,7 +41,8 @@ public sealed partial class AIController
 
     static void DeliverSupply(Troop carrier)
     {
-        var depot = CountrymenBeside(carrier).FirstOrDefault(other => other.troopType.IsDepot && other.supply < other.GetMaxSupply());
+        var depot = CountrymenBeside(carrier)
+            .FirstOrDefault(other => other.troopType.IsDepot && other.supply < other.GetMaxSupply());
         if (depot != null)
             carrier.HandSupplyTo(depot);
     }
@@ -56,10 +57,10 @@ public sealed partial class AIController
     /// <summary>Takes the strongest bomb that a unit may drop out of its country's stock.</summary>
     static int DrawNuke(Troop troop)
     {
-        if (!troop.troopType.canUseNukes || !GameManager.instance.extraData.aiUseNukes)
+        if (!troop.troopType.canUseNukes || !Battle.extraData.aiUseNukes)
             return Nukes.NONE;
 
-        var stock = GameManager.instance.GetCountryData(troop.country);
+        var stock = Battle.GetCountryData(troop.country);
         if (stock.hydrogenBombs > 0)
         {
             stock.hydrogenBombs--;
@@ -93,7 +94,8 @@ public sealed partial class AIController
         if (troop.noFuel && troop.troopType.GetCost(troop.country).attackFuelCost > 0)
             return null;
 
-        return TileManager.GetTilesInRange(troop.currentTile.axialCoords, troop.GetRange(), includeSelf: false, includeBorder: false, tilesInRange)
+        var centre = troop.currentTile.axialCoords;
+        return TileManager.GetTilesInRange(centre, troop.GetRange(), includeSelf: false, includeBorder: false, tilesInRange)
             .Find(tile => tile.IsTargetFor(troop));
     }
 

@@ -29,7 +29,7 @@ public sealed partial class AIController
 
         // A fortress keeps the rounds until its next levy in its supply.
         if (troop.troopType.IsFortress)
-            troop.SetSupply(troop.supply >= 2 ? troop.supply - 1 : TryLevy(troop));
+            troop.SetSupply(troop.supply > 1 ? troop.supply - 1 : TryLevy(troop));
     }
 
     /// <summary>Raises a unit beside a fortress if there is room, and gives the fortress's new countdown.</summary>
@@ -83,7 +83,7 @@ public sealed partial class AIController
         if (city.deviceTurns < 1 || --city.deviceTurns > 0)
             return;
 
-        var stock = GameManager.instance.GetCountryData(city.currentTile.country);
+        var stock = Battle.GetCountryData(city.currentTile.country);
         if (city.deviceType == ATOMIC_DEVICE)
             stock.atomicBombs++;
         else if (city.deviceType == HYDROGEN_DEVICE)
@@ -111,7 +111,8 @@ public sealed partial class AIController
 
         // Units that a fortress raises now join the list later, and so get no upkeep in this round.
         var troops = TroopManager.instance.troops.FindAll(StandsOnMap);
-        if (!Player.BattleIsOver && troops.Where(troop => Map.IsPlayer(troop.country)).MaxBy(troop => troop.health) is { } strongest)
+        var strongest = troops.Where(troop => Map.IsPlayer(troop.country)).MaxBy(troop => troop.health);
+        if (strongest != null && !Player.BattleIsOver)
             Focus(strongest.currentTile);
         troops.ForEach(KeepUp);
         foreach (var tile in Map.Tiles)
@@ -138,7 +139,7 @@ public sealed partial class AIController
         skippingTurn = focusTroop = noFastForward = false;
         Player.instance.playerActionInProgress = Player.instance.fastForwarded = false;
         RefreshPlayerTroops();
-        GameManager.instance.CheckEvents();
+        Battle.CheckEvents();
         Map.CheckCameraBounds();
         Player.instance.CheckTroopIdle();
         if (!Player.BattleIsOver)

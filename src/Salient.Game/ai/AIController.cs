@@ -26,6 +26,7 @@ public sealed partial class AIController : Component
     public Vector3 cameraFocus;
 
     static TileManager Map => TileManager.instance;
+    static GameManager Battle => GameManager.instance;
 
     /// <summary>Where the camera rig goes to look at a point.</summary>
     public static Vector3 ConvertFocusPoint(Vector3 point) => point + focusOffset;
@@ -35,7 +36,8 @@ public sealed partial class AIController : Component
     /// <summary>Guns on land cannot find a submarine, and torpedoes cannot leave the water.</summary>
     public static bool CanAttack(Pathfinder.AttackType attackType, Tile target, Tile source) => attackType switch
     {
-        Pathfinder.AttackType.Normal => source.IsWater || target.occupiedTroop?.troopType.attackType != Pathfinder.AttackType.Submarine,
+        Pathfinder.AttackType.Normal =>
+            source.IsWater || target.occupiedTroop?.troopType.attackType != Pathfinder.AttackType.Submarine,
         Pathfinder.AttackType.Submarine => SubmarineAttackable(target),
         _ => true,
     };
@@ -96,7 +98,7 @@ public sealed partial class AIController : Component
 
     IEnumerable<Wait> PlayCountry(CountryAction country, IReadOnlyDictionary<int, HostilitiesMap> teamHostilities)
     {
-        var aggression = GameManager.instance.GetCountryData(country.country).aiAggression;
+        var aggression = Battle.GetCountryData(country.country).aiAggression;
         UIManager.instance.fastForwardCountryImage.Sprite = Map.GetCountry(country.country).flag;
         CollectComputerIncome(country);
 
@@ -118,9 +120,5 @@ public sealed partial class AIController : Component
 
     void Focus(Tile tile) => cameraFocus = ConvertFocusPoint(tile.Position);
 
-    void SteerCamera()
-    {
-        Map.AIAimCamera(cameraFocus, instant: false, CAMERA_SPEED);
-        Map.CheckCameraBounds();
-    }
+    void SteerCamera() => Map.SteerCamera(cameraFocus, CAMERA_SPEED);
 }

@@ -83,7 +83,9 @@ sealed class DestinationChoice(Troop troop, AIController.HostilitiesMap fields, 
             return null;
         if (tile.country != troop.country && Map.IsAlly(tile.country, troop.country))
             return NEVER;
-        return aggression != Aggression.DEFENSIVE && Map.IsEnemy(tile.country, troop.country) && city.Capturable() ? TAKES_A_CITY : null;
+
+        var liesOpen = Map.IsEnemy(tile.country, troop.country) && city.Capturable();
+        return liesOpen && aggression != Aggression.DEFENSIVE ? TAKES_A_CITY : null;
     }
 
     int? ContactScore(Tile tile)

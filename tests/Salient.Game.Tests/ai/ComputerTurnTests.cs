@@ -131,6 +131,19 @@ public class ComputerTurnTests
         Assert.True(game.Troop(4, 0).health > wounded);
     }
 
+    [Fact]
+    public void The_camera_comes_to_rest_on_a_point_beyond_the_seam_of_a_world_map()
+    {
+        using var game = Front(map => map.Size(20, 6, wrap: true));
+        var (camera, world) = (game.Map.CameraParent, game.Map.worldWidth);
+        game.Map.AIAimCamera(camera.Position with { X = world - 4 }, instant: true, speed: 0);
+
+        (AIController.instance.cameraFocus, AIController.instance.focusTroop) = (camera.Position with { X = world + 4 }, true);
+        game.Host.StepSeconds(3);
+
+        Assert.Equal(4, camera.Position.X, 0.1f);
+    }
+
     /// <summary>A battle that never ends, against a Germany with nothing to spend.</summary>
     static TestGame Front(Action<MapBuilder> describe) => TestGame.Battle(map =>
         describe(map.With(rules => rules.oneStarTurn = 0).Country("usa", team: 0).Country("ger", team: 1, money: 0)));

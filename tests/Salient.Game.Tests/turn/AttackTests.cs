@@ -32,6 +32,18 @@ public class AttackTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_unit_that_a_map_gives_no_health_falls_to_the_first_hit(bool instant)
+    {
+        using var game = Duel(map => map.Troop("rifle", "usa", at: (0, 0)).Troop("rifle", "ger", at: (1, 0), health: 0));
+
+        Attack(game, (1, 0), instant);
+
+        Assert.False(game.Tile(1, 0).HasOccupant);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_city_shares_its_garrisons_damage(bool instant)
     {
         using var game = Duel(map => map.Troop("larty", "usa", at: (0, 0)).Troop("rifle", "ger", at: (2, 0)).City("ger", at: (2, 0)));

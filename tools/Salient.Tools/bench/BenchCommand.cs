@@ -11,7 +11,8 @@ abstract class Benchmark
 
     public abstract IEnumerable<(string Name, double Value)> Measure();
 
-    protected static double Median(int runs, Func<double> sample) => Enumerable.Range(0, runs).Select(_ => sample()).Order().ElementAt(runs / 2);
+    protected static double Median(int runs, Func<double> sample) =>
+        Enumerable.Range(0, runs).Select(_ => sample()).Order().ElementAt(runs / 2);
 
     protected static double Milliseconds(Action work)
     {
@@ -23,7 +24,8 @@ abstract class Benchmark
 
 sealed class BenchCommand : Command
 {
-    readonly Option<string> only = new("--only") { Description = "Only the group whose name begins with this.", HelpName = "NAME" };
+    readonly Option<string> only =
+        new("--only") { Description = "Only the group whose name begins with this.", HelpName = "NAME" };
 
     public BenchCommand() : base("bench", "Measures the game's speed, as medians, and prints a line for each figure.")
     {
@@ -36,7 +38,8 @@ sealed class BenchCommand : Command
         var all = Discovery.OneOfEach<Benchmark>().ToList();
         var chosen = all.FindAll(group => group.Name.StartsWith(given.GetValue(only) ?? ""));
         if (chosen.Count == 0)
-            throw new StartupException($"There is no such group. There are: {string.Join(", ", all.Select(group => group.Name))}.");
+            throw new StartupException(
+                $"There is no such group. There are: {string.Join(", ", all.Select(group => group.Name))}.");
 
         foreach (var (name, value) in chosen.SelectMany(group => group.Measure()))
             Console.WriteLine($"{name} {value:0.#}");

@@ -3,7 +3,9 @@ using Salient.Services;
 
 namespace Salient.Tools;
 
-/// <summary>The map service on loopback, holding many maps, asked for pages of its two lists by several players at once.</summary>
+/// <summary>
+/// The map service on loopback, holding many maps, asked for pages of its two lists by several players at once.
+/// </summary>
 sealed class ServiceBenchmark : Benchmark
 {
     const int STORED_MAPS = 10_000;
@@ -11,7 +13,8 @@ sealed class ServiceBenchmark : Benchmark
     const int PAGES = 20;
     const int REQUESTS_EACH = 500;
 
-    public override IEnumerable<(string Name, double Value)> Measure() => [("listing_per_s", MeasureListings().GetAwaiter().GetResult())];
+    public override IEnumerable<(string Name, double Value)> Measure() =>
+        [("listing_per_s", MeasureListings().GetAwaiter().GetResult())];
 
     static async Task<double> MeasureListings()
     {
@@ -55,8 +58,9 @@ sealed class ServiceBenchmark : Benchmark
         var watch = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(0, CLIENTS).Select(async player =>
         {
+            var list = player % 2 == 0 ? "popular" : "recent";
             for (var i = 0; i < REQUESTS_EACH; i++)
-                await client.GetByteArrayAsync($"/{(player % 2 == 0 ? "popular" : "recent")}_maps?offset={i % PAGES * 10}&amount=11");
+                await client.GetByteArrayAsync($"/{list}_maps?offset={i % PAGES * 10}&amount=11");
         }));
         return CLIENTS * REQUESTS_EACH / watch.Elapsed.TotalSeconds;
     }

@@ -40,19 +40,23 @@ public sealed partial class Bot
         where cost.minCityTier <= city.tier + 1 && cost.minFactoryTier <= city.factoryTier
         from stack in Enumerable.Range(1, type.maxStackSize)
         let fuelReserve = stack * cost.movementFuelCost * FUEL_RESERVE_MOVES
-        where GameManager.instance.PlayerCanAfford(stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, fuelReserve)
+        where GameManager.instance.PlayerCanAfford(
+            stack * cost.moneyCost, stack * cost.industryCost, stack * cost.techCost, fuelReserve)
         select (card, stack);
 
     bool IsWanted(TroopTypeScriptable type, City city) => type.troopCategory switch
     {
         TroopCategory.Infantry or TroopCategory.Armored => city.IsNormalCity(),
         TroopCategory.Artillery => city.IsNormalCity() && NeedsGuns(),
-        TroopCategory.Air => city.isAirport && !city.IsPort() && NeedsGuns() && survey.StepsToEnemy(city.currentTile) <= type.range,
-        TroopCategory.Navy => city.IsPort() && survey.EnemyShips > Army.Count(troop => troop.troopType.troopCategory == TroopCategory.Navy),
+        TroopCategory.Air =>
+            city.isAirport && !city.IsPort() && NeedsGuns() && survey.StepsToEnemy(city.currentTile) <= type.range,
+        TroopCategory.Navy =>
+            city.IsPort() && survey.EnemyShips > Army.Count(troop => troop.troopType.troopCategory == TroopCategory.Navy),
         _ => false,
     };
 
-    bool NeedsGuns() => Army.Count(troop => troop.GetRange() > 1) * FIGHTERS_FOR_EACH_GUN < Army.Count(troop => troop.GetRange() == 1);
+    bool NeedsGuns() =>
+        Army.Count(troop => troop.GetRange() > 1) * FIGHTERS_FOR_EACH_GUN < Army.Count(troop => troop.GetRange() == 1);
 
     float Appeal(TroopTypeScriptable type, int stack)
     {

@@ -2,7 +2,9 @@ using static Salient.Game.Battle.TroopScriptable;
 
 namespace Salient.Tools;
 
-/// <summary>Plays one turn of the player's side as a sensible newcomer might, through the operations that taps and buttons call.</summary>
+/// <summary>
+/// Plays one turn of the player's side as a sensible newcomer might, through the operations that taps and buttons call.
+/// </summary>
 /// <param name="waitUntilIdle">Lets the game run until an order has been carried out.</param>
 public sealed partial class Bot(Action waitUntilIdle)
 {
@@ -14,7 +16,8 @@ public sealed partial class Bot(Action waitUntilIdle)
     readonly Player player = Player.instance;
     readonly BotSurvey survey = new();
 
-    IEnumerable<Troop> Army => TroopManager.instance.troops.Where(troop => troop.country == player.playerCountry && troop.health > 0);
+    IEnumerable<Troop> Army =>
+        TroopManager.instance.troops.Where(troop => troop.country == player.playerCountry && troop.health > 0);
 
     public void PlayTurn()
     {
@@ -50,7 +53,8 @@ public sealed partial class Bot(Action waitUntilIdle)
         }
     }
 
-    static bool CanAct(Troop troop) => !Player.BattleIsOver && troop is { IsAlive: true, health: > 0, attacked: false, InConstruction: false };
+    static bool CanAct(Troop troop) =>
+        !Player.BattleIsOver && troop is { IsAlive: true, health: > 0, attacked: false, InConstruction: false };
 
     /// <summary>Selects a unit and gives the tiles that it can move to.</summary>
     List<Tile> MarkedFor(Troop troop)
@@ -59,7 +63,8 @@ public sealed partial class Bot(Action waitUntilIdle)
         return Marked(Tile.TileSelectionState.Movable);
     }
 
-    List<Tile> Marked(Tile.TileSelectionState marker) => [.. player.highlightedTiles.Where(tile => tile.selectionState == marker).Distinct()];
+    List<Tile> Marked(Tile.TileSelectionState marker) =>
+        [.. player.highlightedTiles.Where(tile => tile.selectionState == marker).Distinct()];
 
     bool TryAttack(Troop troop, Tile target)
     {
@@ -77,8 +82,10 @@ public sealed partial class Bot(Action waitUntilIdle)
     {
         foreach (var bomb in new[] { Nukes.HYDROGEN, Nukes.ATOMIC })
         {
-            var blast = TileManager.GetTilesInRange(target.axialCoords, Nukes.BlastRadius(bomb), includeSelf: false, includeBorder: false);
-            var friendsInBlast = blast.Count(tile => tile.occupiedTroop is { } troop && TileManager.instance.IsPlayerAlly(troop.country));
+            var blast = TileManager.GetTilesInRange(
+                target.axialCoords, Nukes.BlastRadius(bomb), includeSelf: false, includeBorder: false);
+            var friendsInBlast =
+                blast.Count(tile => tile.occupiedTroop is { } troop && TileManager.instance.IsPlayerAlly(troop.country));
             if (!player.equipNuke2 && friendsInBlast <= (BotSurvey.IsObjective(target) ? 1 : 0))
                 player.ToggleNuke(bomb);
         }
@@ -96,7 +103,8 @@ public sealed partial class Bot(Action waitUntilIdle)
 
     void TryRebase(Troop troop)
     {
-        if (!CanAct(troop) || !SelectionFlags.Of(troop.currentTile).canRebase || survey.StepsToEnemy(troop.currentTile) <= troop.GetRange())
+        if (!CanAct(troop) || !SelectionFlags.Of(troop.currentTile).canRebase
+            || survey.StepsToEnemy(troop.currentTile) <= troop.GetRange())
             return;
 
         Select(troop.currentTile);
@@ -115,7 +123,8 @@ public sealed partial class Bot(Action waitUntilIdle)
             .Where(commander => !GameManager.instance.extraData.assignedCommanders.Contains(commander.commanderId))
             .OrderByDescending(commander => commander.GetAttack() + commander.GetHealth());
         var unled = Army
-            .Where(troop => troop.commander == null && troop.troopType.troopCategory is not (TroopCategory.Forts or TroopCategory.Trains))
+            .Where(troop => troop.commander == null)
+            .Where(troop => troop.troopType.troopCategory is not (TroopCategory.Forts or TroopCategory.Trains))
             .OrderByDescending(troop => troop.health * BotSurvey.Firepower(troop));
 
         foreach (var (commander, troop) in available.Zip(unled).ToList())

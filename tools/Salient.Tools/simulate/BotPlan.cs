@@ -1,6 +1,8 @@
 namespace Salient.Tools;
 
-/// <summary>Where one of the bot's units stands this turn and what it strikes from there. Values are in points of damage.</summary>
+/// <summary>
+/// Where one of the bot's units stands this turn and what it strikes from there. Values are in points of damage.
+/// </summary>
 readonly record struct BotPlan(Tile Stand, Tile? Target, bool Captures)
 {
     const float CAPTURE = 250;
@@ -33,7 +35,8 @@ readonly record struct BotPlan(Tile Stand, Tile? Target, bool Captures)
 
             var captures = stand.IsCity && !Map.IsPlayerAlly(stand.country);
             var (target, value) = BestTarget(troop, stand);
-            value += PlaceValue(troop, stand, survey) + (!captures ? 0 : stand.assignedCity!.isObjective ? OBJECTIVE_CAPTURE : CAPTURE);
+            var prize = !captures ? 0 : stand.assignedCity!.isObjective ? OBJECTIVE_CAPTURE : CAPTURE;
+            value += PlaceValue(troop, stand, survey) + prize;
             if (value > bestValue)
                 (best, bestValue) = (new BotPlan(stand, target, captures), value);
         }

@@ -25,7 +25,8 @@ sealed class BotSurvey
 
     static TileManager Map => TileManager.instance;
 
-    public static bool IsObjective(Tile tile) => tile.assignedCity?.isObjective == true || tile.occupiedTroop?.isObjective == true;
+    public static bool IsObjective(Tile tile) =>
+        tile.assignedCity?.isObjective == true || tile.occupiedTroop?.isObjective == true;
 
     public static int Firepower(Troop troop) => troop.troopType.GetAttack(troop.country, troop.stackSize, troop.GetLevel());
 

@@ -9,7 +9,8 @@ sealed class SimulateCommand : Command
 
     readonly Argument<string> map = new("MAP.json") { Description = "The map document to play." };
     readonly Option<int> rounds = new("--rounds") { Description = "How many rounds to play at most.", Required = true };
-    readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same battle.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed =
+        new("--seed") { Description = "The same seed gives the same battle.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> bot = new("--bot") { Description = "Let the bot play the player's side, which otherwise passes." };
     readonly Option<string> output = new("--out") { Description = "Where to write the final position.", HelpName = "SAVE.json" };
 
@@ -52,7 +53,8 @@ sealed class SimulateCommand : Command
             Console.WriteLine(result);
             return 0;
         }
-        catch (Exception failure) when (failure is SimulationException or TimeoutException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is SimulationException or TimeoutException or IOException or UnauthorizedAccessException)
         {
             return Fail(PLAY_FAILED, failure.Message);
         }

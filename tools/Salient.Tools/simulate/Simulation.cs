@@ -42,7 +42,9 @@ public sealed class Simulation : IDisposable
     public bool Watched { get; set; }
 
     public BattleResult Result => new(
-        UIManager.instance.victoryUI.Visible ? Outcome.Victory : UIManager.instance.defeatUI.Visible ? Outcome.Defeat : Outcome.Open,
+        UIManager.instance.victoryUI.Visible ? Outcome.Victory
+        : UIManager.instance.defeatUI.Visible ? Outcome.Defeat
+        : Outcome.Open,
         Player.instance.currentTurn,
         Player.instance.starsWon);
 

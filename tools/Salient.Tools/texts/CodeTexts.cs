@@ -11,6 +11,12 @@ namespace Salient.Tools;
 /// </summary>
 sealed class CodeTexts
 {
+    static readonly string[] frameworkNamespaces =
+    [
+        "System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Numerics",
+        "System.Threading", "System.Threading.Tasks",
+    ];
+
     readonly Dictionary<string, string> found = [];
     readonly HashSet<(SyntaxNode, int?)> visited = [];
     readonly TextFlows flows;
@@ -33,7 +39,7 @@ sealed class CodeTexts
     {
         var namespaces = XDocument.Load(Repository.PathOf("GameUsings.props")).Descendants("Using")
             .Select(entry => entry.Attribute("Include")!.Value)
-            .Concat(["System", "System.Collections.Generic", "System.IO", "System.Linq", "System.Net.Http", "System.Numerics", "System.Threading", "System.Threading.Tasks"]);
+            .Concat(frameworkNamespaces);
         var files = Directory.GetFiles(Repository.PathOf("src/Salient.Game"), "*.cs", SearchOption.AllDirectories).Order()
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), path: path))
             .Append(CSharpSyntaxTree.ParseText(string.Concat(namespaces.Select(name => $"global using {name};"))));
@@ -71,8 +77,8 @@ sealed class CodeTexts
         var written = value switch
         {
             InterpolatedStringExpressionSyntax { Contents: [InterpolationSyntax only] } => only.Expression,
-            InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax { Name.Identifier.Text: nameof(ToString) } call } =>
-                call.Expression,
+            InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax call }
+                when call.Name.Identifier.Text == nameof(ToString) => call.Expression,
             _ => null,
         };
         return written != null && model.GetTypeInfo(written).Type is INamedTypeSymbol { TypeKind: TypeKind.Enum } names
@@ -86,9 +92,11 @@ sealed class CodeTexts
             Follow(source.Value, source.Model, source.Element ?? element);
 
         // A record's property takes its value from the parameter that declares it.
-        if (symbol is IPropertySymbol { DeclaringSyntaxReferences: [var declaration] } && declaration.GetSyntax() is ParameterSyntax)
+        if (symbol is IPropertySymbol { DeclaringSyntaxReferences: [var declaration] }
+            && declaration.GetSyntax() is ParameterSyntax)
         {
-            foreach (var parameter in symbol.ContainingType.InstanceConstructors.SelectMany(made => made.Parameters).Where(each => each.Name == symbol.Name))
+            var parameters = symbol.ContainingType.InstanceConstructors.SelectMany(made => made.Parameters);
+            foreach (var parameter in parameters.Where(each => each.Name == symbol.Name))
                 Follow(parameter, element);
         }
     }
@@ -130,7 +138,8 @@ sealed class CodeTexts
             case { DeclaringSyntaxReferences.Length: > 0 } ours:
                 Follow((ours as IMethodSymbol)?.ReducedFrom ?? ours, element);
                 break;
-            case IMethodSymbol { Name: nameof(Enumerable.Select) or nameof(Enumerable.SelectMany) } when value is InvocationExpressionSyntax query:
+            case IMethodSymbol { Name: nameof(Enumerable.Select) or nameof(Enumerable.SelectMany) }
+            when value is InvocationExpressionSyntax query:
                 Follow(query.ArgumentList.Arguments[0].Expression, model, element);
                 break;
             case not null when owner != null:

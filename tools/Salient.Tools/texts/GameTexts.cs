@@ -13,7 +13,8 @@ public static class GameTexts
             .Concat(MissionCatalog.Shipped.Conquests.Select(conquest => conquest.mission))
             .Concat(MissionCatalog.Shipped.DailyPool.Select(daily => daily.ToMission()));
         var maps = new[] { "Missions", "TestMaps" }
-            .SelectMany(folder => Directory.GetFiles(Platform.ResourcePath(folder), "*.json", SearchOption.AllDirectories).Order())
+            .Select(Platform.ResourcePath)
+            .SelectMany(folder => Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order())
             .Select(path => MapJson.Read(File.ReadAllText(path))!)
             .ToList();
 
@@ -21,12 +22,15 @@ public static class GameTexts
         Add("Commanders", CommanderScriptable.BuiltIn.Select(commander => commander.displayName));
         Add("Countries", CountryScriptable.Catalog.countries.Select(country => country.displayName));
         Add("Countries", maps.SelectMany(map => map.countries ?? []).Select(country => country.ocn));
-        Add("Abilities", CommanderAbility.Texts.Concat(Enum.GetValues<MedalsManager.MedalType>().Select(MedalsManager.GetMedalName)));
+        Add("Abilities", CommanderAbility.Texts);
+        Add("Abilities", Enum.GetValues<MedalsManager.MedalType>().Select(MedalsManager.GetMedalName));
         foreach (var text in CodeTexts.Find().OrderBy(text => text.Value).Select(text => text.Key))
             Add(text.Length > LONGEST_SHORT_TEXT ? "Long_Translations" : "Translations", [text]);
         Add("Cities", maps.SelectMany(map => map.cities!).Select(city => city.n).Order());
         Add("Texts", missions.SelectMany(mission => new[] { mission.name, mission.description }));
-        Add("Texts", maps.SelectMany(map => (map.extraData?.events ?? []).SelectMany(news => new[] { news.title, news.description }).Prepend(map.mapName)));
+        Add("Texts", maps.SelectMany(map => (map.extraData?.events ?? [])
+            .SelectMany(news => new[] { news.title, news.description })
+            .Prepend(map.mapName)));
         return texts;
 
         void Add(string table, IEnumerable<string?> keys)

@@ -50,7 +50,8 @@ sealed class TextFlows
                 foreach (var variable in test.Pattern.DescendantNodes().OfType<SingleVariableDesignationSyntax>())
                     Add(model.GetDeclaredSymbol(variable), test.Expression, model);
                 break;
-            case InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax or PrimaryConstructorBaseTypeSyntax:
+            case InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax:
+            case ConstructorInitializerSyntax or PrimaryConstructorBaseTypeSyntax:
                 NoteCall(node, model);
                 break;
         }
@@ -62,7 +63,8 @@ sealed class TextFlows
         {
             // The values of a params list have no expression in common.
             var values = argument.ArgumentKind is ArgumentKind.ParamArray or ArgumentKind.ParamCollection
-                ? call.ChildNodes().OfType<ArgumentListSyntax>().SelectMany(list => list.Arguments).Skip(argument.Parameter!.Ordinal).Select(each => each.Expression)
+                ? call.ChildNodes().OfType<ArgumentListSyntax>().SelectMany(list => list.Arguments)
+                    .Skip(argument.Parameter!.Ordinal).Select(each => each.Expression)
                 : argument is { ArgumentKind: ArgumentKind.Explicit, Value.Syntax: ExpressionSyntax given } ? [given] : [];
             foreach (var value in values)
                 Add(argument.Parameter, value, model);
@@ -71,7 +73,8 @@ sealed class TextFlows
         // What a lambda is given in a query comes from the sequence that is queried.
         if (call is InvocationExpressionSyntax { Expression: MemberAccessExpressionSyntax query } invocation)
         {
-            foreach (var lambda in invocation.ArgumentList.Arguments.Select(argument => argument.Expression).OfType<LambdaExpressionSyntax>())
+            var lambdas = invocation.ArgumentList.Arguments.Select(given => given.Expression).OfType<LambdaExpressionSyntax>();
+            foreach (var lambda in lambdas)
                 Add((model.GetSymbolInfo(lambda).Symbol as IMethodSymbol)?.Parameters.FirstOrDefault(), query.Expression, model);
         }
     }

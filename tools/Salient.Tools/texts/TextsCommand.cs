@@ -4,7 +4,8 @@ namespace Salient.Tools;
 
 sealed class TextsCommand : Command
 {
-    public TextsCommand() : base("texts", "Gives every text of the game a row in the translation tables, and drops the unused rows.") =>
+    public TextsCommand()
+        : base("texts", "Gives every text of the game a row in the translation tables, and drops the unused rows.") =>
         SetAction(_ => Run());
 
     static void Run()
@@ -13,7 +14,9 @@ sealed class TextsCommand : Command
         var texts = GameTexts.Collect();
         foreach (var table in Translator.Tables)
         {
-            var rows = texts.Where(text => text.Value == table).Select(text => Row([text.Key, .. Language.All.Select(language => Cell(text.Key, language))]));
+            var rows = texts
+                .Where(text => text.Value == table)
+                .Select(text => Row([text.Key, .. Language.All.Select(language => Cell(text.Key, language))]));
             File.WriteAllText(
                 Repository.PathOf($"Resources/Translations/{table}.csv"),
                 string.Concat(rows.Prepend(Row(["Key", .. Language.All.Select(language => language.Name)]))));

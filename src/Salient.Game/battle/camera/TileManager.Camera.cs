@@ -94,6 +94,13 @@ public sealed partial class TileManager
         UpdateCanvases();
     }
 
+    /// <summary>One frame of leading the camera to a point, on a world map the short way round.</summary>
+    public void SteerCamera(Vector3 target, float speed)
+    {
+        AIAimCamera(NearestCopy(target, CameraParent.Position), instant: false, speed);
+        CheckCameraBounds();
+    }
+
     public void UpdateCameraPosition(int x) => columns?.GatherAround(x);
 
     /// <summary>Holds the camera over the map and chooses between the near and the far view.</summary>

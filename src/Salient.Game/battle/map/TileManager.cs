@@ -73,6 +73,10 @@ public sealed partial class TileManager : Component
 
     public void ResetUUID() => mapUUID = Guid.NewGuid().ToString();
 
+    /// <summary>On a world map, the copy of a point that lies nearest another; neighbours can be drawn a world apart.</summary>
+    public Vector3 NearestCopy(Vector3 point, Vector3 near) =>
+        horizontalWrap ? point with { X = point.X + MathF.Round((near.X - point.X) / worldWidth) * worldWidth } : point;
+
     protected override void OnCreate()
     {
         instance = this;

@@ -13,6 +13,9 @@ public sealed partial class Troop
     /// <summary>At 0 or below the unit is dead, and whoever dealt the damage removes it.</summary>
     public float health;
 
+    /// <summary>Destroyed and out of the battle, though its node may last a little longer.</summary>
+    public bool fallen;
+
     public float xp;
     public int xpLevel;
 

@@ -55,9 +55,8 @@ public sealed partial class UIManager
             return Translator.Translate("AI will now use nukes");
 
         var amount = EventCatalog.GetEventAmounts(gameEvent.Kind).ElementAtOrDefault(gameEvent.eventValue);
-        var countries = gameEvent.affectedCountries.Length == 0
-            ? Translator.Translate("[no country]")
-            : string.Join(", ", gameEvent.affectedCountries.Select(TileManager.instance.GetCountryName).Select(Translator.Translate));
+        var names = gameEvent.affectedCountries.Select(TileManager.instance.GetCountryName).Select(Translator.Translate);
+        var countries = gameEvent.affectedCountries.Length == 0 ? Translator.Translate("[no country]") : string.Join(", ", names);
         string?[] words = [WordFor(gameEvent.Kind), amount, Translator.Translate("to"), countries];
         return string.Join(' ', words.OfType<string>());
     }

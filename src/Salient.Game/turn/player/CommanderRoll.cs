@@ -22,10 +22,14 @@ sealed record CommanderRoll(float Multiplier, bool Critical, List<AbilityEnum> F
     }
 
     /// <summary>Blitzkrieg shows only when it earns another attack.</summary>
-    public void ShowAttack(Troop troop, bool attacksAgain) =>
-        Show(troop, Fired.Where(ability => ability != AbilityEnum.Blitzkrieg).Concat(attacksAgain ? [AbilityEnum.Blitzkrieg] : []));
+    public void ShowAttack(Troop troop, bool attacksAgain)
+    {
+        var shown = Fired.Where(ability => ability != AbilityEnum.Blitzkrieg);
+        Show(troop, attacksAgain ? shown.Append(AbilityEnum.Blitzkrieg) : shown);
+    }
 
-    public void ShowAnswer(Troop troop) => Show(troop, Fired.Where(ability => ability is not (AbilityEnum.Raid or AbilityEnum.Blitzkrieg)));
+    public void ShowAnswer(Troop troop) =>
+        Show(troop, Fired.Where(ability => ability is not (AbilityEnum.Raid or AbilityEnum.Blitzkrieg)));
 
     static void Show(Troop troop, IEnumerable<AbilityEnum> abilities)
     {

@@ -1,3 +1,5 @@
+using static Salient.Game.Battle.HitTypes;
+
 namespace Salient.Game.Turn;
 
 // The watched attack: the attacker turns and fires, the hits land, and the target answers.
@@ -39,7 +41,7 @@ public sealed partial class Player
         foreach (var gun in target.neighbors.Select(tile => tile.occupiedTroop).OfType<Troop>())
         {
             if (gun.troopType.hasAoeAA && Map.IsAlly(gun.country, target.country) && HasAntiAir(gun) && gun.AnimatorOn)
-                Run(WaitAttack(gun, TurnTo(gun, target), target.Position));
+                Run(WaitAttack(gun, TurnTo(gun, target), AsSeenBy(gun, target)));
         }
     }
 
@@ -47,7 +49,7 @@ public sealed partial class Player
     {
         yield return Wait.Seconds(seconds);
         if (Exists(unit))
-            unit.animator.OnAttack(isInstant: false, targetPosition, diesOnAttack: false, HitTypes.HitType.SmallExplosive, unit.country);
+            unit.animator.OnAttack(isInstant: false, targetPosition, diesOnAttack: false, HitType.SmallExplosive, unit.country);
     }
 
     /// <summary>Lets the fighters' models rest again once their shots have died away.</summary>
@@ -65,11 +67,11 @@ public sealed partial class Player
 
     /// <summary>Turns a unit's weapon to a tile, and says how long that takes.</summary>
     static float TurnTo(Troop troop, Tile tile, bool instant = false) =>
-        troop.AnimatorOn ? troop.animator.AttackRotation(NearestCopy(tile.Position, troop.Position), instant) : 0;
+        troop.AnimatorOn ? troop.animator.AttackRotation(AsSeenBy(troop, tile), instant) : 0;
 
     /// <summary>Plays a unit's shot, and says when it lands.</summary>
     static float Shoot(Troop troop, Tile at, bool diesOnAttack = false) => troop.AnimatorOn
-        ? troop.animator.OnAttack(isInstant: false, NearestCopy(at.Position, troop.Position), diesOnAttack, nationality: troop.country)
+        ? troop.animator.OnAttack(isInstant: false, AsSeenBy(troop, at), diesOnAttack, nationality: troop.country)
         : UNSEEN_SHOT_SECONDS;
 
     static void PlayFireSounds(Troop troop)
@@ -127,7 +129,7 @@ public sealed partial class Player
     IEnumerable<Wait> AttackCity(Strike strike, City city)
     {
         var (troop, roll) = (strike.Attacker, strike.Roll);
-        var damage = Randomize(DamageCalculator.CalculateCityDamage(troop, city)) * roll.Multiplier + Nukes.RollDamage(strike.NukeType);
+        var damage = strike.RollDamage(DamageCalculator.CalculateCityDamage(troop, city));
         var delay = strike.Fire(decisive: city.health <= damage, diesOnAttack: false);
         Run(DelayedCityHit(troop, city, delay, strike.HitType, damage, showDamage: true, roll.Critical, damageMultiplier: 1));
         StartBlast(strike, damage, delay);
@@ -181,7 +183,7 @@ public sealed partial class Player
     Exchange OpenFire(Strike strike, Troop target)
     {
         var (troop, roll) = (strike.Attacker, strike.Roll);
-        var damage = Randomize(DamageCalculator.CalculateDamage(troop, target)) * roll.Multiplier + Nukes.RollDamage(strike.NukeType);
+        var damage = strike.RollDamage(DamageCalculator.CalculateDamage(troop, target));
         var (city, cityDamage) = (StandingCity(strike.Tile), 0f);
         if (city != null)
         {
@@ -193,17 +195,21 @@ public sealed partial class Player
         var antiAir = AntiAirAgainst(troop, strike.Tile, roll);
         if (!roll.Raid)
             AoeAARotation(troop, strike.Tile);
-        float? answerDamage = damage < target.health && CanAnswer(target, troop, roll) ? DamageCalculator.CalculateDamage(target, troop) : null;
+        var kills = damage >= target.health;
+        float? answerDamage = !kills && CanAnswer(target, troop, roll) ? DamageCalculator.CalculateDamage(target, troop) : null;
 
-        var attackTime = strike.Fire(decisive: damage >= target.health || city?.health <= cityDamage, diesOnAttack: troop.health <= antiAir);
+        var (hitType, breaksCity) = (strike.HitType, city?.health <= cityDamage);
+        var attackTime = strike.Fire(decisive: kills || breaksCity, diesOnAttack: troop.health <= antiAir);
         StartBlast(strike, damage, attackTime);
-        Run(DelayedTroopHit(troop, target, attackTime, strike.HitType, damage, roll.Critical, roll.Multiplier));
+        Run(DelayedTroopHit(troop, target, attackTime, hitType, damage, roll.Critical, roll.Multiplier));
         if (city != null)
-            Run(DelayedCityHit(troop, city, attackTime, strike.HitType, cityDamage, showDamage: false, roll.Critical, roll.Multiplier));
+            Run(DelayedCityHit(troop, city, attackTime, hitType, cityDamage, showDamage: false, roll.Critical, roll.Multiplier));
         return new Exchange(attackTime, answerDamage, antiAir);
     }
 
-    /// <summary>The target's answer or its anti-aircraft fire: its commander's roll, if any, and how long the shot takes.</summary>
+    /// <summary>
+    /// The target's answer or its anti-aircraft fire: its commander's roll, if any, and how long the shot takes.
+    /// </summary>
     (CommanderRoll? Roll, float Seconds) FireBack(Troop target, Troop attacker, Exchange exchange, float untilHit)
     {
         var sourceTile = attacker.currentTile;
@@ -246,10 +252,12 @@ public sealed partial class Player
 
     sealed record Strike(Troop Attacker, Tile Tile, int NukeType, CommanderRoll Roll, bool HadMoved)
     {
-        public HitTypes.HitType HitType =>
-            NukeType != Nukes.NONE ? HitTypes.HitType.Nuke
-            : Attacker.isLandingCraft ? HitTypes.HitType.SmallArms
+        public HitType HitType =>
+            NukeType != Nukes.NONE ? HitType.Nuke
+            : Attacker.isLandingCraft ? HitType.SmallArms
             : Attacker.troopType.damageType;
+
+        public float RollDamage(float expected) => Randomize(expected) * Roll.Multiplier + Nukes.RollDamage(NukeType);
 
         /// <summary>Fires, and says when the hit lands. After a decisive shot, Blitzkrieg gives the unit its turn back.</summary>
         public float Fire(bool decisive, bool diesOnAttack)

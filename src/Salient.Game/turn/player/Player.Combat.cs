@@ -1,3 +1,4 @@
+using static Salient.Game.Battle.CommanderAbility;
 using static Salient.Game.Battle.TroopScriptable;
 
 namespace Salient.Game.Turn;
@@ -18,7 +19,7 @@ public sealed partial class Player
         if (!Exists(troop) || troop.commander is not { } commander || troop.troopType.troopCategory != TroopCategory.Infantry)
             return;
 
-        if (commander.GetAbilities().Find(ability => ability.abilityType == CommanderAbility.AbilityEnum.GuerillaExpert) is { } expert)
+        if (commander.GetAbilities().Find(ability => ability.abilityType == AbilityEnum.GuerillaExpert) is { } expert)
         {
             troop.health += commander.StrengthOf(expert) * GUERILLA_HEALING * damage;
             troop.HealthChanged();
@@ -46,9 +47,11 @@ public sealed partial class Player
         AttacksByAir(attacker) && !roll.Raid ? DamageCalculator.CalculateAntiAirDamage(target, attacker) : 0;
 
     /// <summary>Over an empty city, only real aircraft are fired at, and no raid slips through.</summary>
-    static float AntiAirOverCity(Troop attacker, Tile target) => IsAircraft(attacker) ? DamageCalculator.CalculateAntiAirDamage(target, attacker) : 0;
+    static float AntiAirOverCity(Troop attacker, Tile target) =>
+        IsAircraft(attacker) ? DamageCalculator.CalculateAntiAirDamage(target, attacker) : 0;
 
-    static void PayAttackFuel(Troop troop) => PayFuel(troop, troop.troopType.GetCost(troop.country).attackFuelCost * troop.stackSize);
+    static void PayAttackFuel(Troop troop) =>
+        PayFuel(troop, troop.troopType.GetCost(troop.country).attackFuelCost * troop.stackSize);
 
     static void Wound(Troop troop, float damage, bool instant)
     {
@@ -80,6 +83,7 @@ public sealed partial class Player
         if (troop.health > 0)
             return;
 
+        troop.fallen = true;
         if (troop.currentTile.occupiedTroop == troop)
             troop.currentTile.SetOccupiedTroop(null);
 

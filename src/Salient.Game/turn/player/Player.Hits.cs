@@ -45,7 +45,7 @@ public sealed partial class Player
         RefreshTroops();
     }
 
-    /// <param name="showDamage">False for the city's share of a hit on its garrison, which has been seen and heard already.</param>
+    /// <param name="showDamage">False for the city's share of a hit on its garrison, which was shown already.</param>
     public IEnumerable<Wait> DelayedCityHit(
         Troop source, City city, float delay, HitType type, float damage, bool showDamage, bool redText, float damageMultiplier)
     {
@@ -73,7 +73,8 @@ public sealed partial class Player
         foreach (var tile in TilesAround(center, radius))
         {
             var (troop, city) = (tile.occupiedTroop, StandingCity(tile));
-            var share = TileManager.CalculateTileDistance(center.axialCoords, tile.axialCoords) == 1 ? INNER_BLAST_SHARE : OUTER_BLAST_SHARE;
+            var distance = TileManager.CalculateTileDistance(center.axialCoords, tile.axialCoords);
+            var share = distance == 1 ? INNER_BLAST_SHARE : OUTER_BLAST_SHARE;
             var damage = baseDamage * share / (troop != null && city != null ? CITY_DAMAGE_SPLIT : 1);
             if (city != null)
             {
@@ -132,7 +133,7 @@ public sealed partial class Player
     /// <summary>The enemy straight behind the target, or else the first one beside that place.</summary>
     static Tile? FindSplashTile(Troop source, Tile target)
     {
-        var line = target.Position - NearestCopy(source.Position, target.Position);
+        var line = target.Position - Map.NearestCopy(source.Position, target.Position);
         var degrees = (MathF.Atan2(line.Z, line.X) * Mathf.RAD_TO_DEG + 360) % 360;
         var behind = Mathf.RoundToInt((360 - degrees) % 360 / 60) % Hex.SIDES;
 

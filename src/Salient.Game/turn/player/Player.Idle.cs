@@ -66,9 +66,5 @@ public sealed partial class Player
         focusingTroop = false;
     }
 
-    static void SteerCameraTo(Vector3 position, float speed)
-    {
-        Map.AIAimCamera(AIController.ConvertFocusPoint(NearestCopy(position, Map.CameraParent.Position)), instant: false, speed);
-        Map.CheckCameraBounds();
-    }
+    static void SteerCameraTo(Vector3 position, float speed) => Map.SteerCamera(AIController.ConvertFocusPoint(position), speed);
 }

@@ -20,7 +20,8 @@ public sealed partial class Player
             InstantAttackCity(troop, city, roll);
     }
 
-    static bool IsLedWith(Troop troop, AbilityEnum kind) => troop.commander?.GetAbilities().Exists(ability => ability.abilityType == kind) == true;
+    static bool IsLedWith(Troop troop, AbilityEnum kind) =>
+        troop.commander?.GetAbilities().Exists(ability => ability.abilityType == kind) == true;
 
     static void WoundAtOnce(Troop troop, float damage)
     {
@@ -100,7 +101,7 @@ public sealed partial class Player
         var sourceTile = attacker.currentTile;
         var multiplier = CommanderRoll.For(target).Multiplier;
         if (target.AnimatorOn)
-            target.animator.MoveRotation(NearestCopy(sourceTile.Position, target.Position), isInstant: true);
+            target.animator.MoveRotation(AsSeenBy(target, sourceTile), isInstant: true);
         TurnTo(target, sourceTile, instant: true);
 
         var city = StandingCity(sourceTile);

@@ -66,7 +66,7 @@ public sealed partial class Player
         if (Captures(troop, target))
             target.assignedCity!.UpdateCountry(troop.country);
         source.SetOccupiedTroop(null);
-        troop.Position = NearestCopy(path[^2].Position, target.Position);
+        troop.Position = Map.NearestCopy(path[^2].Position, target.Position);
         if (troop.AnimatorOn)
             troop.animator.MoveRotation(target.Position, isInstant: true);
         Place(troop, target);
@@ -125,7 +125,7 @@ public sealed partial class Player
     static IEnumerable<Wait> Travel(Troop troop, List<Tile> path)
     {
         var (shown, goal) = (troop.AnimatorOn, path[^1]);
-        yield return Wait.Seconds(shown ? troop.animator.MoveRotation(NearestCopy(path[1].Position, troop.Position), isInstant: false) : 0);
+        yield return Wait.Seconds(shown ? troop.animator.MoveRotation(AsSeenBy(troop, path[1]), isInstant: false) : 0);
         if (shown)
             troop.animator.StartMovement();
         SoundManager.PlaySound(path[0].IsWater ? "ship_move" : troop.troopType.movementSound);
@@ -149,23 +149,25 @@ public sealed partial class Player
     /// <summary>Each tile is left in the frame in which it is reached, so that a march never stutters.</summary>
     static IEnumerable<Wait> Walk(Troop troop, List<Tile> path, bool shown)
     {
-        var speed = MARCH_SPEED * (troop.troopType.troopCategory == TroopScriptable.TroopCategory.Trains ? TRAIN_SPEED_FACTOR : 1);
+        var isTrain = troop.troopType.troopCategory == TroopScriptable.TroopCategory.Trains;
+        var speed = MARCH_SPEED * (isTrain ? TRAIN_SPEED_FACTOR : 1);
         var driving = shown;
         for (var i = 1; i < path.Count && Exists(troop); i++)
         {
             var (tile, isLast) = (path[i], i == path.Count - 1);
             troop.currentTile = tile;
-            while (Exists(troop) && NearestCopy(troop.Position, tile.Position) is var here && Vector3.Distance(here, tile.Position) > ARRIVED)
+            while (Exists(troop) && Vector3.Distance(troop.Position, AsSeenBy(troop, tile)) is var left and > ARRIVED)
             {
-                if (isLast && Vector3.Distance(here, tile.Position) < BRAKING_DISTANCE)
+                if (isLast && left < BRAKING_DISTANCE)
                     Brake();
+                var here = Map.NearestCopy(troop.Position, tile.Position);
                 troop.Position = Mathf.MoveTowards(here, tile.Position, speed * Time.Delta);
                 troop.PositionChanged(isFinal: false);
                 yield return Wait.NextFrame;
             }
 
             if (shown && !isLast)
-                troop.animator.MoveRotation(NearestCopy(path[i + 1].Position, troop.Position), isInstant: false);
+                troop.animator.MoveRotation(AsSeenBy(troop, path[i + 1]), isInstant: false);
         }
         Brake();
 

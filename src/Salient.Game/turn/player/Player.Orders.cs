@@ -38,7 +38,8 @@ public sealed partial class Player
 
     public void DeconstructTile()
     {
-        if (TakeSelectedTroop() is not { troopType.troopCategory: TroopCategory.Infantry, attacked: false, currentTile.HasStructure: true } troop)
+        if (TakeSelectedTroop() is not { troopType.troopCategory: TroopCategory.Infantry, attacked: false } troop
+            || !troop.currentTile.HasStructure)
             return;
 
         var tile = troop.currentTile;

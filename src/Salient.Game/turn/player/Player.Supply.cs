@@ -17,7 +17,8 @@ public sealed partial class Player
             return;
 
         selectedTrain = train;
-        AwaitTarget(out trainSupplyingDepot, TilesAround(train, 1), tile => tile.country == train.country && tile.occupiedTroop is { WantsSupply: true });
+        AwaitTarget(out trainSupplyingDepot, TilesAround(train, 1), tile =>
+            tile.country == train.country && tile.occupiedTroop is { WantsSupply: true });
     }
 
     public void TrainSupplyDepot(Tile tile)

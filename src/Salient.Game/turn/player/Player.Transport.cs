@@ -6,6 +6,7 @@ namespace Salient.Game.Turn;
 // Aircraft change their base; aircraft and supply trains carry other units.
 public sealed partial class Player
 {
+    const int REBASE_RANGE_FACTOR = 2;
     const float PARADROP_SECONDS = 2;
     const float PARACHUTE_SOUND_DELAY = 1;
     const float WATCH_REBASE_SECONDS = 1.5f;
@@ -31,11 +32,13 @@ public sealed partial class Player
 
     public void StartRebase()
     {
-        if (!TutorialAdmits(Tutorial.StepType.Rebase) || TakeSelectedTroop() is not { InConstruction: false } aircraft || !IsAircraft(aircraft))
+        if (!TutorialAdmits(Tutorial.StepType.Rebase)
+            || TakeSelectedTroop() is not { InConstruction: false, troopType.troopCategory: TroopCategory.Air } aircraft)
             return;
 
         selectedAirplane = aircraft;
-        AwaitTarget(out rebasingAirplane, TilesAround(aircraft, 2 * aircraft.GetRange()), tile => IsFreeAirfield(tile, aircraft.country));
+        var reach = TilesAround(aircraft, REBASE_RANGE_FACTOR * aircraft.GetRange());
+        AwaitTarget(out rebasingAirplane, reach, tile => IsFreeAirfield(tile, aircraft.country));
         CompleteTutorialStep(Tutorial.StepType.Rebase);
     }
 
@@ -61,11 +64,13 @@ public sealed partial class Player
     public void StartParadrop()
     {
         if (!TutorialAdmits(Tutorial.StepType.Paradrop)
-            || TakeSelectedTroop() is not { InConstruction: false, troopType.troopCategory: TroopCategory.Air or TroopCategory.Trains } carrier)
+            || TakeSelectedTroop() is not { InConstruction: false } carrier
+            || carrier.troopType.troopCategory is not (TroopCategory.Air or TroopCategory.Trains))
             return;
 
         selectedAirplane = carrier;
-        AwaitTarget(out paratroopSelecting, carrier.currentTile.neighbors, tile => tile.occupiedTroop is { } troop && CanCarry(carrier, troop));
+        AwaitTarget(out paratroopSelecting, carrier.currentTile.neighbors, tile =>
+            tile.occupiedTroop is { } troop && CanCarry(carrier, troop));
         CompleteTutorialStep(Tutorial.StepType.Paradrop);
     }
 
@@ -127,9 +132,11 @@ public sealed partial class Player
         && (tile is { HasStructure: true, structureType: StructureTypes.StructureType.Airstrip }
             || (tile.assignedCity is { isAirport: true } city && !city.IsPort()));
 
-    static bool CanCarry(Troop carrier, Troop troop) => troop.country == carrier.country && !troop.InConstruction && (IsAircraft(carrier)
-        ? troop.troopType.airDroppable
-        : troop.GetMovement() > 0 && troop.troopType.troopCategory is not (TroopCategory.Navy or TroopCategory.Trains));
+    static bool CanCarry(Troop carrier, Troop troop) => troop.country == carrier.country && !troop.InConstruction
+        && (IsAircraft(carrier) ? troop.troopType.airDroppable : FitsOnTrain(troop));
+
+    static bool FitsOnTrain(Troop troop) =>
+        troop.GetMovement() > 0 && troop.troopType.troopCategory is not (TroopCategory.Navy or TroopCategory.Trains);
 
     static bool CanDropOn(Tile tile, string country) =>
         !tile.HasOccupant && !tile.IsBorderTile() && !noParadropTypes.Contains(tile.tileType)
@@ -146,7 +153,8 @@ public sealed partial class Player
     List<Tile> MapTrainStops(Troop train)
     {
         tempTrainMapping.Clear();
-        var track = Pathfinder.FindTraversableTiles(train.currentTile, train.GetMovement(), train.country, Pathfinder.MovementType.Trains);
+        var track = Pathfinder.FindTraversableTiles(
+            train.currentTile, train.GetMovement(), train.country, Pathfinder.MovementType.Trains);
         foreach (var rail in track.Where(rail => !rail.HasOccupant))
             rail.neighbors.ForEach(beside => tempTrainMapping.TryAdd(beside, rail));
         return [.. tempTrainMapping.Keys];

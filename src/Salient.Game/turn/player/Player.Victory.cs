@@ -14,6 +14,9 @@ public sealed partial class Player
     static IEnumerable<Troop> TroopsOnMap => Map.Tiles.Select(tile => tile.occupiedTroop).OfType<Troop>();
     static bool ObjectiveCitiesHeld => Map.Cities.All(city => !city.isObjective || Map.IsPlayerAlly(city.currentTile.country));
 
+    static bool ObjectiveTroopsDestroyed =>
+        !TroopsOnMap.Any(troop => troop is { isObjective: true, health: > 0 } && !Map.IsPlayerAlly(troop.country));
+
     /// <summary>A map without star turns never ends by these rules.</summary>
     public void CheckVictoryConditions()
     {
@@ -112,7 +115,7 @@ public sealed partial class Player
             if (!Map.Cities.Any(city => IsEnemy(city.currentTile.country)))
                 SetVictory(PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY));
         }
-        else if (ObjectiveCitiesHeld && !TroopsOnMap.Any(troop => troop.isObjective && troop.health > 0 && !Map.IsPlayerAlly(troop.country)))
+        else if (ObjectiveCitiesHeld && ObjectiveTroopsDestroyed)
         {
             SetVictory(currentTurn < Battle.threeStarTurn ? 3 : currentTurn < Battle.twoStarTurn ? 2 : 1);
         }

@@ -74,14 +74,13 @@ public sealed partial class Player : Component
 
     protected override void OnDestroy() => instance = null!;
 
-    /// <summary>A destroyed unit is out of the battle at once, though its node lasts until the end of the frame.</summary>
-    static bool Exists([NotNullWhen(true)] Troop? troop) => troop is { IsAlive: true, health: > 0 };
+    /// <summary>Health does not tell: a map may hold a unit that has none, and it fights until it is hit.</summary>
+    static bool Exists([NotNullWhen(true)] Troop? troop) => troop is { IsAlive: true, fallen: false };
 
     static void PayFuel(Troop troop, int fuel) => Battle.SpendResources(troop.country, 0, 0, 0, fuel);
 
-    /// <summary>On a world map, the copy of a point that lies nearest another; two neighbours can be drawn a world apart.</summary>
-    static Vector3 NearestCopy(Vector3 point, Vector3 near) =>
-        Map.horizontalWrap ? point with { X = point.X + MathF.Round((near.X - point.X) / Map.worldWidth) * Map.worldWidth } : point;
+    /// <summary>Where a tile lies for a unit, which on a world map looks and goes the short way round.</summary>
+    static Vector3 AsSeenBy(Troop troop, Tile tile) => Map.NearestCopy(tile.Position, troop.Position);
 
     void RefreshTroops()
     {

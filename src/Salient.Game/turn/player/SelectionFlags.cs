@@ -46,6 +46,8 @@ public record struct SelectionFlags
             or TileType.Hills or TileType.DesertHill or TileType.SavannaHill or TileType.SnowHill
             or TileType.Forest or TileType.DesertForest or TileType.SnowForest;
 
+    static bool IsFreeOwnRail(Tile tile) => tile is { HasStructure: true, IsRail: true, HasOccupant: false } && tile.IsPlayer();
+
     /// <summary>A unit is mended only where it could also be raised.</summary>
     static bool CanHeal(Troop troop, City? city)
     {
@@ -62,8 +64,7 @@ public record struct SelectionFlags
         canProduceTroops = !tile.HasOccupant && !airfield;
         canAirport = !tile.HasOccupant && airfield;
         canProduceNukes = city.nuclearTier > 0;
-        canMakeTrains = city.IsNormalCity()
-            && tile.neighbors.Exists(beside => beside is { HasStructure: true, IsRail: true, HasOccupant: false } && beside.IsPlayer());
+        canMakeTrains = city.IsNormalCity() && tile.neighbors.Exists(IsFreeOwnRail);
     }
 
     void OfferUnitActions(Troop troop, Tile tile)

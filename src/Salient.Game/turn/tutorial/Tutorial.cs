@@ -20,7 +20,8 @@ public static class Tutorial
         Tap((-8, 3), "Select the fighter airplane."),
         Tap((-5, 0), "Attack the enemy with your airplane. Some troops can attack from far away and avoid retaliation."),
         new(StepType.SkipTurn, "You've now used all your troops. Click the skip turn button to end your turn."),
-        new(StepType.TextOnly, "Now it's your turn to play! Capture all objectives (cities flashing red) to complete the mission."),
+        new(StepType.TextOnly,
+            "Now it's your turn to play! Capture all objectives (cities flashing red) to complete the mission."),
     ];
 
     static readonly TutorialStep[] advanced =
@@ -72,5 +73,6 @@ public static class Tutorial
     static TutorialStep Tap(Vector2Int tile, string description) => new(StepType.SelectTile, description, tile);
 
     /// <param name="coords">The only tile that may be tapped in a <see cref="StepType.SelectTile"/> step.</param>
-    public sealed record TutorialStep(StepType stepType, string description, Vector2Int coords = default, string title = "Tutorial");
+    public sealed record TutorialStep(
+        StepType stepType, string description, Vector2Int coords = default, string title = "Tutorial");
 }
