@@ -30,6 +30,8 @@ sealed class SimulateCommand : Command
         return status;
     }
 
+    static bool IsFileTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException or ArgumentException;
+
     int Run(ParseResult given)
     {
         string document;
@@ -37,7 +39,7 @@ sealed class SimulateCommand : Command
         {
             document = File.ReadAllText(given.GetRequiredValue(map));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (IsFileTrouble(failure))
         {
             return Fail(REJECTED, $"Cannot read the map: {failure.Message}");
         }
@@ -53,8 +55,7 @@ sealed class SimulateCommand : Command
             Console.WriteLine(result);
             return 0;
         }
-        catch (Exception failure)
-            when (failure is SimulationException or TimeoutException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is SimulationException or TimeoutException || IsFileTrouble(failure))
         {
             return Fail(PLAY_FAILED, failure.Message);
         }
