@@ -118,6 +118,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AParticleIsNotCutOffByTheSurfaceItGrazes()
+    {
+        Box(blue, new Vector3(0, -1, 0));
+        var glow = new Burst(new ParticleStyle(white) { Size = 3, Color = Color.Red });
+        new Node("Fire").Add(new VisualEffect().On(VisualEffect.PLAY, glow));
+
+        Assert.Equal(Color.Red, Seen(new Vector3(0, -1, 0)));
+        Assert.Equal((Color.Red, Color.Black), (Seen(new Vector3(1.4f, 0, 0)), Seen(new Vector3(1.6f, 0, 0))));
+    }
+
+    [Fact]
     public void AMeshIsLitAlikeWhetherMergedOrInstanced()
     {
         var box = new Node("Box") { LocalEulerAngles = new Vector3(20, 50, 0), LocalScale = new Vector3(3, 1, 2) };

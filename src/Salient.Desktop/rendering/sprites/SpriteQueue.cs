@@ -11,6 +11,9 @@ sealed class SpriteQueue
     const int ORDER_BITS = 18;
     const float NEARNESS_STEPS_PER_UNIT = 256;
 
+    /// <summary>How far a particle is drawn in front of its place, as a share of its size.</summary>
+    const float PARTICLE_PULL = 0.5f;
+
     readonly GrowingBuffer<(SpriteQuad Quad, AtlasEntry Entry)> quads = new();
     readonly GrowingBuffer<ulong> keys = new();
     readonly GrowingBuffer<int> order = new();
@@ -75,11 +78,16 @@ sealed class SpriteQueue
             if (atlas.Find(particle.Sprite, pixelsAcross * pixelsAcross, ref entries) is not { } entry)
                 return false;
 
+            // A square that faces the camera dips into the ground, which would cut it off in a straight line.
+            // Nearer and smaller by the same share, it looks the same and stays clear.
+            var nearer = MathF.Max(1 - PARTICLE_PULL * particle.Size / distance, 0.5f);
+            var (center, size) = (Vector3.Lerp(eye, particle.Position, nearer), particle.Size * nearer);
+
             var (sin, cos) = MathF.SinCos(particle.Roll * Mathf.DEG_TO_RAD);
-            var across = (right * cos + up * sin) * particle.Size;
-            var upward = (up * cos - right * sin) * particle.Size;
+            var across = (right * cos + up * sin) * size;
+            var upward = (up * cos - right * sin) * size;
             var tint = particle.Color.Shade(particle.Color.A).WithAlpha(particle.Color.A * (1 - particle.Glow));
-            var quad = new SpriteQuad(particle.Position - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
+            var quad = new SpriteQuad(center - (across + upward) / 2, across, upward, tint.Packed, Fill: 1);
             Add(quad, entry, Key(Stage.Particles, 0, distance, (uint)Count));
         }
 

@@ -25,7 +25,7 @@ public static class SceneryPaints
     public static readonly Color WINDOW = Color.Hex(0x39465A);
     public static readonly Color PAVING = Color.Hex(0xC2B79F);
     public static readonly Color STREET = Color.Hex(0x8E887E);
-    public static readonly Color TARMAC = Color.Hex(0x55585D);
+    public static readonly Color TARMAC = Color.Hex(0x363636);
 
     /// <summary>Multiplied with the ground's colour where a block is cut open: bare soil.</summary>
     public static readonly Color BANK_SHADE = new(0.98f, 0.76f, 0.66f);

@@ -1,25 +1,25 @@
 namespace Salient.Game.Battle;
 
 /// <summary>
-/// A city's label at the back of its hex: a shield with its size in its side's colour, its name over its health, and a tab for
-/// each of its buildings. Great cities are named in the atlas too.
+/// A city's label: a shield with its size in its side's colour, its name over its health, and a tab for each of its buildings.
+/// It takes the badge's place at the hex's front edge, the only strip where no model stands; the flag or the garrison's badge
+/// hangs below it. Great cities are named in the atlas too.
 /// </summary>
 public sealed class CityView
 {
-    /// <summary>High enough to clear the badges of the units in the row behind.</summary>
-    const float Y = 0.3f;
+    /// <summary>How far a badge or a flag moves down to make room for the label.</summary>
+    internal const float BADGE_DROP = 0.34f;
 
-    /// <summary>
-    /// How far behind its canvas the label hangs: near the roofs, so that it stays over them at the screen's edge too.
-    /// </summary>
-    const float DEPTH = 1.1f;
+    /// <summary>How much higher on the screen a row's city canvas is than the canvas of its badges, at any zoom.</summary>
+    const float CANVAS_RISE = 0.8f;
 
-
-    const float HEIGHT = 0.44f;
+    const float HEIGHT = 0.36f;
+    const float Y = TroopBadge.Y - BADGE_DROP - CANVAS_RISE + (TroopBadge.HEIGHT + HEIGHT) / 2;
     const float NARROWEST_PLATE = 0.6f;
-    const float WIDEST_NAME = 2.1f;
+    const float WIDEST_NAME = 1.8f;
     const float MARGIN = 0.06f;
-    const float TAB_WIDTH = 0.56f;
+    const float TAB_X = 0.86f;
+    const float TAB_HEIGHT = 0.24f;
     const int SMALLEST_ATLAS_TIER = 3;
 
     /// <summary>Below the orders of the units' labels.</summary>
@@ -111,7 +111,6 @@ public sealed class CityView
         Tile tile = city.currentTile;
         var offset = Vector3.UnitX * city.Node.Position.X;
         canvas.Place(TileManager.instance.GetCityCanvas(tile.row), offset, tile.GetTileZInt());
-        canvas.Node.LocalPosition += Vector3.UnitZ * DEPTH;
         atlasCanvas.Place(TileManager.instance.GetCountryCanvas(tile.row), offset, tile.GetTileZInt());
     }
 
@@ -134,14 +133,15 @@ public sealed class CityView
 
         Put(Background, joint - shieldSize.X / 2, Y, shieldSize);
         Put(Rank, joint - CityLabelArt.RANK_INSET, Y, SizeOf(Rank.Sprite));
-        Put(Name, middle, Y + 0.055f, nameSize);
+        Put(Name, middle, Y + 0.045f, nameSize);
 
         bool named = Name.Sprite is not null;
         Put(plate, middle - MARGIN / 2, Y, new Vector2(plateWidth + MARGIN, named ? HEIGHT : 0.18f));
         foreach (var bar in (SpriteRenderer[])[trough, HealthBarChange, HealthBar])
-            Put(bar, middle, named ? Y - 0.145f : Y, new Vector2(plateWidth - 1.5f * MARGIN, 0.075f));
+            Put(bar, middle, named ? Y - 0.125f : Y, new Vector2(plateWidth - 1.5f * MARGIN, 0.065f));
     }
 
+    /// <summary>The tabs pile up along the right side of the hex.</summary>
     void ShowBuildings()
     {
         extras.ForEach(canvas.Remove);
@@ -155,12 +155,12 @@ public sealed class CityView
 
         for (int i = 0; i < buildings.Length; i++)
         {
-            var (x, y) = ((i - (buildings.Length - 1) / 2f) * TAB_WIDTH, Y + 0.37f);
+            float y = Y + HEIGHT / 2 + (i + 0.6f) * TAB_HEIGHT;
             var numeral = TextSprites.Get(numerals[buildings[i].Tier - 1], CityLabelArt.BuildingStyle);
             var size = SizeOf(numeral);
-            extras.Add(canvas.Add(new LabelSlot("Tab", x, y, TAB_WIDTH - 0.02f, 0.28f, ORDER), CityLabelArt.Plate));
-            extras.Add(canvas.Add(new LabelSlot("Building", x - 0.125f, y, 0.26f, 0.26f, ORDER + 1), buildings[i].Icon));
-            extras.Add(canvas.Add(new LabelSlot("Level", x + 0.13f, y, size.X, size.Y, ORDER + 1), numeral));
+            extras.Add(canvas.Add(new LabelSlot("Tab", TAB_X, y, 0.48f, TAB_HEIGHT - 0.02f, ORDER), CityLabelArt.Plate));
+            extras.Add(canvas.Add(new LabelSlot("Building", TAB_X - 0.12f, y, 0.22f, 0.22f, ORDER + 1), buildings[i].Icon));
+            extras.Add(canvas.Add(new LabelSlot("Level", TAB_X + 0.115f, y, size.X, size.Y, ORDER + 1), numeral));
         }
     }
 

@@ -145,6 +145,7 @@ public sealed partial class Tile : Component
             PlaceAtCentre(city.Node);
             city.UpdateCanvas();
         }
+        occupiedTroop?.PositionChanged(true);
         UpdateCanvas();
     }
 

@@ -2,6 +2,20 @@ namespace Salient.Game.Tests;
 
 public class CityTests
 {
+    [Fact]
+    public void ALabelLiesBetweenItsGarrisonsBadgeAndThoseOfTheRowBehind()
+    {
+        using var game = TestGame.Battle(map =>
+            map.City("usa", (0, 0), name: "Reims").Troop("tank", "usa", (0, 0)).Troop("tank", "usa", (0, 1)));
+        game.Map.ForceUpdateCanvases();
+        float Height(SpriteRenderer part, float share) =>
+            game.Map.rig.Camera.WorldToScreenPoint(part.Node.ToWorld(Vector3.UnitY * part.Size!.Value.Y * share)).Y;
+
+        var shield = game.City(0, 0).View.Background;
+        Assert.True(Height(game.Troop(0, 0).View.Badge.Flag, 0.5f) < Height(shield, -0.5f));
+        Assert.True(Height(game.Troop(0, 1).View.Badge.Flag, -0.5f) > Height(shield, 0.5f));
+    }
+
     [Theory]
     [InlineData(0, false, false, 100, 15)]
     [InlineData(4, false, false, 500, 75)]

@@ -54,6 +54,22 @@ public class EveryModelTests
     }
 
     [Fact]
+    public void AModelDestroyedInFogLeavesNothingBehind()
+    {
+        using var game = new TestGame();
+        foreach (var key in UnitModels.Keys)
+        {
+            var model = UnitModels.Create(key, "ger");
+            model.SetActive(false);
+            model.Destroy(model.Get<IAnimateTroop>()!.OnDestroyed(isInstant: false));
+        }
+
+        game.Host.StepSeconds(4);
+        Assert.Equal(0, App.NodeCount);
+        Assert.Empty(game.Host.Log.Warnings);
+    }
+
+    [Fact]
     public void EachOfTheAnimatorsDrivesAModel()
     {
         using var game = new TestGame();

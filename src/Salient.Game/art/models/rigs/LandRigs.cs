@@ -7,6 +7,10 @@ static class LandRigs
 {
     const float ROCK_RATE = 20;
     const float FULL_CIRCLE = 360;
+
+    /// <summary>Degrees a second. A train is through a bend in a quarter of a second, and must not skid off its rails.</summary>
+    const float TRAIN_TURN_RATE = 900;
+
     const int ROUNDS_IN_A_BURST = 3;
 
     static readonly Rock TANK_ROCK = new(Angle: 3, SettleRate: 6);
@@ -57,7 +61,8 @@ static class LandRigs
     }
 
     /// <summary>An emplaced gun: its barrels are on the carriage, or on a mount that turns all the way round.</summary>
-    public static Node AsBattery(this Blueprint blueprint) => Emplaced(new ModelNodes(blueprint), new StandardSurfaceAnimator());
+    public static Node AsBattery(this Blueprint blueprint) =>
+        Emplaced(new ModelNodes(blueprint), new StandardSurfaceAnimator());
 
     /// <summary>Only the turrets turn to fire, so that the train keeps to its rails.</summary>
     public static Node AsTrain(this Blueprint blueprint)
@@ -65,6 +70,7 @@ static class LandRigs
         var model = new ModelNodes(blueprint);
         return Emplaced(model, new StandardTrainAnimator
         {
+            hull = new() { rotationSpeed = TRAIN_TURN_RATE },
             smokeAnchors = [.. blueprint.Chimneys.Select(top => new Node("Chimney", model.Hull.Node) { LocalPosition = top })],
             doesReturnGunsToOriginalPosition = true,
         });
@@ -94,7 +100,8 @@ static class LandRigs
 
     static Node Emplaced(ModelNodes model, StandardSurfaceAnimator animator)
     {
-        animator.hull = new() { anchor = model.Hull.Node, barrels = BarrelsOf(model.Hull) };
+        animator.hull.anchor = model.Hull.Node;
+        animator.hull.barrels = BarrelsOf(model.Hull);
         animator.turrets = [.. model.Turrets.Select(TurretOf)];
         animator.turretRotationThreshold = FULL_CIRCLE;
         animator.vehicleAnchor = model.Body;

@@ -7,6 +7,9 @@ static class SeaRigs
     const float KICK_RATE = 20;
     const float RETURN_RATE = 4;
 
+    /// <summary>Degrees a second. Any slower, and a ship would slide sideways through a bend of its course.</summary>
+    const float TURN_RATE = 360;
+
     public static Node AsBoat(this Blueprint blueprint)
     {
         var model = MountedOnHull(blueprint);
@@ -23,8 +26,8 @@ static class SeaRigs
             gunReturnSpeed = KICK_RATE,
             shotsFiredPerAttack = gun.Weapon.Shot == Shot.Rocket ? 1 : 2,
             timeBetweenShots = gun.Weapon.Shot == Shot.Rocket ? 0.9f : 0.3f,
-            turretRotationSpeed = 360,
-            hullRotationSpeed = 360,
+            turretRotationSpeed = TURN_RATE,
+            hullRotationSpeed = TURN_RATE,
         });
     }
 
@@ -34,6 +37,7 @@ static class SeaRigs
         return model.DrivenBy(new ShipAnimator
         {
             hull = model.Hull.Node,
+            hullRotationSpeed = TURN_RATE,
             turrets = [.. model.Turrets.Select(ShipTurret)],
         });
     }
@@ -45,6 +49,8 @@ static class SeaRigs
         {
             hull = model.Hull.Node,
             turret = model.Turrets[0].Node,
+            turretRotationSpeed = TURN_RATE,
+            hullRotationSpeed = TURN_RATE,
             plane = UnitCatalog.Types.troops.First(type => type.troopName == CARRIER_PLANE),
         });
     }

@@ -6,7 +6,7 @@ namespace Salient.Game.Art;
 public static class CityLabelArt
 {
     /// <summary>From a shield's right edge to the middle of its numeral.</summary>
-    public const float RANK_INSET = 0.24f;
+    public const float RANK_INSET = 0.2f;
 
     const int SHIELD = 64;
     const float PIXELS_PER_UNIT = SHIELD / (2 * RANK_INSET);
@@ -14,9 +14,9 @@ public static class CityLabelArt
     static readonly Color INK = Color.Hex(0x141B24);
     static readonly Color CREAM = Color.Hex(0xF1EAD8);
 
-    public static readonly TextSpriteStyle NameStyle = new() { Color = CREAM, OutlineWidth = 2, PixelsPerUnit = 135 };
-    public static readonly TextSpriteStyle NumeralStyle = new() { OutlineWidth = 2, PixelsPerUnit = 135 };
-    public static readonly TextSpriteStyle BuildingStyle = new() { Color = CREAM, OutlineWidth = 0, PixelsPerUnit = 180 };
+    public static readonly TextSpriteStyle NameStyle = new() { Color = CREAM, OutlineWidth = 2, PixelsPerUnit = 145 };
+    public static readonly TextSpriteStyle NumeralStyle = new() { OutlineWidth = 2, PixelsPerUnit = 160 };
+    public static readonly TextSpriteStyle BuildingStyle = new() { Color = CREAM, OutlineWidth = 0, PixelsPerUnit = 195 };
     public static readonly TextSpriteStyle AtlasStyle = new() { Color = INK, OutlineColor = CREAM, PixelsPerUnit = 38 };
 
     public static readonly Sprite GreenCity = Shield("Friendly city", Color.Hex(0x3F8F4E));
@@ -27,7 +27,7 @@ public static class CityLabelArt
 
     public static readonly Sprite Capital = new("Capital", 48, 48, canvas => Icons.Star.Draw(canvas, SKRect.Create(48, 48)))
     {
-        PixelsPerUnit = 125,
+        PixelsPerUnit = 150,
     };
 
     public static readonly Sprite Plate = new("Plate", 64, 32, canvas =>

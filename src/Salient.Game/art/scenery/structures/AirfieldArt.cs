@@ -3,18 +3,23 @@ using static Salient.Game.Art.StructureArt;
 
 namespace Salient.Game.Art;
 
-/// <summary>A paved airport with hangars and a turning radar, and the dirt strip that an army scrapes for itself.</summary>
+/// <summary>
+/// A paved airport with hangars and a turning radar, and the dirt strip that an army scrapes for itself. A parked plane has to
+/// stand out, so the ground under it is darker than any livery and the buildings keep clear of its wings.
+/// </summary>
 static class AirfieldArt
 {
     static readonly Color HANGAR = Color.Hex(0xA9B3B8);
+    static readonly Color APRON = Color.Hex(0x4C4A45);
+    static readonly Color EARTH = Color.Hex(0x6A4E24);
     static readonly Vector3 TOWER = new(0.62f, 0, 0.36f);
 
     static readonly Lazy<Mesh> airport = Drawing(pen =>
     {
-        pen.Paint(Paints.CONCRETE).At(0, 0, 0.05f)
+        pen.Paint(APRON).At(0, 0, 0.05f)
             .Patch(MeshBuilder.Symmetric((0.3f, 0.75f), (0.8f, 0.45f), (0.8f, 0.05f), (0.55f, -0.1f)));
-        Runway(pen.At(0, COAT, -0.2f), TARMAC, Paints.WHITE);
-        pen.Paint(Paints.WHITE).At(0, 2 * COAT, -0.2f).Mirror().At(0.74f, 0, 0).Row(4, z: 0.085f).Plate(0.15f, 0.04f);
+        Runway(pen.At(0, COAT, -0.2f), TARMAC, Paints.CONCRETE);
+        pen.Paint(Paints.CONCRETE).At(0, 2 * COAT, -0.2f).Mirror().At(0.74f, 0, 0).Row(4, z: 0.085f).Plate(0.15f, 0.04f);
 
         var tower = pen.At(TOWER);
         float height = tower.Walls(0.17f, 0.17f, 2, PLASTER);
@@ -31,16 +36,21 @@ static class AirfieldArt
 
     static readonly Lazy<Mesh> airstrip = Drawing(pen =>
     {
-        Runway(pen.At(0, 0, -0.1f), Color.Hex(0xA98C5E), Color.Hex(0xE3D5AE));
-        pen.Paint(Paints.WHITE).At(0, 0, -0.1f).Row(2, z: 0.5f).Row(5, x: 0.38f).Cone(0.03f, 0.05f, 4);
-        pen.At(-0.2f, 0, 0.52f).Hangar(0.42f, 0.32f, Color.Hex(0x6F7A4C));
-        pen.Paint(Paints.CANVAS).At(0.28f, 0, 0.5f).Taper(0.24f, 0.16f, 0.26f, 0, 0.26f);
-        pen.At(-0.66f, 0, 0.34f).Crates();
-        Windsock(pen.At(0.58f, 0, 0.34f));
+        Runway(pen.At(0, 0, -0.08f).Scale(1, 1, 1.4f), EARTH, Color.Hex(0xC9B88E));
+        pen.Paint(Paints.WHITE).At(0, 0, -0.08f).Row(2, z: 0.66f).Row(5, x: 0.38f).Cone(0.03f, 0.05f, 4);
+        pen.At(-0.56f, 0, 0.48f).Yaw(-25).Hangar(0.32f, 0.26f, Color.Hex(0xA39468));
+        pen.At(0.4f, 0, 0.62f).Crates();
+        Windsock(pen.At(0.64f, 0, 0.4f));
     });
 
-    static readonly Func<int, bool, Mesh> hangars = Quarters((pen, tier, _) =>
+    static readonly Func<int, bool, Mesh> hangars = Quarters((pen, tier, makeRoom) =>
     {
+        if (makeRoom)
+        {
+            pen.At(-0.6f, 0, 0.44f).Yaw(-25).Hangar(0.28f, 0.24f, HANGAR.Shade(0.88f));
+            return;
+        }
+
         pen.At(-0.02f, 0, 0.58f).Hangar(0.42f + 0.025f * tier, 0.36f, HANGAR);
         if (tier >= 1)
             pen.At(-0.53f, 0, 0.4f).Yaw(-20).Hangar(0.28f + 0.03f * tier, 0.3f, HANGAR.Shade(0.88f));

@@ -1,10 +1,12 @@
 namespace Salient.Game.Battle;
 
-/// <summary>The owner's flag on a city tile: at the hex's front edge on the battlefield, and as a pin in the atlas.</summary>
+/// <summary>The owner's flag on a city tile: under the city's name on the battlefield, and as a pin in the atlas.</summary>
 sealed class CityFlag
 {
-    static readonly LabelSlot FRAME = new("Frame", 0, TroopBadge.Y, 0.6f, 0.44f, -2);
-    static readonly LabelSlot FLAG = new("Flag", 0, TroopBadge.Y, 0.5f, 0.335f, -1);
+    const float Y = TroopBadge.Y - CityView.BADGE_DROP;
+
+    static readonly LabelSlot FRAME = new("Frame", 0, Y, 0.6f, 0.44f, -2);
+    static readonly LabelSlot FLAG = new("Flag", 0, Y, 0.5f, 0.335f, -1);
     static readonly LabelSlot PIN_FRAME = new("Pin", 0, 0.3f, 1.3f, 1.5f, -2);
     static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0.575f, 1.08f, 0.72f, -1);
 

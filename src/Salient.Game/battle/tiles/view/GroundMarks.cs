@@ -6,6 +6,9 @@ static class GroundMarks
     public const float LAND_LEVEL = TileVisuals.GROUND + 0.01f;
     public const float SEA_LEVEL = TileVisuals.SEA + 0.012f;
 
+    /// <summary>Clears pavements, fields and runways.</summary>
+    public const float PAVEMENT_LEVEL = LAND_LEVEL + 0.04f;
+
     /// <summary>
     /// Inside the notch: a river is drawn after the territory, and its banks keep it from showing anywhere else.
     /// </summary>

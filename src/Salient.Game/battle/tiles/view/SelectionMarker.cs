@@ -10,9 +10,6 @@ public sealed class SelectionMarker : Component
     const float LARGE = 0.455f;
     const float SMALL = 0.3185f;
 
-    /// <summary>Clears pavements, fields and runways.</summary>
-    const float LIFT = 0.04f;
-
     TileSelectionState state;
 
     public SpriteRenderer Renderer { get; } = new() { SortingOrder = GroundMarks.MARKER_ORDER };
@@ -33,7 +30,7 @@ public sealed class SelectionMarker : Component
             _ => (MarkerArt.OrderTarget, new Color(0, 1, 0, 0.5f), SMALL),
         };
         Node.LocalScale = new Vector3(scale);
-        Node.LocalPosition = new Vector3(0, level + LIFT, 0);
+        Node.LocalPosition = new Vector3(0, level, 0);
 
         // What can be tapped has to show through forests and mountains; a ring around one's own unit lies at its feet.
         Renderer.AlwaysOnTop = shown is not (TileSelectionState.Selected or TileSelectionState.HasAction);

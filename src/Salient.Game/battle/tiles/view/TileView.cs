@@ -34,7 +34,7 @@ public sealed class TileView
     {
         if (state != Tile.TileSelectionState.None)
             marker ??= new Node("Marker", tile.Node).Add(new SelectionMarker());
-        marker?.Show(state, GroundMarks.LevelOf(tile));
+        marker?.Show(state, tile.IsWater ? GroundMarks.SEA_LEVEL : GroundMarks.PAVEMENT_LEVEL);
     }
 
     internal void ShowTerritory(Territory? shown)

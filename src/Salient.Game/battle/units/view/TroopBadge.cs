@@ -6,7 +6,9 @@ public sealed class TroopBadge
     /// <summary>The height of the plate's middle on the row's canvas.</summary>
     internal const float Y = -0.72f;
 
-    static readonly LabelSlot PLATE = new("Plate", 0, Y, 1.2f, 0.4f, 2);
+    internal const float HEIGHT = 0.4f;
+
+    static readonly LabelSlot PLATE = new("Plate", 0, Y, 1.2f, HEIGHT, 2);
     static readonly LabelSlot FLAG = new("Flag", -0.335f, Y, 0.42f, 0.28f, 3);
     static readonly LabelSlot DRAIN = new("Drain", 0.225f, Y + 0.065f, 0.6f, 0.12f, 3);
     static readonly LabelSlot HEALTH = DRAIN with { Name = "Health", Order = 4 };

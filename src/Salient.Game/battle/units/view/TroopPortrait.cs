@@ -3,7 +3,7 @@ namespace Salient.Game.Battle;
 /// <summary>The commander's framed portrait, at the right end of his unit's badge.</summary>
 public sealed class TroopPortrait
 {
-    static readonly LabelSlot FRAME = new("Frame", 0.82f, TroopBadge.Y + 0.07f, 0.54f, 0.54f, 8);
+    static readonly LabelSlot FRAME = new("Frame", 0.82f, TroopBadge.Y - 0.05f, 0.54f, 0.54f, 8);
     static readonly LabelSlot FACE = FRAME with { Name = "Face", Width = 0.45f, Height = 0.45f, Order = 9 };
 
     readonly MapLabel label;

@@ -66,6 +66,11 @@ public sealed class TroopView
         canvas.Place(map.GetUICanvas(tile.row), offset, row);
         zoomOutCanvas.Place(map.GetCountryCanvas(tile.row), offset, row);
         commanderCanvas.Place(map.GetCommanderCanvas(tile.row), offset, row);
+        if (!isFinal || !tile.IsCity)
+            return;
+
+        canvas.Node.LocalPosition -= Vector3.UnitY * CityView.BADGE_DROP;
+        commanderCanvas.Node.LocalPosition -= Vector3.UnitY * CityView.BADGE_DROP;
     }
 
     internal IEnumerable<Wait> PopUp(IReadOnlyList<Sprite?> abilityIcons) => AbilityPopup.Play(canvas, abilityIcons);

@@ -70,7 +70,8 @@ public partial class StandardSurfaceAnimator
         for (var shot = 0; shot < barrel.shotCount; shot++)
         {
             barrel.barrelVFX?.SendEvent(barrel.barrelVFXTrigger);
-            Run(AnchorRecoil(vehicleAnchor!, barrel.isInverted));
+            if (vehicleAnchor != null)
+                Run(AnchorRecoil(vehicleAnchor, barrel.isInverted));
 
             var start = barrel.anchor.LocalPosition;
             void Kick(float share) => barrel.anchor.LocalPosition = start + barrel.barrelRecoilVector * share;

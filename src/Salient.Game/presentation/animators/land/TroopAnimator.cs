@@ -71,6 +71,9 @@ public sealed class TroopAnimator : UnitAnimator
             return 0;
         }
 
+        if (troops.Count == 0)
+            return 0;
+
         var angle = leader.AngleTo(goal);
         Restart(ref turnCoroutine, TurnTogether(turning, goal));
         return WaitBeforeSettingOff(angle, rotationSpeed);
