@@ -20,6 +20,8 @@ readonly record struct BotPlan(Tile Stand, Tile? Target, bool Captures)
     const float PER_MOVEMENT_POINT = 2.5f;
     const float GUN_IN_THE_FRONT_LINE = 25;
     const float AFLOAT = 8;
+    const float PER_STEP_TOO_CLOSE = 10;
+    const int CARRIER_RANGE = 5;
     const float NEARLY_DEAD = 0.3f;
     const int THREATENED_WITHIN = 4;
 
@@ -60,6 +62,10 @@ readonly record struct BotPlan(Tile Stand, Tile? Target, bool Captures)
             value -= GUN_IN_THE_FRONT_LINE;
         if (stand.IsWater && troop.troopType.movementType == Pathfinder.MovementType.Normal)
             value -= AFLOAT;
+
+        // A carrier strikes as hard from afar, so it lets its escorts go ahead.
+        if (stand.IsWater && troop.GetRange() >= CARRIER_RANGE)
+            value -= Math.Max(0, CARRIER_RANGE - enemyDistance) * PER_STEP_TOO_CLOSE;
         return value;
     }
 

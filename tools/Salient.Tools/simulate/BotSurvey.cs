@@ -7,6 +7,7 @@ sealed class BotSurvey
 
     readonly AIController.HostilitiesMap enemies;
     readonly AIController.HostilitiesMap goals;
+    readonly AIController.HostilitiesMap quarry;
 
     public BotSurvey()
     {
@@ -16,6 +17,7 @@ sealed class BotSurvey
 
         enemies = Spread(hostile);
         goals = objectives.Count > 0 ? Spread(objectives) : Spread(hostile.FindAll(tile => tile.IsCity));
+        quarry = !Defending && objectives.FindAll(tile => tile.IsWater) is { Count: > 0 } ships ? Spread(ships) : enemies;
         EnemyShips = hostile.Count(tile => tile.IsWater && tile.HasOccupant);
     }
 
@@ -32,10 +34,10 @@ sealed class BotSurvey
 
     public int StepsToEnemy(Tile tile) => enemies.rangeMap[tile] ?? FAR;
 
-    /// <summary>In movement points. Ships make for the nearest enemy that they can reach, armies for the objectives.</summary>
+    /// <summary>In movement points. Armies make for the objectives, ships for those at sea or else the nearest enemy.</summary>
     public int WayToGo(Troop troop, Tile tile) =>
-        (troop.troopType.attackType == Pathfinder.AttackType.Submarine ? enemies.submarineMap[tile]
-        : troop.troopType.movementType == Pathfinder.MovementType.WaterOnly ? enemies.destroyerMap[tile]
+        (troop.troopType.attackType == Pathfinder.AttackType.Submarine ? quarry.submarineMap[tile]
+        : troop.troopType.movementType == Pathfinder.MovementType.WaterOnly ? quarry.destroyerMap[tile]
         : goals.troopMap[tile] ?? enemies.troopMap[tile]) ?? FAR;
 
     static string? HolderOf(Tile tile) => tile.occupiedTroop?.country ?? (tile.IsCity ? tile.country : null);
