@@ -22,7 +22,7 @@ sealed class Settlements(Draft draft)
         {
             draft.Script.Each([kind], statement =>
             {
-                string owner = statement.Head.Country();
+                string? owner = statement.Head.Take("holder") ? null : statement.Head.Country();
                 draft.Script.Clauses(statement, statement.Body, words => Found(kind, owner, words));
             });
         }
@@ -51,7 +51,7 @@ sealed class Settlements(Draft draft)
         }
     }
 
-    void Found(string kind, string owner, Words words)
+    void Found(string kind, string? owner, Words words)
     {
         string place = words.Next("a name");
         string name = Places.NameIn(place);
@@ -61,6 +61,7 @@ sealed class Settlements(Draft draft)
         if (!board.Around(point, 1).Any())
             throw new ScenarioException($"{name} is off the map");
 
+        owner ??= HolderOf(point) ?? throw new ScenarioException($"nobody holds the land at {name}");
         Plot plot = (kind == "port" ? HarbourFor(point) : SiteFor(point, owner, reach: kind == "city" ? 1 : 2))
             ?? throw new ScenarioException($"there is no room for the {kind} of {name}");
         plot.owner = owner;
@@ -88,6 +89,10 @@ sealed class Settlements(Draft draft)
             site.landform = Landform.Plain;
         return site;
     }
+
+    /// <summary>An island too small for a tile of its own has a holder too.</summary>
+    string? HolderOf(Vector2 point) =>
+        board.Around(point, 1).Where(plot => plot.owner is not null).OrderBy(plot => plot.IsSea).FirstOrDefault()?.owner;
 
     Plot? HarbourFor(Vector2 point) => board.Around(point, HARBOUR_REACH)
         .FirstOrDefault(plot => plot.city is null && IsNavigable(plot) && plot.neighbours.Exists(next => !next.IsSea));
