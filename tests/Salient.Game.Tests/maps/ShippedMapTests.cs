@@ -40,6 +40,32 @@ public class ShippedMapTests
     }
 
     [Fact]
+    public void TheConquestsOfferEveryStarAndEachCountryHasAWarToFight()
+    {
+        using var game = new TestGame();
+        IReadOnlyList<LevelSelect.ConquestData> conquests = MissionCatalog.Shipped.Conquests;
+
+        // The achievements ask for 24 stars, and for a victory as Communist China.
+        Assert.Equal(24, conquests.DistinctBy(each => each.conquestName).Sum(each => each.countryDifficulty.Max() + 1));
+        Assert.Contains(conquests, conquest => conquest.playableCountries.Contains("roc_cm"));
+        Assert.All(conquests, conquest =>
+        {
+            MapSaveData map = MapJson.Read(conquest.mission.data!.Text)!;
+            var owners = map.tiles.ToDictionary(tile => (tile.x, tile.y), tile => tile.c);
+            HashSet<string> holders = [.. map.cities!.Select(city => owners[(city.x, city.y)])];
+            int TeamOf(string country) => map.countries!.Single(record => record.c == country).a;
+
+            Assert.Equal([0, 1, 2], conquest.countryDifficulty.Distinct().Order());
+            Assert.All(conquest.playableCountries, country =>
+            {
+                Assert.Contains(country, holders);
+                Assert.Contains(map.troops, troop => troop!.c == country);
+                Assert.Contains(holders, holder => AIController.IsHostile(TeamOf(country), TeamOf(holder)));
+            });
+        });
+    }
+
+    [Fact]
     public void AChallengeFieldsMoreThanItsMission()
     {
         using var game = new TestGame();
