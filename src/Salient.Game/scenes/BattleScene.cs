@@ -5,6 +5,7 @@ public static class BattleScene
 {
     public static void Build()
     {
+        WorldChart.Unload();
         GameStartup.AddSharedServices();
 
         var managers = new Node("Battle");

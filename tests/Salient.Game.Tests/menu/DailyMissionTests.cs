@@ -61,6 +61,24 @@ public class DailyMissionTests
         Assert.Equal((survives, survives), (GetInt("norm_has_save") == 1, GetString("norm_playtest_map") != ""));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_community_game_outlasts_the_day_although_the_daily_list_was_viewed_last(bool dailyPlayedBefore)
+    {
+        using var game = TestGame.InMenu();
+        if (dailyPlayedBefore)
+            SetInt("played_mission_category", 7);
+        SetInt("norm_has_save", 1);
+        SetString("norm_playtest_map", "a community map");
+        game.Press("Play", "Skirmish");
+
+        game.Host.Clock.Now += TimeSpan.FromDays(1);
+        TimeMaster.instance!.TimeUpdated();
+
+        Assert.Equal((1, "a community map"), (GetInt("norm_has_save"), GetString("norm_playtest_map")));
+    }
+
     [Fact]
     public void A_day_that_turns_under_the_players_eyes_takes_yesterdays_missions_off_the_screen()
     {

@@ -40,6 +40,25 @@ public class MenuManagerTests
     }
 
     [Fact]
+    public void The_settings_act_in_the_next_battle()
+    {
+        using var game = TestGame.InMenu();
+        game.Press("Settings", "Low", "Spectate mode", "Fast animations");
+        game.Host.Slide(game.Menu.zoomoutSlider, 2);
+        game.Menu.volumes.soundSlider.Value = 0;
+        game.Menu.volumes.musicSlider.Value = 0.5f;
+
+        game.Press("back", "Play", "Europe: Axis", "Mission 0.1").Host.Audio.Effects.Clear();
+        game.Press("Start mission").EnterBattle().Host.StepUntil(() => game.Host.Audio.Songs.Count > 1);
+
+        Assert.Equal((0, 0.42f, 50), (Display.Quality, Display.RenderScale, Display.TargetFrameRate));
+        Assert.Equal((1.5f, true), (Time.Scale, AIController.instance!.spectateMode));
+        Assert.Equal(63, TileManager.instance.GetZoomThreshold(), 0.001f);
+        Assert.Equal(0, game.Host.Audio.Effects.Max(effect => effect.Volume));
+        Assert.Equal(0.25f * SoundManager.instance!.currentPlaylist[0].volumeModifier, game.Host.Audio.MusicVolume);
+    }
+
+    [Fact]
     public void A_change_of_language_returns_to_the_language_choice_once()
     {
         using var game = TestGame.InMenu();

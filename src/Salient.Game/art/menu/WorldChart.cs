@@ -19,10 +19,22 @@ public sealed class WorldChart
     const float NORTH = 80, SOUTH = -57;
     const int GRID_DEGREES = 10;
 
+    static Task<WorldChart>? loaded;
+
     readonly ChartLines lines = new(File.ReadLines(Platform.ResourcePath(ChartLines.FILE)));
     readonly SKImage relief = Pictures.Decode(File.ReadAllBytes(Platform.ResourcePath(RELIEF_FILE)))!;
 
     public static float Height { get; } = MathF.Ceiling(Project(new GeoPoint(SOUTH, 0)).Y);
+
+    /// <summary>Decoding takes half a second, so it runs in the background while the player looks at the main menu.</summary>
+    public static Task<WorldChart> Load() => loaded ??= Task.Run(() => new WorldChart());
+
+    /// <summary>Frees the 40 MB of the relief. No chart handed out so far may be painted afterwards.</summary>
+    public static void Unload()
+    {
+        loaded?.ContinueWith(chart => chart.Result.relief.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        loaded = null;
+    }
 
     public static Vector2 Project(GeoPoint place) =>
         new Vector2(((float)place.Longitude + 180) / 360, (Northing(NORTH) - Northing(place.Latitude)) / MathF.Tau) * WIDTH;

@@ -31,6 +31,13 @@ public sealed class TimeMaster : Component
 
     public static int GetCurrentDay() => GetCurrentTime() / SECONDS_PER_DAY;
 
+    /// <summary>As the daily timers show it: "5h 7m", translated.</summary>
+    public static string InHoursAndMinutes(long seconds)
+    {
+        var (hours, rest) = Math.DivRem(seconds, TimeSpan.SecondsPerHour);
+        return $"{hours}{Translator.Translate("h")} {rest / TimeSpan.SecondsPerMinute}{Translator.Translate("m")}";
+    }
+
     /// <summary>Starts one fetch, whether or not an earlier one is still waiting.</summary>
     public Task FetchOnlineTimeAsync()
     {

@@ -5,10 +5,6 @@ public static partial class Keys
 {
     public const string TUTORIAL_POPUP = "tutorial_popup";
     public const string DEBUG_ENABLED = "debug_enabled";
-
-    /// <summary>1 while the test mode itself reloads the menu, which must not wipe what it has just unlocked.</summary>
-    public const string DEBUG_RELOADING = "debug_reloading";
-
     public const string LAST_MISSION_CATEGORY = "last_mission_category";
     public const string IS_COMMUNITY_DOWNLOAD = "is_community_download";
     public const string NORM_IS_OFFICIAL_LEVEL = "norm_is_official_level";

@@ -23,8 +23,12 @@ public sealed partial class MenuManager
             && PersistentDict.GetInt(Keys.NO_FRAME_OPTIMIZE) != 1;
         FramePolicy policy = policyByQuality.ElementAtOrDefault(quality) ?? finestPolicy;
 
-        Display.RenderScale = economise ? policy.BigMapScale * (reduceRes ? policy.Reduction : 1) : policy.Scale;
-        Display.TargetFrameRate = instance != null ? MENU_FRAME_RATE : economise ? policy.BigMapFrameRate : policy.FrameRate;
+        Display.TargetFrameRate = economise ? policy.BigMapFrameRate : policy.FrameRate;
+        Display.RenderScale = economise ? policy.BigMapScale : policy.Scale;
+        if (economise && reduceRes)
+            Display.RenderScale *= policy.Reduction;
+        if (instance != null)
+            Display.TargetFrameRate = MENU_FRAME_RATE;
     }
 
     sealed record FramePolicy(int FrameRate, float Scale, int BigMapFrameRate, float BigMapScale, float Reduction);

@@ -25,8 +25,7 @@ public sealed partial class MenuManager
             PersistentDict.SetInt(Keys.IS_CHALLENGE, 0);
 
         // The victory is credited to the stored category, which has followed every list viewed since the battle began.
-        if (PersistentDict.HasKey(Keys.PLAYED_MISSION_CATEGORY))
-            PersistentDict.SetInt(Keys.MISSION_CATEGORY, PersistentDict.GetInt(Keys.PLAYED_MISSION_CATEGORY));
+        PersistentDict.SetInt(Keys.MISSION_CATEGORY, (int)LevelSelect.PlayedCategory);
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1, saveNow: true);
         LoadScene(GameScenes.BATTLE);
     }

@@ -52,8 +52,9 @@ public sealed partial class MenuManager
 
     public void UpdateLanguageButtons()
     {
+        string chosen = PersistentDict.GetString(Keys.LANGUAGE) is { Length: > 0 } stored ? stored : Language.English.Name;
         foreach ((Language language, Button button) in languageButtons)
-            button.Interactable = language != Language.Current;
+            button.Interactable = language.Name != chosen;
     }
 
     public void OpenReview()

@@ -67,7 +67,8 @@ public sealed partial class LevelSelect
     void ChooseStoredConquest()
     {
         string last = PersistentDict.GetString(Keys.CONQUEST_NAME);
+        int place = Conquests.ToList().FindIndex(conquest => conquest.conquestName == last);
         if (Conquests.Count > 0)
-            ChooseConquest(Conquests.Index().FirstOrDefault(entry => entry.Item.conquestName == last).Index);
+            ChooseConquest(Math.Max(place, 0));
     }
 }

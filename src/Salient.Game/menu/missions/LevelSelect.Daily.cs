@@ -11,11 +11,14 @@ public sealed partial class LevelSelect
 
     public readonly List<Mission> currentDailyMissions = [];
 
-    /// <summary>A store from before the played category was kept can only be judged by the list last viewed.</summary>
-    static bool SavedGameIsDaily => PersistentDict.HasKey(Keys.PLAYED_MISSION_CATEGORY)
-        ? PersistentDict.GetInt(Keys.PLAYED_MISSION_CATEGORY) == (int)MissionCategory.Daily
-            && PersistentDict.GetInt(Keys.NORM_IS_OFFICIAL_LEVEL) == 1
-        : ShownCategory == MissionCategory.Daily;
+    /// <summary>That of the mission last started. A store that does not say is judged by the list last viewed.</summary>
+    public static MissionCategory PlayedCategory => PersistentDict.HasKey(Keys.PLAYED_MISSION_CATEGORY)
+        ? (MissionCategory)PersistentDict.GetInt(Keys.PLAYED_MISSION_CATEGORY)
+        : ShownCategory;
+
+    /// <summary>A community map or a playtest is saved under the same keys as a mission, and has no category.</summary>
+    static bool SavedGameIsDaily =>
+        PlayedCategory == MissionCategory.Daily && PersistentDict.GetInt(Keys.NORM_IS_OFFICIAL_LEVEL) == 1;
 
     public void SetDailyMissions()
     {
@@ -50,12 +53,11 @@ public sealed partial class LevelSelect
         if (stamp == 0 || now - stamp >= TimeMaster.SECONDS_PER_DAY)
         {
             BeginNewDay(now);
+
+            // A new day shows as 23h 59m, not as 24h 0m.
             stamp = now - 1;
         }
-
-        var (hours, seconds) = Math.DivRem(stamp - now + TimeMaster.SECONDS_PER_DAY, TimeSpan.SecondsPerHour);
-        long minutes = seconds / TimeSpan.SecondsPerMinute;
-        screen.DailyTimer.Text = $"{hours}{Translator.Translate("h")} {minutes}{Translator.Translate("m")}";
+        screen.DailyTimer.Text = TimeMaster.InHoursAndMinutes(stamp + TimeMaster.SECONDS_PER_DAY - now);
     }
 
     internal static void ClearDailyPurchases()

@@ -108,6 +108,7 @@ public sealed partial class LevelSelect(MissionCatalog catalog) : Component
 
     protected override void OnDestroy()
     {
+        screen.World.ReturnMemory();
         if (instance == this)
             instance = null;
     }

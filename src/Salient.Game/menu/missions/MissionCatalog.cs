@@ -23,7 +23,7 @@ public sealed partial record MissionCatalog(
         Catalog.Build("missions/conquests.json", json.ConquestEntry, Build));
 
     static List<Mission> ReadCampaign(string file, MissionCategory category) =>
-        Catalog.Build($"missions/{file}.json", json.MissionEntry, entry => new Mission
+        Catalog.Build($"missions/{file}.json", json.CampaignEntry, entry => new Mission
         {
             data = Document(entry.Map),
             challengeData = entry.ChallengeMap is null ? null : Document(entry.ChallengeMap),
@@ -73,7 +73,7 @@ public sealed partial record MissionCatalog(
         ? new GeoPoint(latitude, longitude)
         : throw new JsonException("A latitude runs from -90 to 90, a longitude from -180 to 180.");
 
-    sealed record MissionEntry(
+    sealed record CampaignEntry(
         string Name, string Description, string Map, string Country, float Latitude, float Longitude,
         string? ChallengeMap = null);
 
@@ -83,7 +83,7 @@ public sealed partial record MissionCatalog(
 
     sealed record SideEntry(string Country, int Difficulty, bool Major = false);
 
-    [JsonSerializable(typeof(MissionEntry))]
+    [JsonSerializable(typeof(CampaignEntry))]
     [JsonSerializable(typeof(DailyEntry))]
     [JsonSerializable(typeof(ConquestEntry))]
     sealed partial class MissionJson : JsonSerializerContext;

@@ -10,6 +10,9 @@ public sealed partial class ShopManager
     public TextInput debugPasswordInput = null!;
     public Widget debugCheatsUI = null!;
 
+    /// <summary>Spares the one visit to the menu that shows the levels just unlocked.</summary>
+    static bool reloadingUnlocked;
+
     Widget debugPasswordUI = null!;
 
     static IEnumerable<string> TestedStarKeys => LevelSelect.instance!.StarKeys(
@@ -35,8 +38,8 @@ public sealed partial class ShopManager
 
     public void CheckDebug()
     {
-        if (PersistentDict.GetInt(Keys.DEBUG_RELOADING) == 1)
-            PersistentDict.SetInt(Keys.DEBUG_RELOADING, 0, saveNow: true);
+        if (reloadingUnlocked)
+            reloadingUnlocked = false;
         else if (IsDebugEnabled())
             DebugReset();
     }
@@ -46,7 +49,7 @@ public sealed partial class ShopManager
     public void DebugUnlockAllLevels()
     {
         SetAll(TestedStarKeys, LevelSelect.MOST_STARS);
-        PersistentDict.SetInt(Keys.DEBUG_RELOADING, 1);
+        reloadingUnlocked = true;
         App.LoadScene(GameScenes.MENU);
     }
 

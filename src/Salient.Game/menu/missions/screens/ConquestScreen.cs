@@ -20,8 +20,9 @@ public sealed class ConquestScreen : Widget
 
     public ConquestScreen(LevelSelect levels, MenuManager menu)
     {
-        ConquestButtons =
-            [.. levels.Conquests.Select((conquest, index) => new ConquestButton(conquest).Does(() => levels.ChooseConquest(index)))];
+        ConquestButtons = [.. levels.Conquests.Select(conquest => new ConquestButton(conquest))];
+        foreach ((int index, ConquestButton button) in ConquestButtons.Index())
+            button.Clicked += () => levels.ChooseConquest(index);
         Start = Kit.Primary("New conquest", levels.StartConquest, Icons.Conquest).Also(button => button.Interactable = false);
         Continue = Kit.Confirm("Continue", menu.ContinueConquest, Icons.Play).Also(button => button.Interactable = false);
 

@@ -11,13 +11,9 @@ sealed class ChartView : Widget
     /// <summary>Enough to fill the largest screen twice.</summary>
     const int MOST_TILES = 160;
 
-    /// <summary>Decoding takes half a second, so it is done once, while the player is still looking at the main menu.</summary>
-    static readonly Task<WorldChart> chart;
-
+    readonly Task<WorldChart> chart = WorldChart.Load();
     readonly Dictionary<(int Column, int Row), SKImage> tiles = [];
     float tileScale;
-
-    static ChartView() => chart = Task.Run(() => new WorldChart());
 
     public ChartView() => this.Sized(WorldChart.WIDTH, WorldChart.Height).At(Anchor.Top);
 
@@ -25,6 +21,13 @@ sealed class ChartView : Widget
     public float DateLine { get; set => SetLook(ref field, value); }
 
     public IReadOnlyList<Mark> Marks { get; set => SetLook(ref field, value); } = [];
+
+    public void ForgetTiles()
+    {
+        foreach (SKImage tile in tiles.Values)
+            tile.Dispose();
+        tiles.Clear();
+    }
 
     protected override void OnPaint(SKCanvas canvas)
     {
@@ -45,7 +48,8 @@ sealed class ChartView : Widget
     {
         SKMatrix toPixels = canvas.TotalMatrix;
         if (toPixels.ScaleX != tileScale || tiles.Count > MOST_TILES)
-            ForgetTiles(toPixels.ScaleX);
+            ForgetTiles();
+        tileScale = toPixels.ScaleX;
 
         // A whole number of tiles goes around the world, so that it closes without a seam.
         int columns = Mathf.CeilToInt(WorldChart.WIDTH * tileScale / TILE_PIXELS);
@@ -75,14 +79,6 @@ sealed class ChartView : Widget
         surface.Canvas.Scale(tileScale);
         chart.Result.Paint(surface.Canvas);
         return tiles[(column, row)] = surface.Snapshot();
-    }
-
-    void ForgetTiles(float newScale)
-    {
-        foreach (SKImage tile in tiles.Values)
-            tile.Dispose();
-        tiles.Clear();
-        tileScale = newScale;
     }
 
     /// <param name="Site">Where the battle was fought, in points of the chart.</param>

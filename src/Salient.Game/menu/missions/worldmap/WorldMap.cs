@@ -56,6 +56,9 @@ public sealed class WorldMap : Widget
         return [.. chart.Marks.Select(mark => mark.Pin)];
     }
 
+    /// <summary>The painted chart lies outside the collector's sight, which would be in no hurry to free it.</summary>
+    public void ReturnMemory() => chart.ForgetTiles();
+
     /// <summary>All slices are laid out in the middle of the view, and stand side by side through their offsets.</summary>
     static Widget NewSlice(int index) => new Widget { Offset = new((index + 0.5f - SLICES / 2f) * SLICE_WIDTH, 0) }
         .Sized(SLICE_WIDTH, WorldChart.Height).At(Anchor.Top);

@@ -47,7 +47,10 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
         MoveSlices(amount);
 
         // A mouse may report several steps in one frame.
-        scrollVelocity = (lastDragFrame == Time.FrameCount ? scrollVelocity : 0) + (Time.Delta > 0 ? amount / Time.Delta : 0);
+        if (lastDragFrame != Time.FrameCount)
+            scrollVelocity = 0;
+        if (Time.Delta > 0)
+            scrollVelocity += amount / Time.Delta;
         lastDragFrame = Time.FrameCount;
     }
 
@@ -58,7 +61,11 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
         foreach (Widget slice in mapSlices)
         {
             float x = slice.Offset.X + amount;
-            slice.Offset = slice.Offset with { X = x < leftmost ? x + totalWidth : x > rightmost ? x - totalWidth : x };
+            if (x < leftmost)
+                x += totalWidth;
+            else if (x > rightmost)
+                x -= totalWidth;
+            slice.Offset = slice.Offset with { X = x };
         }
         Moved?.Invoke();
     }

@@ -4,7 +4,6 @@ namespace Salient.Game.Menu;
 public sealed partial class PremiumShopManager : Component
 {
     const float OFFER_HEIGHT = 332, SPECIAL_OFFER_HEIGHT = 272;
-    const int SECONDS_PER_HOUR = 3600, SECONDS_PER_MINUTE = 60;
 
     public static PremiumShopManager? instance;
 
@@ -139,8 +138,7 @@ public sealed partial class PremiumShopManager : Component
     public void UpdateTime()
     {
         long nextReset = (long)PersistentDict.GetInt(Keys.LAST_DAILY_MISSION_TIME) + TimeMaster.SECONDS_PER_DAY;
-        var (hours, seconds) = Math.DivRem(Math.Max(nextReset - TimeMaster.GetCurrentTime(), 0), SECONDS_PER_HOUR);
-        dailyTimerText.Text = $"{hours}{Translator.Translate("h")} {seconds / SECONDS_PER_MINUTE}{Translator.Translate("m")}";
+        dailyTimerText.Text = TimeMaster.InHoursAndMinutes(Math.Max(nextReset - TimeMaster.GetCurrentTime(), 0));
     }
 
     protected override void OnCreate()
