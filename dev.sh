@@ -5,13 +5,13 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 need_packages "${PLAY_PACKAGES[@]}"
-tool=(dotnet "$root/artifacts/bin/Salient.Tools/release/Salient.Tools.dll")
+runner=(dotnet)
 
 case "${1:-}" in
     gallery | bench)
         if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
             need_packages "${VIRTUAL_DISPLAY_PACKAGES[@]}"
-            tool=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" "${tool[@]}")
+            runner=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" dotnet)
         fi
         ;;
     audio)
@@ -23,5 +23,11 @@ case "${1:-}" in
         ;;
 esac
 
-build "$root/tools/Salient.Tools"
-exec "${tool[@]}" "$@"
+# The benchmarks time the game as play.sh builds it.
+if [ "${1:-}" = bench ]; then
+    tools=$(precompile "$root/tools/Salient.Tools")
+else
+    build "$root/tools/Salient.Tools"
+    tools=$root/artifacts/bin/Salient.Tools/release
+fi
+exec "${runner[@]}" "$tools/Salient.Tools.dll" "$@"

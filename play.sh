@@ -5,5 +5,5 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 need_packages "${PLAY_PACKAGES[@]}"
-build "$root/src/Salient"
-exec dotnet "$root/artifacts/bin/Salient/release/Salient.dll" "$@"
+game=$(precompile "$root/src/Salient")
+exec dotnet "$game/Salient.dll" "$@"

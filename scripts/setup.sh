@@ -38,3 +38,14 @@ build() {
     local output
     output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds one project for speed and prints the folder it is in. Compiled ahead of time, the game starts and loads in half the
+# time; where that compiler is not to be had, the ordinary build serves.
+precompile() {
+    if dotnet publish "$1" --configuration Release -p:PublishReadyToRun=true >/dev/null 2>&1; then
+        echo "$root/artifacts/publish/$(basename "$1")/release"
+    else
+        build "$1"
+        echo "$root/artifacts/bin/$(basename "$1")/release"
+    fi
+}

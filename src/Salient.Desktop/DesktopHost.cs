@@ -5,6 +5,8 @@ namespace Salient.Desktop;
 /// <summary>Runs the application in a real window, on real time.</summary>
 public static class DesktopHost
 {
+    public const string FIRST_FRAME_NOTICE = "The first frame is drawn.";
+
     /// <summary>Returns when the window is closed.</summary>
     /// <param name="begin">Runs once the application has started, and loads its first scene.</param>
     /// <param name="adjust">Replaces some of the desktop's ports.</param>
@@ -66,6 +68,8 @@ public static class DesktopHost
             var seconds = pacer.WaitForFrame();
             events.Pump();
             App.Frame(seconds);
+            if (Time.FrameCount == 1)
+                Log.Info(FIRST_FRAME_NOTICE);
         }
     }
 }

@@ -35,7 +35,7 @@ play.SetAction(given =>
     DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, Begin, Connect,
         GameEmblem.Icon);
 
-    Ports Connect(Ports ports) => host == null ? ports with { Http = new LocalServices(ports.DataFolder, ports.Http) } : ports;
+    Ports Connect(Ports ports) => host == null ? LocalServices.AddTo(ports) : ports;
 
     void Begin()
     {

@@ -3,34 +3,26 @@ namespace Salient.Tools;
 /// <summary>The rules on the generated world, without a window, saving to the real disk.</summary>
 sealed class BattleBenchmark : Benchmark
 {
-    const int RUNS = 5;
-
-    public override IEnumerable<(string Name, double Value)> Measure()
+    protected override IEnumerable<Figure> MeasureIn(string folder)
     {
-        var folder = Directory.CreateTempSubdirectory("salient-bench");
-        try
-        {
-            var world = Skirmish.World().Build().ToJson();
-            var round = Median(RUNS, () => FirstRound(world, folder));
-            yield return ("round_ms", round);
+        var world = Skirmish.World().Build().ToJson();
+        var fourWorlds = Skirmish.World(scale: 2).Build().ToJson();
 
-            using (Open(world, folder))
-                yield return ("autosave_ms", Median(RUNS, () => Milliseconds(UIManager.instance.SaveCurrentGame)));
+        // The two sizes take turns, so that neither has warmer code or a quieter machine than the other.
+        var rounds = Repeat(() => (One: FirstRound(world, folder), Four: FirstRound(fourWorlds, folder)));
+        var round = Figure.Median("round_ms", rounds.Select(pair => pair.One));
+        yield return round;
+        yield return Figure.Median("round_growth", rounds.Select(pair => pair.Four / round.Value));
 
-            var fourWorlds = Skirmish.World(scale: 2).Build().ToJson();
-            yield return ("round_growth", Median(3, () => FirstRound(fourWorlds, folder)) / round);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using (Open(world, folder))
+            yield return Figure.Median("autosave_ms", Repeat(() => Milliseconds(UIManager.instance.SaveCurrentGame)));
     }
 
-    static Simulation Open(string document, DirectoryInfo folder) =>
-        new(document, adjust: ports => ports with { Files = new DiskFiles(), DataFolder = folder.FullName });
+    static Simulation Open(string document, string folder) =>
+        new(document, adjust: ports => ports with { Files = new DiskFiles(), DataFolder = folder });
 
-    /// <summary>Every run starts from the same position, in which all the units are alive and in contact.</summary>
-    static double FirstRound(string document, DirectoryInfo folder)
+    /// <summary>Every run starts from the same position, with all the units alive and in contact, and ends with the autosave.</summary>
+    static double FirstRound(string document, string folder)
     {
         using var battle = Open(document, folder);
         GC.Collect();

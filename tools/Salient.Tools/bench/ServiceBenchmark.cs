@@ -13,26 +13,17 @@ sealed class ServiceBenchmark : Benchmark
     const int PAGES = 20;
     const int REQUESTS_EACH = 500;
 
-    public override IEnumerable<(string Name, double Value)> Measure() =>
-        [("listing_per_s", MeasureListings().GetAwaiter().GetResult())];
+    protected override IEnumerable<Figure> MeasureIn(string folder) => [MeasureListings(folder).GetAwaiter().GetResult()];
 
-    static async Task<double> MeasureListings()
+    static async Task<Figure> MeasureListings(string folder)
     {
-        var folder = Directory.CreateTempSubdirectory("salient-bench");
-        try
+        await using var host = await ServiceHost.StartAsync(new HostOptions(folder) { AnyFreePorts = true });
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
         {
-            await using var host = await ServiceHost.StartAsync(new HostOptions(folder.FullName) { AnyFreePorts = true });
-            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
-            {
-                BaseAddress = new Uri($"http://127.0.0.1:{host.PortOf(Service.Maps)}"),
-            };
-            await Publish(client);
-            return Median(5, () => ListingsPerSecond(client).GetAwaiter().GetResult());
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+            BaseAddress = new Uri($"http://127.0.0.1:{host.PortOf(Service.Maps)}"),
+        };
+        await Publish(client);
+        return Figure.Median("listing_per_s", Repeat(() => ListingsPerSecond(client).GetAwaiter().GetResult()));
     }
 
     static async Task Publish(HttpClient client)
