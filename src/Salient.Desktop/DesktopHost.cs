@@ -10,13 +10,15 @@ public static class DesktopHost
     /// <summary>Returns when the window is closed.</summary>
     /// <param name="begin">Runs once the application has started, and loads its first scene.</param>
     /// <param name="adjust">Replaces some of the desktop's ports.</param>
+    /// <param name="preload">Runs on another thread while the window opens, and ends before the application starts.</param>
     /// <exception cref="StartupException">This machine or this data folder cannot run the game.</exception>
     public static void Run(string title, WindowSize size, string dataPath, IReadOnlyList<Scene> scenes, Action begin,
-        Func<Ports, Ports>? adjust = null, Sprite? icon = null)
+        Func<Ports, Ports>? adjust = null, Sprite? icon = null, Action? preload = null)
     {
         using var folder = DataFolder.Open(dataPath);
         using var log = new GameLog(folder.FullPath);
         Log.Sink = log;
+        var preloading = preload == null ? Task.CompletedTask : Task.Run(preload);
 
         using var window = new GameWindow(title, size, hidden: false);
         if (icon != null)
@@ -33,9 +35,11 @@ public static class DesktopHost
             Shell = new DesktopShell(window, picker),
             Device = Machine.Describe(window),
         };
+        ports = adjust?.Invoke(ports) ?? ports;
 
+        preloading.Wait();
         Display.Resize(window.Pixels.Width, window.Pixels.Height);
-        App.Start(adjust?.Invoke(ports) ?? ports, scenes);
+        App.Start(ports, scenes);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Log.Info($"{title} on {ports.Device.GraphicsName}, with its data in {folder.FullPath}");

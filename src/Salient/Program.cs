@@ -33,7 +33,7 @@ play.SetAction(given =>
         throw new StartupException($"--service-host takes a host name or an address, not '{host}'.");
 
     DesktopHost.Run("Salient", given.GetValue(window), given.GetRequiredValue(dataDir), GameScenes.All, Begin, Connect,
-        GameEmblem.Icon);
+        GameEmblem.Icon, Preload.Run);
 
     Ports Connect(Ports ports) => host == null ? LocalServices.AddTo(ports) : ports;
 

@@ -15,11 +15,15 @@ public sealed class Renderer : IRenderer
     const int HIGH_QUALITY = 2;
 
     /// <summary>Showing a frame waits for the display, and loading should not: its screen is shown only this often.</summary>
-    static readonly TimeSpan coveredFrameTime = TimeSpan.FromMilliseconds(50);
+    static readonly TimeSpan coveredFrameTime = TimeSpan.FromMilliseconds(125);
+
+    /// <summary>A step of the zoom wants every sprite at a new size; spread over a few frames, that is not felt.</summary>
+    static readonly TimeSpan paintingTimeInAFrame = TimeSpan.FromMilliseconds(3);
 
     readonly GameWindow window;
     readonly GL gl;
     readonly SceneIndex scene = new();
+    readonly SpriteAtlas atlas;
     readonly MeshPass meshes;
     readonly WorldPainter world;
 
@@ -36,7 +40,7 @@ public sealed class Renderer : IRenderer
     {
         NativeHeap.KeepFreedMemory();
         (this.window, gl) = (window, window.Gl);
-        var atlas = new SpriteAtlas(gl);
+        atlas = new SpriteAtlas(gl);
         meshes = new MeshPass(gl, Stats);
         world = new WorldPainter(gl, scene, meshes, atlas, Stats);
         images = new WorldPainter(gl, scene, meshes, atlas, Stats);
@@ -67,7 +71,9 @@ public sealed class Renderer : IRenderer
         if (window.IsMinimized || (Display.Covered && Stopwatch.GetElapsedTime(lastShown) < coveredFrameTime))
             return;
 
+        atlas.PaintingTimeLeft = paintingTimeInAFrame;
         Compose(into: null);
+        atlas.PaintingTimeLeft = null;
         window.Swap();
         lastShown = Stopwatch.GetTimestamp();
     }

@@ -113,7 +113,9 @@ public sealed partial class Node
             return;
 
         stale = false;
-        localToWorld = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        localToWorld = Matrix4x4.CreateScale(LocalScale);
+        if (!LocalRotation.IsIdentity)
+            localToWorld *= Matrix4x4.CreateFromQuaternion(LocalRotation);
         localToWorld.Translation = LocalPosition;
         worldRotation = LocalRotation;
         if (Parent is { } above)

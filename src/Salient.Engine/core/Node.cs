@@ -61,7 +61,12 @@ public sealed partial class Node
     }
 
     /// <summary>This node and all under it, switched off or not, parents before their children.</summary>
-    public IEnumerable<Node> Hierarchy() => Children.SelectMany(child => child.Hierarchy()).Prepend(this);
+    public IEnumerable<Node> Hierarchy()
+    {
+        List<Node> found = [];
+        Collect(found);
+        return found;
+    }
 
     public Node? Find(string childName) => Children.FirstOrDefault(child => child.Name == childName);
 
@@ -83,14 +88,24 @@ public sealed partial class Node
     }
 
     /// <summary>Every component of a kind on this node and under it, switched off or not.</summary>
-    public IEnumerable<T> GetAll<T>() where T : class => Hierarchy().SelectMany(node => node.components.OfType<T>());
+    public IEnumerable<T> GetAll<T>() where T : class
+    {
+        foreach (var node in Hierarchy())
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T match)
+                    yield return match;
+            }
+        }
+    }
 
     public void SetParent(Node? newParent, bool keepWorldPlacement = true)
     {
         if (!IsAlive)
             return;
 
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
         Unlink();
         Link(newParent ?? world);
         Invalidate();
@@ -131,6 +146,13 @@ public sealed partial class Node
     public override string ToString() => Name;
 
     internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+
+    void Collect(List<Node> found)
+    {
+        found.Add(this);
+        for (var child = firstChild; child != null; child = child.nextSibling)
+            child.Collect(found);
+    }
 
     void RefreshActive()
     {

@@ -5,7 +5,9 @@ readonly record struct Facet(Vector3[] Corners, Vector3 Normal, Color Color)
 {
     public static Facet Placed(Vector3[] outline, Matrix4x4 place, Color color)
     {
-        Vector3[] corners = [.. outline.Select(corner => Vector3.Transform(corner, place))];
+        var corners = new Vector3[outline.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = Vector3.Transform(outline[i], place);
 
         // A mirror image would otherwise face inward.
         if (place.GetDeterminant() < 0)

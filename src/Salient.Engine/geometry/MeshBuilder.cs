@@ -71,14 +71,22 @@ public sealed partial class MeshBuilder
 
     /// <summary>Draws everything once under each of the transforms.</summary>
     [Pure]
-    public MeshBuilder Placed(params Matrix4x4[] transforms) =>
-        new(sheet, color, [.. places.SelectMany(place => transforms.Select(transform => transform * place))]);
+    public MeshBuilder Placed(params Matrix4x4[] transforms)
+    {
+        var combined = new Matrix4x4[places.Length * transforms.Length];
+        for (int i = 0; i < combined.Length; i++)
+            combined[i] = transforms[i % transforms.Length] * places[i / transforms.Length];
+        return new(sheet, color, combined);
+    }
 
     /// <summary>One flat face, convex or not, whose corners run clockwise when seen from its front.</summary>
     public MeshBuilder Face(params Vector3[] corners)
     {
         foreach (var piece in Polygon.ConvexPieces(corners))
-            sheet.Facets.AddRange(places.Select(place => Facet.Placed(piece, place, color)));
+        {
+            foreach (var place in places)
+                sheet.Facets.Add(Facet.Placed(piece, place, color));
+        }
         return this;
     }
 
@@ -113,7 +121,8 @@ public sealed partial class MeshBuilder
         {
             for (int i = 2; i < corners.Length; i++)
                 indices.AddRange([vertices.Count, vertices.Count + i - 1, vertices.Count + i]);
-            vertices.AddRange(corners.Select(corner => new Vertex(corner, normal, paint.Shade(sheet.LightAt(corner.Y)).Packed)));
+            foreach (var corner in corners)
+                vertices.Add(new Vertex(corner, normal, paint.Shade(sheet.LightAt(corner.Y)).Packed));
         }
         return new Mesh(name, [.. vertices], [.. indices]);
     }

@@ -17,26 +17,13 @@ static class Polygon
     /// <summary>The outline itself when it is convex, else the triangles that cover it; nothing when it has no area.</summary>
     public static List<Vector3[]> ConvexPieces(Vector3[] outline)
     {
-        Vector3[] corners = [.. outline.Where((corner, i) => corner != outline[(i + 1) % outline.Length])];
+        Vector3[] corners = WithoutRepeats(outline);
         var normal = AreaNormal(corners);
         if (normal.Length() < TINY)
             return [];
 
         normal = Vector3.Normalize(normal);
-        List<Vector3> left = [.. corners];
-        if (Enumerable.Range(0, left.Count).All(i => Turn(Ear(left, i), normal) > -TINY))
-            return [corners];
-
-        List<Vector3[]> triangles = [];
-        while (left.Count > 2)
-        {
-            // An outline that crosses itself runs out of ears; clipping its first corner regardless at least ends.
-            int tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => CanClip(Ear(left, i), left, normal));
-            if (Turn(Ear(left, tip), normal) > TINY)
-                triangles.Add(Ear(left, tip));
-            left.RemoveAt(tip);
-        }
-        return triangles;
+        return IsConvex(corners, normal) ? [corners] : Triangles([.. corners], normal);
     }
 
     /// <summary>What is left of a convex outline beyond a distance along a direction.</summary>
@@ -71,6 +58,41 @@ static class Polygon
             inset[i] = outline[i] + (before + after) * distance / MathF.Max(1 + Vector2.Dot(before, after), 0.25f);
         }
         return inset;
+    }
+
+    static Vector3[] WithoutRepeats(Vector3[] outline)
+    {
+        var (corners, count) = (new Vector3[outline.Length], 0);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            if (outline[i] != outline[(i + 1) % outline.Length])
+                corners[count++] = outline[i];
+        }
+        return count == corners.Length ? corners : corners[..count];
+    }
+
+    static bool IsConvex(Vector3[] ring, Vector3 normal)
+    {
+        for (int i = 0; i < ring.Length; i++)
+        {
+            if (Turn([ring[i], ring[(i + 1) % ring.Length], ring[(i + 2) % ring.Length]], normal) <= -TINY)
+                return false;
+        }
+        return true;
+    }
+
+    static List<Vector3[]> Triangles(List<Vector3> left, Vector3 normal)
+    {
+        List<Vector3[]> triangles = [];
+        while (left.Count > 2)
+        {
+            // An outline that crosses itself runs out of ears; clipping its first corner regardless at least ends.
+            int tip = Enumerable.Range(0, left.Count).FirstOrDefault(i => CanClip(Ear(left, i), left, normal));
+            if (Turn(Ear(left, tip), normal) > TINY)
+                triangles.Add(Ear(left, tip));
+            left.RemoveAt(tip);
+        }
+        return triangles;
     }
 
     static Vector3[] Ear(List<Vector3> ring, int tip) =>

@@ -22,7 +22,8 @@ sealed class TimedPlayCommand : Command
     int Run(ParseResult given)
     {
         var play = new TimedPlay(File.ReadAllText(given.GetRequiredValue(map)), Console.WriteLine);
-        DesktopHost.Run("Salient", WindowSize.Default, given.GetRequiredValue(dataFolder), GameScenes.All, Begin, LocalServices.AddTo);
+        DesktopHost.Run("Salient", WindowSize.Default, given.GetRequiredValue(dataFolder), GameScenes.All, Begin,
+            LocalServices.AddTo, preload: Preload.Run);
         return play.Finished ? 0 : 1;
 
         void Begin()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -47,6 +48,9 @@ sealed unsafe class SpriteAtlas
     /// <summary>When one view takes most of a fresh atlas, every step of the camera would fill it again.</summary>
     public bool ShouldGrow => 2 * size <= largestSize && packer.IsHalfFull;
 
+    /// <summary>Once this is used up, a sprite that is here at another size makes do with that. Null for no limit.</summary>
+    public TimeSpan? PaintingTimeLeft { get; set; }
+
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, texture);
 
     /// <summary>The entry that suits a sprite covering so many pixels of the screen; null when there is no room for it.</summary>
@@ -55,7 +59,15 @@ sealed unsafe class SpriteAtlas
     {
         levels ??= entries.GetValue(sprite, static _ => new AtlasEntry?[LEVELS]);
         var level = LevelFor(sprite, pixels);
-        return levels[level]?.Edition == edition ? levels[level] : levels[level] = Add(sprite, level);
+        if (levels[level]?.Edition == edition)
+            return levels[level];
+        if (PaintingTimeLeft <= TimeSpan.Zero && NearestSize(levels, level) is { } standIn)
+            return standIn;
+
+        var start = Stopwatch.GetTimestamp();
+        levels[level] = Add(sprite, level);
+        PaintingTimeLeft -= Stopwatch.GetElapsedTime(start);
+        return levels[level];
     }
 
     public void StartAfresh()
@@ -97,6 +109,19 @@ sealed unsafe class SpriteAtlas
         else
             canvas.DrawImage(sprite.Image, picture.Info.Rect, smooth);
         return picture;
+    }
+
+    AtlasEntry? NearestSize(AtlasEntry?[] levels, int wanted)
+    {
+        for (var distance = 1; distance < LEVELS; distance++)
+        {
+            foreach (var level in (ReadOnlySpan<int>)[wanted - distance, wanted + distance])
+            {
+                if (level is >= 0 and < LEVELS && levels[level]?.Edition == edition)
+                    return levels[level];
+            }
+        }
+        return null;
     }
 
     AtlasEntry? Add(Sprite sprite, int level)

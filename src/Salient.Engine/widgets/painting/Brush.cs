@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Salient.Engine.Widgets;
 
-/// <summary>One paint that all widgets share. Each call sets it up afresh, so use it at once and do not keep it.</summary>
+/// <summary>One paint for each thread, shared by all. Each call sets it up afresh, so use it at once and do not keep it.</summary>
 public static class Brush
 {
-    static readonly SKPaint paint = new();
+    [ThreadStatic]
+    static SKPaint? shared;
 
     public static SKPaint Fill(Color color)
     {
+        var paint = shared ??= new SKPaint();
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = color;
@@ -17,7 +19,7 @@ public static class Brush
 
     public static SKPaint Stroke(Color color, float width)
     {
-        Fill(color);
+        var paint = Fill(color);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
         paint.StrokeCap = SKStrokeCap.Round;
@@ -32,14 +34,16 @@ public static class Brush
             return Fill(top);
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        Fill(Color.White).Shader = shader;
+        var paint = Fill(Color.White);
+        paint.Shader = shader;
         return paint;
     }
 
     public static SKPaint Blur(Color color, float sigma)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
-        Fill(color).MaskFilter = blur;
+        var paint = Fill(color);
+        paint.MaskFilter = blur;
         return paint;
     }
 }

@@ -24,6 +24,8 @@ public sealed class OutlineSprites
         }
     }
 
+    public IEnumerable<Sprite> All => combinations.Values;
+
     /// <summary>Every choice of k elements, each in the list's order.</summary>
     public static IEnumerable<int[]> GetCombinations(int[] list, int k) =>
         k == 0

@@ -55,6 +55,9 @@ public static class TerritoryArt
     public static readonly OutlineSprites ClippedOutlines =
         OutlineSet(side => Toward(side, 1).X > 0 ? HexPiece.Right : HexPiece.Left);
 
+    /// <summary>What any frontier is made of. Any thread may paint these.</summary>
+    public static IEnumerable<Sprite> Frontiers => [.. frontierWashes, .. inkLines, .. Outlines.All];
+
     public static Sprite Solid(HexPiece piece) => solids[(int)piece];
 
     /// <summary>A thin coat that gathers toward the sides at which the territory ends.</summary>

@@ -28,6 +28,9 @@ public static class WaterArt
             canvas.DrawSide(side, Brush.Stroke(Color.Lerp(RIVER, Paints.FOAM, 0.16f), RIVER_HALF_WIDTH * 0.7f));
     }, span: 2.7f);
 
+    /// <summary>Any thread may paint these.</summary>
+    public static IEnumerable<Sprite> AllShallows => shallows;
+
     public static Sprite Shallows(Sides land) => shallows[land.Bits];
 
     public static Sprite River(Sides sides) => rivers[sides.Bits];

@@ -25,6 +25,8 @@ public static class TerrainArt
     static readonly (float Heading, float Size)[] fringe =
         [(0, 0.75f), (-60, 0.7f), (60, 0.7f), (-120, 0.55f), (120, 0.55f), (180, 0.45f)];
 
+    static readonly List<Lazy<Mesh>> drawings = [];
+
     public static TileTypeCatalog Catalog { get; } = new()
     {
         baseTileMaterial = new Material("Ground", GRASS),
@@ -68,6 +70,9 @@ public static class TerrainArt
         ],
     };
 
+    /// <summary>Makes every drawing ahead of need. Any thread may call this.</summary>
+    public static void DrawAll() => drawings.ForEach(drawing => _ = drawing.Value);
+
     static BaseTileScriptable Entry(TileType terrain, int variants, Landscape landscape)
     {
         var ground = new Material(terrain.ToString(), landscape.Ground);
@@ -103,6 +108,7 @@ public static class TerrainArt
             draw(new Nature(seed, ground.BaseColor), pen);
             return pen.Build().Softened(softness).WithGroundPatches(BLOCK_TOP + PATCH_HEIGHT, ground.BaseColor);
         });
+        drawings.Add(mesh);
         return () => new Node("Decoration").Add(new MeshRenderer(mesh.Value, ground, Material.Painted)).Node;
     }
 
