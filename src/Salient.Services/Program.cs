@@ -35,7 +35,8 @@ static class Program
         try
         {
             await using var host = await ServiceHost.StartAsync(options);
-            Console.WriteLine($"Serving on {options.Address}, ports {string.Join(", ", Enum.GetValues<Service>().Select(host.PortOf))}.");
+            var ports = Enum.GetValues<Service>().Select(host.PortOf);
+            Console.WriteLine($"Serving on {options.Address}, ports {string.Join(", ", ports)}.");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

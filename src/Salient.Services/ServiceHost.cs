@@ -51,7 +51,8 @@ public sealed class ServiceHost : IAsyncDisposable
             await host.app.StartAsync();
             return host;
         }
-        catch (Exception failure) when (failure is IOException or SocketException or SqliteException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is IOException or SocketException or SqliteException or UnauthorizedAccessException)
         {
             if (host != null)
                 await host.DisposeAsync();
@@ -83,6 +84,10 @@ public sealed class ServiceHost : IAsyncDisposable
         try
         {
             await next(context);
+
+            // The router turns away an unknown path or method without a word.
+            if (context.Response is { HasStarted: false, StatusCode: >= StatusCodes.Status400BadRequest and var status })
+                throw new BadHttpRequestException("No such request.", status);
         }
         catch (Exception failure) when (!context.Response.HasStarted && !context.RequestAborted.IsCancellationRequested)
         {

@@ -17,7 +17,8 @@ public class AccountServiceTests : RunningHost
 
         var author = Assert.Single((await Json(SearchAuthors("nN"))).AsArray())!;
         Assert.Equal(("Anna", 1), ((string)author["user_name"]!, (int)author["map_count"]!));
-        Assert.Equal(["Kursk"], await Listed(Service.Maps, $"/search_by_hashed_author?hashed_uid={author["hashed_uid"]}&{FIRST_PAGE}", "map_name"));
+        var theirMaps = $"/search_by_hashed_author?hashed_uid={author["hashed_uid"]}&{FIRST_PAGE}";
+        Assert.Equal(["Kursk"], await Listed(Service.Maps, theirMaps, "map_name"));
         Assert.Equal(2, (await Json(SearchAuthors(""))).AsArray().Count);
     }
 
@@ -26,7 +27,8 @@ public class AccountServiceTests : RunningHost
     {
         var backup = Pack("""{"gold":5}""");
         await PostJson(Service.Accounts, "/update_account", new { uid = ANNA, last_device_id = "desk", user_data = backup });
-        await AssertRefused(PostJson(Service.Accounts, "/update_account", new { uid = ANNA, last_device_id = "other", user_data = "junk" }));
+        await AssertRefused(
+            PostJson(Service.Accounts, "/update_account", new { uid = ANNA, last_device_id = "other", user_data = "junk" }));
         await Publish(ANNA, "Kursk");
 
         Assert.Equal(backup, (string?)(await Json(Get(Service.Accounts, $"/get_data?uid={ANNA}")))["user_data"]);

@@ -5,7 +5,10 @@ namespace Salient.Services.Tests;
 public class HostProcessTests : RunningHost
 {
     /// <summary>A loopback address of its own, so that a game running on this machine keeps its ports.</summary>
-    static readonly string address = OperatingSystem.IsMacOS() ? "127.0.0.1" : $"127.77.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}";
+    static readonly string address =
+        OperatingSystem.IsMacOS() ? "127.0.0.1" : $"127.77.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}";
+
+    string ProcessFolder => Path.Combine(Folder, "process");
 
     [Fact]
     public async Task An_acknowledged_upload_survives_killing_the_host_and_a_second_host_says_why_it_cannot_start()
@@ -25,12 +28,13 @@ public class HostProcessTests : RunningHost
             await process.WaitForExitAsync();
         }
 
-        await using var revived = await ServiceHost.StartAsync(new HostOptions(Path.Combine(Folder, "process")) { AnyFreePorts = true });
-        Assert.Contains("Kursk", await client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}"));
+        await using var revived = await ServiceHost.StartAsync(new HostOptions(ProcessFolder) { AnyFreePorts = true });
+        var listing = await client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}");
+        Assert.Contains("Kursk", listing);
     }
 
     Process StartHost() => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(ServiceHost).Assembly.Location, "--data-dir", Path.Combine(Folder, "process"), "--bind", address])
+        new ProcessStartInfo("dotnet", [typeof(ServiceHost).Assembly.Location, "--data-dir", ProcessFolder, "--bind", address])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

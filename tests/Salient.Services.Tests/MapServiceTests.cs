@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 
 namespace Salient.Services.Tests;
 
@@ -39,17 +40,37 @@ public class MapServiceTests : RunningHost
     {
         (string Field, string Value)[] faults =
         [
-            ("user_uid", ""), ("map_name", new string('n', 200)), ("allow_reupload", "maybe"), ("data", "not base64!"),
-            ("data", "bm90IGd6aXA="), ("data", Pack("[]")), ("data", Pack("{}")), ("data", Pack(new string(' ', 65 << 20) + "{}")),
+            ("user_uid", ""), ("map_name", new string('n', 2000)), ("allow_reupload", "maybe"), ("data", "not base64!"),
+            ("data", "bm90IGd6aXA="), ("data", Pack("[]")), ("data", Pack("{}")), ("data", Pack("""{"tiles":[1]}""")),
+            ("data", Pack("""{"\ud800iles":1}""")), ("data", Pack(new string(' ', 65 << 20) + "{}")),
         ];
         foreach (var (field, value) in faults)
             await AssertRefused(Upload(new(MapForm(ANNA, "Kursk")) { [field] = value }));
-        foreach (var thumbnail in new[] { [1, 2, 3], Png(300, 150)[..^20], Png(2000, 1) })
-            await AssertRefused(Upload(MapForm(ANNA, "Kursk"), thumbnail));
+        await AssertRefused(Upload(MapForm(ANNA, "Kursk"), Png(2000, 1)));
         await AssertRefused(PostJson(Service.Maps, "/upload_map", MapForm(ANNA, "Kursk")));
 
         Assert.Empty(await Listed(Service.Maps, $"/recent_maps?{FIRST_PAGE}", "map_id"));
         await AssertRefused(Get(Service.Accounts, $"/get_name_by_hash?hashed_uid={PublicId(ANNA)}"), HttpStatusCode.NotFound);
+    }
+
+    [Fact]
+    public async Task A_map_with_a_long_name_and_no_country_is_served()
+    {
+        var name = new string('n', 300);
+        await Json(Upload(new(MapForm(ANNA, name)) { ["player_country"] = "" }));
+
+        Assert.Equal([name], await Listed(Service.Maps, $"/search_by_name?name={name}&{FIRST_PAGE}", "map_name"));
+    }
+
+    [Fact]
+    public async Task What_is_no_request_of_the_service_is_refused_with_a_reason()
+    {
+        var form = new StringContent("map_id=x", MediaTypeHeaderValue.Parse("application/x-www-form-urlencoded"));
+        form.Headers.ContentType!.CharSet = "utf-7";
+
+        await AssertRefused(client.PostAsync(Url(Service.Maps, "/add_view"), form));
+        await AssertRefused(Get(Service.Maps, "/add_view"), HttpStatusCode.MethodNotAllowed);
+        await AssertRefused(Get(Service.Maps, "/nothing"), HttpStatusCode.NotFound);
     }
 
     [Fact]

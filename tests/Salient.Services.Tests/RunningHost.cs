@@ -52,7 +52,8 @@ public abstract class RunningHost : IAsyncLifetime
     protected static async Task<JsonNode> Json(Task<HttpResponseMessage> request) =>
         JsonNode.Parse(await (await request).EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
 
-    protected static async Task AssertRefused(Task<HttpResponseMessage> request, HttpStatusCode status = HttpStatusCode.BadRequest)
+    protected static async Task AssertRefused(
+        Task<HttpResponseMessage> request, HttpStatusCode status = HttpStatusCode.BadRequest)
     {
         var answer = await request;
         Assert.Equal(status, answer.StatusCode);
@@ -74,7 +75,8 @@ public abstract class RunningHost : IAsyncLifetime
 
     protected Task<HttpResponseMessage> Get(Service service, string path) => client.GetAsync(Url(service, path));
 
-    protected Task<HttpResponseMessage> PostJson(Service service, string path, object body) => client.PostAsJsonAsync(Url(service, path), body);
+    protected Task<HttpResponseMessage> PostJson(Service service, string path, object body) =>
+        client.PostAsJsonAsync(Url(service, path), body);
 
     protected Task<HttpResponseMessage> PostForm(Service service, string path, params (string Name, string Value)[] fields) =>
         client.PostAsync(Url(service, path), new FormUrlEncodedContent(fields.ToDictionary()));

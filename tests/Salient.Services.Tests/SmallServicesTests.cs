@@ -15,11 +15,17 @@ public class SmallServicesTests : RunningHost
         };
         foreach (var number in "hp atk def mvt abl1 abl2 abl3 abl4 abl5 lvl1 lvl2 lvl3 lvl4 lvl5".Split(' '))
             design[number] = 2;
-        foreach (var (field, value) in new (string, object)[] { ("hp", 21), ("abl3", 27), ("lvl1", -1), ("data", Convert.ToBase64String(Png(128, 128))) })
-            await AssertRefused(PostJson(Service.FlagsAndCommanders, "/upload_commander", new Dictionary<string, object>(design) { [field] = value }));
+        (string Field, object Value)[] faults =
+            [("hp", 21), ("abl3", 27), ("lvl1", -1), ("data", Convert.ToBase64String(Png(128, 128)))];
+        foreach (var (field, value) in faults)
+        {
+            var faulty = new Dictionary<string, object>(design) { [field] = value };
+            await AssertRefused(PostJson(Service.FlagsAndCommanders, "/upload_commander", faulty));
+        }
         await Json(PostJson(Service.FlagsAndCommanders, "/upload_commander", design));
 
-        var id = Assert.Single(await Listed(Service.FlagsAndCommanders, $"/search_commander_by_name?name=marsh&{FIRST_PAGE}", "commander_id"));
+        var id = Assert.Single(
+            await Listed(Service.FlagsAndCommanders, $"/search_commander_by_name?name=marsh&{FIRST_PAGE}", "commander_id"));
         var record = await Json(Get(Service.FlagsAndCommanders, $"/download_commander?commander_id={id}"));
         Assert.Equal((PublicId(ANNA), 2), ((string)record["user_uid"]!, (int)record["lvl5"]!));
         Assert.Empty(await Listed(Service.FlagsAndCommanders, $"/recent_flags?{FIRST_PAGE}", "flag_id"));
@@ -30,9 +36,11 @@ public class SmallServicesTests : RunningHost
     public async Task News_and_codes_are_what_the_operator_writes()
     {
         Assert.Empty((await Json(Get(Service.News, "/get_messages?lang=English")))["messages"]!.AsArray());
-        Assert.Equal("", await (await PostForm(Service.Feedback, "/send_feedback", ("code", "SPRING"))).Content.ReadAsStringAsync());
+        var noGrant = await PostForm(Service.Feedback, "/send_feedback", ("code", "SPRING"));
+        Assert.Equal("", await noGrant.Content.ReadAsStringAsync());
 
-        File.WriteAllText(Path.Combine(Folder, "news.json"), """{"messages":[{"title":"Hello"},{"title":"Hallo","language":"German"}]}""");
+        File.WriteAllText(Path.Combine(Folder, "news.json"),
+            """{"messages":[{"title":"Hello"},{"title":"Hallo","language":"German"}]}""");
         File.WriteAllText(Path.Combine(Folder, "codes.json"), """{"SPRING":{"itemType":1,"itemId":"","amount":50}}""");
 
         Assert.Equal("Hallo", (string?)(await Json(Get(Service.News, "/get_messages?lang=German")))["messages"]![0]!["title"]);

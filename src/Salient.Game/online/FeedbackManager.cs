@@ -58,19 +58,17 @@ public sealed class FeedbackManager : Component
                 PersistentDict.SetInt(Keys.CommanderLevel(gift.itemId), gift.amount);
                 break;
             case ItemType.CommanderFragments:
-                Raise(Keys.CommanderFragments(gift.itemId), gift.amount);
+                PersistentDict.AddInt(Keys.CommanderFragments(gift.itemId), gift.amount);
                 break;
             case ItemType.SpecialTroop:
                 PersistentDict.SetInt(Keys.TroopLevel(gift.itemId), gift.amount);
                 PersistentDict.SetInt(Keys.SpecialOwned(gift.itemId), 1);
                 break;
             case ItemType.TroopFragments:
-                Raise(Keys.TroopFragments(gift.itemId), gift.amount);
+                PersistentDict.AddInt(Keys.TroopFragments(gift.itemId), gift.amount);
                 break;
         }
     }
-
-    static void Raise(string key, int amount) => PersistentDict.SetInt(key, PersistentDict.GetInt(key) + amount);
 
     IEnumerable<Wait> Send(string text)
     {

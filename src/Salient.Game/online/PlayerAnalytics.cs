@@ -28,7 +28,7 @@ public sealed class PlayerAnalytics : Component
         }
         if (GameSettings.Current.IsDevelopment)
             PersistentDict.SetInt(Keys.LAST_UPLOAD_TIME, 0);
-        Count(Keys.PLAYER_SESSIONS);
+        PersistentDict.AddInt(Keys.PLAYER_SESSIONS, 1);
     }
 
     protected override void OnFrame()
@@ -38,7 +38,7 @@ public sealed class PlayerAnalytics : Component
             return;
 
         timer = 1;
-        Count(Keys.TOTAL_PLAY_TIME);
+        PersistentDict.AddInt(Keys.TOTAL_PLAY_TIME, 1);
         int now = int.CreateSaturating(Platform.Clock.GetUtcNow().ToUnixTimeSeconds());
         if (PersistentDict.GetInt(Keys.LAST_UPLOAD_TIME) >= now - UPLOAD_INTERVAL_SECONDS)
             return;
@@ -49,8 +49,6 @@ public sealed class PlayerAnalytics : Component
     }
 
     protected override void OnDestroy() => instance = null;
-
-    static void Count(string key) => PersistentDict.SetInt(key, PersistentDict.GetInt(key) + 1);
 
     /// <summary>The report, filled from the store as it is made.</summary>
     public sealed class AnalyticsData

@@ -22,7 +22,8 @@ sealed class Accounts(Database database)
 
     /// <summary>Gives a player an account, under their first name, unless they have one.</summary>
     public void Open(string player) => database.Execute($"""
-        INSERT OR IGNORE INTO accounts (player, name, folded_name) VALUES ({player}, {FirstName(player)}, {Sql.Fold(FirstName(player))})
+        INSERT OR IGNORE INTO accounts (player, name, folded_name)
+        VALUES ({player}, {FirstName(player)}, {Sql.Fold(FirstName(player))})
         """);
 
     static string FirstName(string player) => FIRST_NAME_PREFIX + player[..FIRST_NAME_DIGITS];
@@ -35,9 +36,12 @@ sealed class Accounts(Database database)
 
     JsonObject AuthorName(string player) => NameRecord(StoredName(player) ?? throw Refusal.NotFound("player"));
 
-    JsonNode FromBackup(HttpRequest request, Sql column) =>
-        database.Rows($"SELECT {column} FROM accounts WHERE player = {Fields.OfQuery(request).Player("uid")} AND backup IS NOT NULL")
-            .FirstOrDefault() ?? throw Refusal.NotFound("backup");
+    JsonNode FromBackup(HttpRequest request, Sql column)
+    {
+        var player = Fields.OfQuery(request).Player("uid");
+        return database.Rows($"SELECT {column} FROM accounts WHERE player = {player} AND backup IS NOT NULL").FirstOrDefault()
+            ?? throw Refusal.NotFound("backup");
+    }
 
     JsonObject ChangeName(Fields fields)
     {
@@ -58,8 +62,7 @@ sealed class Accounts(Database database)
     string StoreBackup(Fields fields)
     {
         var (player, device) = (fields.Player("uid"), fields.Text("last_device_id"));
-        var backup = fields.Text("user_data", Payloads.LONGEST_PACKED_TEXT);
-        Payloads.Unpack(backup, "user_data").Dispose();
+        var backup = fields.Packed("user_data", "JSON object", _ => true);
 
         Open(player);
         database.Execute($"UPDATE accounts SET last_device_id = {device}, backup = {backup} WHERE player = {player}");

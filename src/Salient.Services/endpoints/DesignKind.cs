@@ -1,7 +1,8 @@
 namespace Salient.Services;
 
 /// <summary>What tells a shared flag from a shared commander: a name, a picture of a fixed size, and some numbers.</summary>
-sealed record DesignKind(string Name, string PictureField, (int Width, int Height) PictureSize, (string Field, int Lowest, int Highest)[] Numbers)
+sealed record DesignKind(
+    string Name, string PictureField, (int Width, int Height) PictureSize, (string Field, int Lowest, int Highest)[] Numbers)
 {
     const int HIGHEST_STAT = 20;
     const int NO_ABILITY = -1;

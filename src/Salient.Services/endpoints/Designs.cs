@@ -8,22 +8,29 @@ sealed class Designs(Database database, Accounts accounts, DesignKind kind)
     public void Map(IEndpointRouteBuilder routes)
     {
         MapListing(routes, $"/recent_{kind.Name}s", _ => $"TRUE");
-        MapListing(routes, $"/search_{kind.Name}_by_name", query => $"instr(folded_name, {Sql.Fold(query.Optional("name"))}) > 0");
+        MapListing(routes, $"/search_{kind.Name}_by_name",
+            query => $"instr(folded_name, {Sql.Fold(query.Optional("name"))}) > 0");
         MapListing(routes, $"/search_{kind.Name}_by_hashed_author", query => $"author = {query.Text("hashed_uid")}");
         routes.MapGet($"/download_{kind.Name}", (HttpRequest request) => Download(Fields.OfQuery(request).Text(kind.IdField)));
         routes.MapPost($"/upload_{kind.Name}", async (HttpRequest request) => Upload(await Fields.OfJson(request)));
     }
 
-    void MapListing(IEndpointRouteBuilder routes, string path, Func<Fields, Sql> condition) => routes.MapGet(path, (HttpRequest request) =>
-    {
-        var query = Fields.OfQuery(request);
-        var rows = database.Rows($"SELECT record FROM designs WHERE kind = {kind.Name} AND {condition(query)} ORDER BY serial DESC {query.Page()}");
-        return Results.Text($"[{string.Join(',', rows.Select(row => (string?)row!["record"]))}]", "application/json");
-    });
+    static IResult Json(string text) => Results.Text(text, "application/json");
 
-    IResult Download(string id) => Results.Text(
-        database.Value<string>($"SELECT record FROM designs WHERE kind = {kind.Name} AND id = {id}") ?? throw Refusal.NotFound(kind.Name),
-        "application/json");
+    void MapListing(IEndpointRouteBuilder routes, string path, Func<Fields, Sql> condition) =>
+        routes.MapGet(path, (HttpRequest request) => List(Fields.OfQuery(request), condition));
+
+    IResult List(Fields query, Func<Fields, Sql> condition)
+    {
+        var rows = database.Rows($"""
+            SELECT record FROM designs WHERE kind = {kind.Name} AND {condition(query)} ORDER BY serial DESC {query.Page()}
+            """);
+        return Json($"[{string.Join(',', rows.Select(row => (string?)row!["record"]))}]");
+    }
+
+    IResult Download(string id) => Json(
+        database.Value<string>($"SELECT record FROM designs WHERE kind = {kind.Name} AND id = {id}")
+        ?? throw Refusal.NotFound(kind.Name));
 
     JsonObject Upload(Fields fields)
     {
@@ -51,7 +58,7 @@ sealed class Designs(Database database, Accounts accounts, DesignKind kind)
     {
         var (field, size) = (kind.PictureField, kind.PictureSize);
         var text = fields.Text(field, Payloads.LONGEST_PICTURE_TEXT);
-        return Payloads.MeasurePng(Payloads.FromBase64(text, field), field, Math.Max(size.Width, size.Height)) == size
+        return PngFile.Measure(Payloads.FromBase64(text, field), field, Math.Max(size.Width, size.Height)) == size
             ? text
             : throw Refusal.Bad($"{field} must be {size.Width} by {size.Height} pixels.");
     }

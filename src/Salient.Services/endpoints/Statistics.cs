@@ -18,13 +18,14 @@ sealed class Statistics(Database database)
 
     string Store(Fields fields)
     {
+        var player = fields.Player("uid");
         var record = new JsonObject();
         foreach (var name in texts)
             record[name] = fields.Optional(name);
         foreach (var name in counters)
             record[name] = fields.Number(name);
 
-        database.Execute($"INSERT OR REPLACE INTO statistics (player, record) VALUES ({fields.Player("uid")}, {record.ToJsonString()})");
+        database.Execute($"INSERT OR REPLACE INTO statistics (player, record) VALUES ({player}, {record.ToJsonString()})");
         return "Stored.";
     }
 }

@@ -11,7 +11,8 @@ readonly record struct Page(int Offset, int Amount);
 /// <summary>The named values of a query, a form or a JSON body. Reading one checks it.</summary>
 sealed class Fields(Func<string, string?> valueOf)
 {
-    public const int LONGEST_NAME = 128;
+    /// <summary>Far more than the game lets a player type: a pasted map keeps whatever name it came with.</summary>
+    const int LONGEST_NAME = 512;
 
     const int LARGEST_PAGE = 50;
 
@@ -24,7 +25,8 @@ sealed class Fields(Func<string, string?> valueOf)
             var form = await request.ReadFormAsync();
             return new Fields(name => form[name]);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or InvalidDataException or IOException and not BadHttpRequestException)
+        catch (Exception failure) when (failure is InvalidOperationException or InvalidDataException or NotSupportedException
+            or IOException and not BadHttpRequestException)
         {
             throw Refusal.Bad("The body is not a form of an acceptable size.");
         }
@@ -36,8 +38,11 @@ sealed class Fields(Func<string, string?> valueOf)
         {
             using var body = await JsonDocument.ParseAsync(request.Body);
             var values = new Dictionary<string, string>();
-            foreach (var field in body.RootElement.EnumerateObject().Where(field => field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number))
-                values[field.Name] = field.Value.ToString();
+            foreach (var field in body.RootElement.EnumerateObject())
+            {
+                if (field.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+                    values[field.Name] = field.Value.ToString();
+            }
             return new Fields(values.GetValueOrDefault);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -47,18 +52,25 @@ sealed class Fields(Func<string, string?> valueOf)
     }
 
     /// <summary>A text that may be absent or empty.</summary>
-    public string Optional(string name, int longest = LONGEST_NAME) =>
-        (valueOf(name) ?? "") is var text && text.Length <= longest ? text : throw Refusal.Bad($"{name} is longer than {longest} characters.");
+    public string Optional(string name, int longest = LONGEST_NAME)
+    {
+        var text = valueOf(name) ?? "";
+        return text.Length <= longest ? text : throw Refusal.Bad($"{name} is longer than {longest} characters.");
+    }
 
-    public string Text(string name, int longest = LONGEST_NAME) =>
-        Optional(name, longest) is var text && !string.IsNullOrWhiteSpace(text) ? text : throw Refusal.Bad($"{name} is missing.");
+    public string Text(string name, int longest = LONGEST_NAME)
+    {
+        var text = Optional(name, longest);
+        return !string.IsNullOrWhiteSpace(text) ? text : throw Refusal.Bad($"{name} is missing.");
+    }
 
     public int Number(string name, int lowest = int.MinValue, int highest = int.MaxValue) =>
         int.TryParse(valueOf(name), CultureInfo.InvariantCulture, out var number) && number >= lowest && number <= highest
             ? number
             : throw Refusal.Bad($"{name} must be a whole number from {lowest} to {highest}.");
 
-    public bool Switch(string name) => bool.TryParse(valueOf(name), out var on) ? on : throw Refusal.Bad($"{name} must be true or false.");
+    public bool Switch(string name) =>
+        bool.TryParse(valueOf(name), out var on) ? on : throw Refusal.Bad($"{name} must be true or false.");
 
     public Page Page(string amountName = "amount") => new(Number("offset", lowest: 0), Number(amountName, 1, LARGEST_PAGE));
 

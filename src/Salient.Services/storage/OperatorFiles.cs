@@ -21,7 +21,8 @@ sealed class OperatorFiles
 
         """;
 
-    static readonly JsonDocumentOptions handWritten = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions handWritten =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     readonly string newsPath;
     readonly string codesPath;
@@ -36,7 +37,8 @@ sealed class OperatorFiles
 
     public JsonNode? GrantFor(string code) => Read(codesPath)?[code];
 
-    static JsonNode? Read(string path) => File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), documentOptions: handWritten) : null;
+    static JsonNode? Read(string path) =>
+        File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path), documentOptions: handWritten) : null;
 
     static string Provide(string path, string emptyContent)
     {

@@ -33,6 +33,17 @@ public sealed class DesignTests : OnlineTest
     }
 
     [Fact]
+    public void A_design_is_paid_for_although_the_player_has_left_the_menu()
+    {
+        PersistentDict.SetInt(Keys.SILVER, 60);
+        game.EnterMenu().OpenDesigns("Flags", "Create").Publish(Manager<CustomFlags>(), "Teal").Load(GameScenes.BATTLE);
+
+        Release("/upload_flag", HttpAnswer.Ok(""));
+
+        Assert.Equal(10, PersistentDict.GetInt(Keys.SILVER));
+    }
+
+    [Fact]
     public void A_commander_is_sent_with_bounded_stats_and_no_ability_twice()
     {
         PersistentDict.SetInt(Keys.SILVER, 150);

@@ -49,6 +49,19 @@ public sealed class MapUploadTests : IHttp, IDisposable
     }
 
     [Fact]
+    public void AnUploadIsCountedAndPaidAlthoughTheAuthorHasLeft()
+    {
+        PersistentDict.SetInt(Keys.USED_FREE_MAP, 1);
+        Form.UploadMap();
+        game.EnterMenu();
+
+        uploads[0].Answer.SetResult(HttpAnswer.Ok("{}"));
+        game.Host.Step(3);
+
+        Assert.Equal((1, 50), Ledger);
+    }
+
+    [Fact]
     public async Task AMapWithoutAThumbnailIsAPlainFormAndIsSentOnce()
     {
         game.Host.Click("Upload");

@@ -116,13 +116,7 @@ public sealed partial class MapEditor
             return;
         }
 
-        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 0);
-        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
-        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 0);
-        PersistentDict.SetInt(Keys.NORM_IS_OFFICIAL_LEVEL, 0);
-        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, MapJson.Write(map));
-        PersistentDict.SetInt(Keys.TUTORIAL, 0);
-        PersistentDict.SetInt(Keys.IS_CONQUEST, 0, saveNow: true);
+        CustomBattle.HandOff(MapJson.Write(map));
         UIManager.instance.LoadScene(App.SceneIndex);
     }
 

@@ -56,28 +56,33 @@ public abstract class DesignCreator : Component
         else if (nameInput.Text.Trim() is not { Length: > 0 } name)
             status.Text = Translator.Translate("Enter a name first.");
         else
-            Run(Upload(UploadRequest(name, Convert.ToBase64String(png))));
+            Upload(UploadRequest(name, Convert.ToBase64String(png)));
     }
 
     protected abstract ServiceRequest UploadRequest(string name, string base64Png);
 
-    IEnumerable<Wait> Upload(ServiceRequest request)
+    /// <summary>The design is published even if the player leaves the menu meanwhile, so it is paid for then too.</summary>
+    void Upload(ServiceRequest request)
     {
         uploading = true;
         ShowPrice();
-        yield return request.Send();
-        uploading = false;
-        if (request.Succeeded)
+        request.SendInBackground(() =>
         {
-            ShopManager.PlayerSpendResources(0, silverCost, 0);
+            uploading = false;
+            if (request.Succeeded)
+                ShopManager.PlayerSpendResources(0, silverCost, 0);
+            else
+                Log.Error(FailureMessage + request.Error);
+            if (IsAlive)
+                ShowOutcome(request.Succeeded);
+        });
+    }
+
+    void ShowOutcome(bool succeeded)
+    {
+        if (succeeded)
             picture.Forget();
-            uploadSuccessPopup.OpenPopup();
-        }
-        else
-        {
-            Log.Error(FailureMessage + request.Error);
-            uploadFailedPopup.OpenPopup();
-        }
+        (succeeded ? uploadSuccessPopup : uploadFailedPopup).OpenPopup();
         ShowPrice();
     }
 

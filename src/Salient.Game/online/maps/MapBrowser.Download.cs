@@ -67,13 +67,7 @@ public sealed partial class MapBrowser
         PersistentDict.SetString(Keys.REUPLOAD_DOWNLOAD_MAP, mayEdit ? document : "");
         PersistentDict.SetInt(Keys.IS_COMMUNITY_DOWNLOAD, 1);
         PersistentDict.SetString(Keys.COMMUNITY_MAP_ID, map.map_id);
-        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 0);
-        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
-        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 0);
-        PersistentDict.SetInt(Keys.NORM_IS_OFFICIAL_LEVEL, 0);
-        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, document);
-        PersistentDict.SetInt(Keys.TUTORIAL, 0);
-        PersistentDict.SetInt(Keys.IS_CONQUEST, 0, saveNow: true);
+        CustomBattle.HandOff(document);
     }
 
     static IEnumerable<Wait> DownloadFlag(string id)

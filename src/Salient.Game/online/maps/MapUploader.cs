@@ -45,7 +45,7 @@ public sealed partial class MapUploader : Component
         }
 
         MapEditor.instance.SaveMap();
-        Run(Upload());
+        Upload();
     }
 
     protected override void OnCreate()
@@ -103,7 +103,22 @@ public sealed partial class MapUploader : Component
         return GameManager.instance.GetCountryData(country).overrideFlagId is { Length: > 0 } flagId ? flagId : country;
     }
 
-    IEnumerable<Wait> Upload()
+    static void Settle(ServiceRequest request)
+    {
+        if (request.Succeeded)
+        {
+            PersistentDict.AddInt(Keys.MAP_UPLOADS, 1);
+            ChargePlayer();
+            Log.Info("Map upload successful: " + request.ForLog(request.Text));
+        }
+        else
+        {
+            Log.Error($"Upload failed ({request.Status}): {request.Error}");
+        }
+    }
+
+    /// <summary>The map is published even if its author leaves the editor meanwhile, so it is settled then too.</summary>
+    void Upload()
     {
         ServiceRequest request = Post(new MapUploadRequest(
             AccountManagement.GetUID(),
@@ -114,29 +129,20 @@ public sealed partial class MapUploader : Component
             GetPlayerFlag()));
         uploading = true;
         UpdateButtonText();
-        yield return request.Send();
+        request.SendInBackground(() =>
+        {
+            uploading = false;
+            Settle(request);
+            if (IsAlive)
+                ShowOutcome(request.Succeeded);
+        });
+    }
 
-        uploading = false;
+    void ShowOutcome(bool succeeded)
+    {
         CloseUploadUI();
-        if (request.Succeeded)
-            UploadSuccess(request);
-        else
-            UploadFailed(request);
+        (succeeded ? uploadSuccessUI : uploadFailedUI).OpenPopup();
         UpdateButtonText();
-    }
-
-    void UploadSuccess(ServiceRequest request)
-    {
-        PersistentDict.SetInt(Keys.MAP_UPLOADS, PersistentDict.GetInt(Keys.MAP_UPLOADS) + 1);
-        ChargePlayer();
-        uploadSuccessUI.OpenPopup();
-        Log.Info("Map upload successful: " + request.ForLog(request.Text));
-    }
-
-    void UploadFailed(ServiceRequest request)
-    {
-        uploadFailedUI.OpenPopup();
-        Log.Error($"Upload failed ({request.Status}): {request.Error}");
     }
 
     public sealed record MapUploadRequest(
