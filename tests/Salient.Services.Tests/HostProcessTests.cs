@@ -20,7 +20,7 @@ public class HostProcessTests : RunningHost
             using var second = StartHost();
             Assert.StartsWith("Cannot start the services", await second.StandardError.ReadLineAsync());
 
-            await Json(client.PostAsync($"http://{address}:10003/upload_map", new FormUrlEncodedContent(MapForm(ANNA, "Kursk"))));
+            await Json(Client.PostAsync($"http://{address}:10003/upload_map", new FormUrlEncodedContent(MapForm(ANNA, "Kursk"))));
         }
         finally
         {
@@ -29,7 +29,7 @@ public class HostProcessTests : RunningHost
         }
 
         await using var revived = await ServiceHost.StartAsync(new HostOptions(ProcessFolder) { AnyFreePorts = true });
-        var listing = await client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}");
+        var listing = await Client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}");
         Assert.Contains("Kursk", listing);
     }
 

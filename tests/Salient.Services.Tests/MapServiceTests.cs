@@ -16,8 +16,8 @@ public class MapServiceTests : RunningHost
         var entry = (await Json(Get(Service.Maps, $"/recent_maps?{FIRST_PAGE}")))[0]!;
         Assert.Equal((PublicId(ANNA), true), ((string)entry["user_uid"]!, (bool)entry["allow_reupload"]!));
         Assert.Equal([1, 1, 4], new[] { "views", "total_ratings", "total_stars" }.Select(field => (int)entry[field]!));
-        Assert.Equal(picture, await client.GetByteArrayAsync(Url(Service.Maps, $"/get_thumbnail/{id}")));
-        Assert.Equal(MapForm(ANNA, "")["data"], await client.GetStringAsync(Url(Service.Maps, $"/download_map/{id}")));
+        Assert.Equal(picture, await Client.GetByteArrayAsync(Url(Service.Maps, $"/get_thumbnail/{id}")));
+        Assert.Equal(MapForm(ANNA, "")["data"], await Client.GetStringAsync(Url(Service.Maps, $"/download_map/{id}")));
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public class MapServiceTests : RunningHost
         var form = new StringContent("map_id=x", MediaTypeHeaderValue.Parse("application/x-www-form-urlencoded"));
         form.Headers.ContentType!.CharSet = "utf-7";
 
-        await AssertRefused(client.PostAsync(Url(Service.Maps, "/add_view"), form));
+        await AssertRefused(Client.PostAsync(Url(Service.Maps, "/add_view"), form));
         await AssertRefused(Get(Service.Maps, "/add_view"), HttpStatusCode.MethodNotAllowed);
         await AssertRefused(Get(Service.Maps, "/nothing"), HttpStatusCode.NotFound);
     }

@@ -15,7 +15,7 @@ public abstract class RunningHost : IAsyncLifetime
     protected const string BORIS = "22222222-2222-4222-8222-222222222222";
     protected const string FIRST_PAGE = "offset=0&amount=11";
 
-    protected static readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    protected static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
 
     readonly List<string> errors = [];
 
@@ -73,13 +73,13 @@ public abstract class RunningHost : IAsyncLifetime
 
     protected string Url(Service service, string path) => $"http://127.0.0.1:{Host.PortOf(service)}{path}";
 
-    protected Task<HttpResponseMessage> Get(Service service, string path) => client.GetAsync(Url(service, path));
+    protected Task<HttpResponseMessage> Get(Service service, string path) => Client.GetAsync(Url(service, path));
 
     protected Task<HttpResponseMessage> PostJson(Service service, string path, object body) =>
-        client.PostAsJsonAsync(Url(service, path), body);
+        Client.PostAsJsonAsync(Url(service, path), body);
 
     protected Task<HttpResponseMessage> PostForm(Service service, string path, params (string Name, string Value)[] fields) =>
-        client.PostAsync(Url(service, path), new FormUrlEncodedContent(fields.ToDictionary()));
+        Client.PostAsync(Url(service, path), new FormUrlEncodedContent(fields.ToDictionary()));
 
     protected Task<HttpResponseMessage> Upload(Dictionary<string, string> fields, byte[]? thumbnail = null)
     {
@@ -88,7 +88,7 @@ public abstract class RunningHost : IAsyncLifetime
             form.Add(new StringContent(value), name);
         if (thumbnail != null)
             form.Add(new ByteArrayContent(thumbnail), "thumbnail", "thumbnail.png");
-        return client.PostAsync(Url(Service.Maps, "/upload_map"), form);
+        return Client.PostAsync(Url(Service.Maps, "/upload_map"), form);
     }
 
     protected async Task<string> Publish(string uid, string name, byte[]? thumbnail = null) =>

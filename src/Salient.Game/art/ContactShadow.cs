@@ -11,14 +11,14 @@ public static class ContactShadow
     /// <summary>Clears the roads and markings painted on the ground.</summary>
     const float LIFT = 0.015f;
 
-    static readonly Material MATERIAL = new("Contact shadow", Color.Hex(0x10161F), Shading.Transparent);
-    static readonly Mesh PATCH = BuildPatch();
+    static readonly Material material = new("Contact shadow", Color.Hex(0x10161F), Shading.Transparent);
+    static readonly Mesh patch = BuildPatch();
 
     /// <summary>Adds the shadow of something of the given size that stands on the parent's y = 0.</summary>
     public static Node Add(Node parent, float width, float length)
     {
         var shadow = new Node("Shadow", parent) { LocalPosition = new(0, LIFT, 0), LocalScale = new(width, 1, length) };
-        shadow.Add(new MeshRenderer(PATCH, MATERIAL));
+        shadow.Add(new MeshRenderer(patch, material));
         return shadow;
     }
 

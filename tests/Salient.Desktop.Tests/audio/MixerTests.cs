@@ -16,7 +16,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData("mono-22050", 0.25f)]
     [InlineData("left-48000", 0)]
-    public async Task AnEffectKeepsItsPitchLengthAndSides(string name, float rightLevel)
+    public async Task An_effect_keeps_its_pitch_length_and_sides(string name, float rightLevel)
     {
         await mixer.Load(Clip(name));
         mixer.PlayOnce(Clip(name), volume: 0.5f);
@@ -29,7 +29,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public async Task EffectsAddUpButNeverClip()
+    public async Task Effects_add_up_but_never_clip()
     {
         await mixer.Load(mono);
         mixer.PlayOnce(mono, 0.5f);
@@ -42,7 +42,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void MusicLoopsFollowsItsVolumeAndGivesWayToTheNext()
+    public void Music_loops_follows_its_volume_and_gives_way_to_the_next()
     {
         mixer.PlayMusic(mono, loop: true);
         mixer.MusicVolume = 0.2f;
@@ -61,7 +61,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData("missing.ogg")]
     [InlineData("Salient.Desktop.Tests.dll")]
-    public async Task ABadFileIsLoggedAndSilent(string file)
+    public async Task A_bad_file_is_logged_and_silent(string file)
     {
         var clip = new AudioClip(Path.Combine(AppContext.BaseDirectory, file));
         await mixer.Load(clip);

@@ -30,7 +30,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ThePictureFollowsEveryChangeOfTheScene()
+    public void The_picture_follows_every_change_of_the_scene()
     {
         var place = new Vector3(2, 1.5f, 0);
         var parent = new Node("Parent") { Position = new Vector3(300, 0, 0) };
@@ -59,7 +59,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void SpritesLieByOrderThenDistanceAndOnlyLabelsShowThroughMeshes()
+    public void Sprites_lie_by_order_then_distance_and_only_labels_show_through_meshes()
     {
         Square(Color.Red, z: 0);
         var behind = Square(Color.Green, z: 1);
@@ -79,7 +79,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void SpritesStayRightWhenTheAtlasStartsAfreshAndGrows()
+    public void Sprites_stay_right_when_the_atlas_starts_afresh_and_grows()
     {
         var squares = Enumerable.Range(0, 10).Select(index => Square(Color.White, x: index * 0.5f - 1, z: index * -0.01f)).ToList();
         squares.ForEach(square => square.Size = new Vector2(6));
@@ -93,7 +93,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void SkippingTheEmptyPartOfASpriteLosesNoPaintAndDoublesNone()
+    public void Skipping_the_empty_part_of_a_sprite_loses_no_paint_and_doubles_none()
     {
         var ring = Square(Color.White.WithAlpha(0.5f));
         ring.Size = new Vector2(4);
@@ -118,7 +118,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AParticleIsNotCutOffByTheSurfaceItGrazes()
+    public void A_particle_is_not_cut_off_by_the_surface_it_grazes()
     {
         Box(blue, new Vector3(0, -1, 0));
         var glow = new Burst(new ParticleStyle(white) { Size = 3, Color = Color.Red });
@@ -129,7 +129,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AMeshIsLitAlikeWhetherMergedOrInstanced()
+    public void A_mesh_is_lit_alike_whether_merged_or_instanced()
     {
         var box = new Node("Box") { LocalEulerAngles = new Vector3(20, 50, 0), LocalScale = new Vector3(3, 1, 2) };
         box.Add(new MeshRenderer(cube, new Material("Ochre", Color.Hex(0xC08040))));
@@ -142,7 +142,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AnImageShowsOnlyItsSubjectUprightOnNothing()
+    public void An_image_shows_only_its_subject_upright_on_nothing()
     {
         var subject = Box(Color.Red, new Vector3(0, 1.5f, 0)).Node;
         subject.SetActive(false);
@@ -155,7 +155,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ASpriteInTheWorldMayBeAPictureOfAModel()
+    public void A_sprite_in_the_world_may_be_a_picture_of_a_model()
     {
         var model = Box(Color.Red, Vector3.Zero).Node;
         model.SetActive(false);
@@ -168,7 +168,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AWideFieldCostsFewCallsOnlyWhatIsSeenAndNoAllocation()
+    public void A_wide_field_costs_few_calls_only_what_is_seen_and_no_allocation()
     {
         for (var i = 0; i < 2000; i++)
         {
@@ -188,7 +188,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AMeshTheGameHasForgottenLeavesTheGraphicsCard()
+    public void A_mesh_the_game_has_forgotten_leaves_the_graphics_card()
     {
         Box(Color.Red, Vector3.Zero);
         ShowForAFrame();

@@ -16,7 +16,7 @@ public sealed class FirstLaunchTests(VirtualDisplay display) : IDisposable
     public void Dispose() => window.Dispose();
 
     [Fact]
-    public void ANewcomerIsOfferedTheTutorialAndMakesItsFirstMoveWithTheMouse()
+    public void A_newcomer_is_offered_the_tutorial_and_makes_its_first_move_with_the_mouse()
     {
         ClickLabel("Play tutorial");
         window.Until(() => App.SceneIndex == GameScenes.BATTLE && !Display.Covered);

@@ -15,14 +15,14 @@ public sealed class StartupTests : IDisposable
     [InlineData("--service-host http://example.org/", null, "host name")]
     [InlineData("", "DISPLAY=", "needs a display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
-    public void BadInputGivesOneClearLine(string options, string? variable, string expected)
+    public void Bad_input_gives_one_clear_line(string options, string? variable, string expected)
     {
         using var game = new GameProcess(data.Path, options, variable);
         AssertRefused(game, expected);
     }
 
     [Fact]
-    public void AnUnwritableDataFolderIsRefused()
+    public void An_unwritable_data_folder_is_refused()
     {
         var file = Path.Combine(data.Path, "file");
         File.WriteAllText(file, "");
@@ -31,7 +31,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedUntilTheFirstHasEndedHoweverItEnds()
+    public void A_second_copy_is_refused_until_the_first_has_ended_however_it_ends()
     {
         using (var first = new GameProcess(data.Path))
         {
@@ -46,7 +46,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithoutASoundDeviceTheGameRunsAndClosesCleanly()
+    public void Without_a_sound_device_the_game_runs_and_closes_cleanly()
     {
         using var game = new GameProcess(data.Path, variable: "SDL_AUDIO_DRIVER=none");
         game.WaitUntilStarted();

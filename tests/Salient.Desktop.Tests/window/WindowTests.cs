@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => window.Dispose();
 
     [Fact]
-    public void AButtonActsOnEveryClickHoweverSlowTheFrames()
+    public void A_button_acts_on_every_click_however_slow_the_frames()
     {
         Assert.Equal(SKColors.Red, window.Ask(() => PixelAt(50, 50)));
         window.Ask(() => Display.TargetFrameRate = 3);
@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TypedAndPastedTextArrivesInOrder()
+    public void Typed_and_pasted_text_arrives_in_order()
     {
         display.Click(1200, 20);
         display.Do("search", "--name", "^Test$", "windowfocus", "--sync");
@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void FramesNeverOutrunTheTargetRate()
+    public void Frames_never_outrun_the_target_rate()
     {
         window.Ask(() => Display.TargetFrameRate = 20);
         var watch = Stopwatch.StartNew();
@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task WithoutAFileDialogADroppedFileAnswersThePicker()
+    public async Task Without_a_file_dialog_a_dropped_file_answers_the_picker()
     {
         using var folder = new TemporaryFolder();
         var picture = Path.Combine(folder.Path, "флаг.png");

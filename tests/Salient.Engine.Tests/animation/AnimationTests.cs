@@ -21,7 +21,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ASmoothCurveMeetsItsKeysAndNeverSwingsPastThem()
+    public void A_smooth_curve_meets_its_keys_and_never_swings_past_them()
     {
         var curve = Curve.Smooth((0, 0), (0.1f, 9), (2, 10), (3, -4));
         var rise = Enumerable.Range(-10, 211).Select(step => curve.Evaluate(step / 100f)).ToList();
@@ -31,7 +31,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AStatePlaysFromTheRestPoseAtTheMachinesSpeedAndHandsOverWhenItEnds()
+    public void A_state_plays_from_the_rest_pose_at_the_machines_speed_and_hands_over_when_it_ends()
     {
         machine.Speed = 0.5f;
         machine.SetTrigger("Knock");
@@ -44,7 +44,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ACopyMadeInMidMotionKeepsTheRestPoseAndMovesItsOwnNodes()
+    public void A_copy_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_nodes()
     {
         machine.SetTrigger("Knock");
         host.StepSeconds(0.5f);
@@ -58,7 +58,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ASkinFollowsItsBonesInAMeshOfItsOwnThatTheNextFigureReuses()
+    public void A_skin_follows_its_bones_in_a_mesh_of_its_own_that_the_next_figure_reuses()
     {
         var skin = new Skin("Door", [new MeshBuilder().Box(1, 1, 1).Build()], [SkinnedMeshRenderer.PlaceOf(leaf, frame)]);
         var shown = new Node("Skin", frame).Add(new SkinnedMeshRenderer(skin, [leaf]));

@@ -2,15 +2,15 @@ namespace Salient.Engine.Tests;
 
 public class MeshBuilderTests
 {
-    static readonly (float, float)[] L_SHAPE = [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)];
+    static readonly (float, float)[] lShape = [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)];
 
-    static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Draw, float Volume)> SOLIDS = new()
+    static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Draw, float Volume)> solids = new()
     {
         ["box"] = (pen => pen.Box(1, 2, 3), 6),
         ["roof"] = (pen => pen.Taper(2, 1, 3, 0, 3), 3),
-        ["concave prism"] = (pen => pen.Prism(L_SHAPE, 2), 6),
-        ["prism drawn the other way round"] = (pen => pen.Prism([.. Enumerable.Reverse(L_SHAPE)], 2), 6),
-        ["profile"] = (pen => pen.Profile(L_SHAPE, 2), 6),
+        ["concave prism"] = (pen => pen.Prism(lShape, 2), 6),
+        ["prism drawn the other way round"] = (pen => pen.Prism([.. Enumerable.Reverse(lShape)], 2), 6),
+        ["profile"] = (pen => pen.Profile(lShape, 2), 6),
         ["bevelled profile"] = (pen => pen.Profile([(0, 0), (3, 0), (3, 3), (0, 3)], 3, bevel: 1), 9 + 2 * 13 / 3f),
         ["cone"] = (pen => pen.Cone(1, 3, sides: 4), 2),
         ["sphere"] = (pen => pen.Sphere(1, sides: 4, bands: 2), 4 / 3f),
@@ -18,20 +18,20 @@ public class MeshBuilderTests
         ["mirrored row"] = (pen => pen.Mirror().At(3, 0, 0).Row(3, z: 2).Box(1, 1, 1), 6),
     };
 
-    public static TheoryData<string> SolidNames => [.. SOLIDS.Keys];
+    public static TheoryData<string> SolidNames => [.. solids.Keys];
 
     // A hole, or a face that looks inward, changes the volume of a solid that stands away from the origin.
     [Theory, MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutward(string name)
+    public void Solids_are_closed_and_face_outward(string name)
     {
-        var mesh = SOLIDS[name].Draw(new MeshBuilder().At(3, 2, 1).Yaw(30).Pitch(20)).Build();
+        var mesh = solids[name].Draw(new MeshBuilder().At(3, 2, 1).Yaw(30).Pitch(20)).Build();
 
-        Assert.Equal(SOLIDS[name].Volume, Triangles(mesh).Sum(t => Vector3.Dot(t.First.Position, t.Area)) / 3, 0.001f);
+        Assert.Equal(solids[name].Volume, Triangles(mesh).Sum(t => Vector3.Dot(t.First.Position, t.Area)) / 3, 0.001f);
         Assert.All(Triangles(mesh), t => Assert.Equal(1, Vector3.Dot(t.First.Normal, Vector3.Normalize(t.Area)), 0.001f));
     }
 
     [Fact]
-    public void PlacementsNestAndLeaveTheOuterPenAlone()
+    public void Placements_nest_and_leave_the_outer_pen_alone()
     {
         var outer = new MeshBuilder().At(10, 0, 0).Yaw(90);
         outer.At(0, 0, 5).Pitch(90).Box(2, 3, 2);
@@ -42,7 +42,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void AStripeRepaintsOnlyItsSlabOfOneColour()
+    public void A_stripe_repaints_only_its_slab_of_one_colour()
     {
         var pen = new MeshBuilder();
         pen.Paint(Color.Green).Box(1, 1, 4).Paint(Color.Black).At(2, 0, 0).Box(1, 1, 4);

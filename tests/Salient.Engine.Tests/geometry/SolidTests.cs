@@ -12,11 +12,11 @@ public sealed class SolidTests
     [InlineData(0.5f, 0, 0, 7)] // flush with a side from inside
     [InlineData(0, 0, 0, 7)] // a hollow
     [InlineData(1, 1, 1, 7.875f)] // a corner
-    public void ACutTakesAwayTheOverlapAndLeavesAClosedBody(float x, float y, float z, float volume) =>
+    public void A_cut_takes_away_the_overlap_and_leaves_a_closed_body(float x, float y, float z, float volume) =>
         AssertClosed(Box(new Vector3(2), Vector3.Zero).Minus(Box(Vector3.One, new Vector3(x, y, z))), volume);
 
     [Fact]
-    public void CutsThatOverlapAndSharePlanesTakeEachPieceOnce()
+    public void Cuts_that_overlap_and_share_planes_take_each_piece_once()
     {
         var corner = Gen.Select(Gen.Int[-1, 3], Gen.Int[-1, 3], Gen.Int[-1, 3], (x, y, z) => new Vector3(x, y, z));
         corner.Array[1, 5].Sample(corners =>

@@ -10,7 +10,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AnEmitterKeepsItsRateAndFallsSilentAtZero()
+    public void An_emitter_keeps_its_rate_and_falls_silent_at_zero()
     {
         var emitter = node.Add(new ParticleEmitter { Style = dot, EmissionRate = 15 });
         host.StepSeconds(3);
@@ -22,7 +22,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectThrowsAlongItsNodeOnItsOwnEventsUntilItIsStopped()
+    public void An_effect_throws_along_its_node_on_its_own_events_until_it_is_stopped()
     {
         var effect = node.Add(new VisualEffect { Scale = 3 }.On("Fire", new Burst(dot), new Burst(dot, 5, Delay: 0.5f)));
         effect.SendEvent("Other");
@@ -35,7 +35,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectStartsAfreshEachTimeItIsShown()
+    public void An_effect_starts_afresh_each_time_it_is_shown()
     {
         var effect = node.Add(new VisualEffect().On(VisualEffect.PLAY, new Burst(dot with { Trail = (dot, 4) })));
         host.StepSeconds(0.5f);

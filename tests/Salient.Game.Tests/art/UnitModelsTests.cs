@@ -4,19 +4,19 @@ public sealed class UnitModelsTests : IDisposable
 {
     const int MOST_TRIANGLES = 2500;
 
-    static readonly string[] FACTIONS = ["usa", "ger", "sov", "eng", "jpn"];
+    static readonly string[] factions = ["usa", "ger", "sov", "eng", "jpn"];
 
     readonly TestGame game = new();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryUnitOfTheCatalogHasAModel() =>
+    public void Every_unit_of_the_catalog_has_a_model() =>
         Assert.Empty(UnitCatalog.Types.troops.Select(type => type.troopName).Except(UnitModels.Keys));
 
     [Fact]
-    public void EveryModelStandsOnItsSurfaceAndKeepsToItsHex() =>
-        Assert.All(UnitModels.Keys.SelectMany(key => FACTIONS.Select(faction => (key, faction))), model =>
+    public void Every_model_stands_on_its_surface_and_keeps_to_its_hex() =>
+        Assert.All(UnitModels.Keys.SelectMany(key => factions.Select(faction => (key, faction))), model =>
         {
             var solids = SolidsOf(UnitModels.Create(model.key, model.faction));
             var points = solids.SelectMany(solid => solid.Mesh.Vertices.Select(v => solid.Node.ToWorld(v.Position))).ToList();
@@ -32,7 +32,7 @@ public sealed class UnitModelsTests : IDisposable
 
     // A unit replaces its model at every action: a mesh made each time would pile up on the graphics card.
     [Fact]
-    public void ASecondModelDrawsNoNewMesh() => Assert.All(UnitModels.Keys, key =>
+    public void A_second_model_draws_no_new_mesh() => Assert.All(UnitModels.Keys, key =>
     {
         Mesh[] Meshes(string faction) => [.. UnitModels.Create(key, faction).GetAll<MeshRenderer>().Select(part => part.Mesh)];
 
@@ -43,16 +43,16 @@ public sealed class UnitModelsTests : IDisposable
     [Theory]
     [InlineData("tank")]
     [InlineData("fighter")]
-    public void TheGreatPowersDifferInShape(string key)
+    public void The_great_powers_differ_in_shape(string key)
     {
-        var extents = FACTIONS.Select(faction => SolidsOf(UnitModels.Create(key, faction))
+        var extents = factions.Select(faction => SolidsOf(UnitModels.Create(key, faction))
             .Aggregate(Vector3.Zero, (sum, solid) => sum + solid.Mesh.Max - solid.Mesh.Min));
 
         Assert.Distinct(extents);
     }
 
     [Fact]
-    public void AnIconLeavesNothingInTheScene()
+    public void An_icon_leaves_nothing_in_the_scene()
     {
         int before = Drawables.Changed.Count(drawable => drawable.IsRunning);
 

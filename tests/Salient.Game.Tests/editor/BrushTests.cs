@@ -9,7 +9,7 @@ public sealed class BrushTests
     static MapEditor Editor => instance;
 
     [Fact]
-    public void EitherButtonFlipsTheSwitchAndOnlyAreaBrushesFollowADrag()
+    public void Either_button_flips_the_switch_and_only_area_brushes_follow_a_drag()
     {
         using var game = TestGame.Editor(_ => { });
         game.Tool(EditorMode.AssignTroop).Host.Click("Paint");
@@ -29,7 +29,7 @@ public sealed class BrushTests
     [Theory]
     [InlineData(TileType.Forest, TileType.Plains)]
     [InlineData(TileType.Desert, TileType.Desert)]
-    public void ACityTakesOnlyFlatTerrainAndAStrokeRebuildsOnlyWhatItTouches(TileType painted, TileType underCity)
+    public void A_city_takes_only_flat_terrain_and_a_stroke_rebuilds_only_what_it_touches(TileType painted, TileType underCity)
     {
         using var game = TestGame.Editor(map => map.Size(54, 20).City("usa", (0, 0)));
         Node?[] blocks = [.. game.Map.Tiles.Select(tile => tile.spawnedBaseTile)];
@@ -43,7 +43,7 @@ public sealed class BrushTests
     }
 
     [Fact]
-    public void TerritoryReachesTheRimAndTakesUnitsAlongUnlessToldNotTo()
+    public void Territory_reaches_the_rim_and_takes_units_along_unless_told_not_to()
     {
         using var game = TestGame.Editor(map => map.Troop("tank", "usa", (-1, 3)));
         (Editor.countryDropdown.Value, Editor.countryBrushSizeSlider.Value) = (Editor.countries.IndexOf("ger"), 2);
@@ -59,7 +59,7 @@ public sealed class BrushTests
     }
 
     [Fact]
-    public void TheUnitBrushesSetWhatTheirChoosersSay()
+    public void The_unit_brushes_set_what_their_choosers_say()
     {
         using var game = TestGame.Editor(map => map.Troop("motor", "usa", (0, 0), health: 0.5f).Troop("fighter", "usa", (1, 0)));
         Troop lorry = game.Troop(0, 0);
@@ -89,7 +89,7 @@ public sealed class BrushTests
     }
 
     [Fact]
-    public void ACityLevelsItsGroundAndTakesOnlyTheTickedSettings()
+    public void A_city_levels_its_ground_and_takes_only_the_ticked_settings()
     {
         using var game = TestGame.Editor(map => map.Terrain(TileType.Mountain, (0, 0)).Structure(StructureType.Farm, (0, 0)));
         (Editor.cityTierDropdown.Value, Editor.cityIndustryDropdown.Value, Editor.cityTechDropdown.Value) = (2, 3, 4);
@@ -108,7 +108,7 @@ public sealed class BrushTests
     [InlineData(EditorMode.AssignStructure, 0)]
     [InlineData(EditorMode.AssignStructure, 2)]
     [InlineData(EditorMode.AssignCity, 0)]
-    public void RemovingOrReplacingARailReshapesItsNeighbours(EditorMode mode, int structure)
+    public void Removing_or_replacing_a_rail_reshapes_its_neighbours(EditorMode mode, int structure)
     {
         using var game = TestGame.Editor(map => map.Structure(StructureType.Rail, (0, 0), (1, 0)));
         Node? track = game.Tile(1, 0).assignedStructure;

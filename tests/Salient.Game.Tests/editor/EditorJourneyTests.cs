@@ -8,7 +8,7 @@ public sealed class EditorJourneyTests
     static MapEditor Editor => instance;
 
     [Fact]
-    public void ANewcomerMakesAMapSharesItAndWinsIt()
+    public void A_newcomer_makes_a_map_shares_it_and_wins_it()
     {
         using var game = TestGame.Editor();
         game.Host.Click("Start a new map");
@@ -46,7 +46,7 @@ public sealed class EditorJourneyTests
     }
 
     [Fact]
-    public void EveryScreenCanBeReadWhole()
+    public void Every_screen_can_be_read_whole()
     {
         using var game = TestGame.Editor(map => map.Event(new() { affectedCountries = ["usa"] }));
         foreach (EditorMode mode in Enum.GetValues<EditorMode>())
@@ -58,7 +58,7 @@ public sealed class EditorJourneyTests
     }
 
     [Fact]
-    public void TheSamplesLoadAndNoneIsDecidedBeforeItBegins()
+    public void The_samples_load_and_none_is_decided_before_it_begins()
     {
         using var game = TestGame.Editor();
         game.Host.Click("Add samples");

@@ -12,7 +12,7 @@ public sealed class ScenarioPanelTests
     static IEnumerable<string> EventList => Editor.eventSelectDropdown.Options.Select(option => option.Text);
 
     [Fact]
-    public void FillingThePanelsWritesNothingBack()
+    public void Filling_the_panels_writes_nothing_back()
     {
         // The dropdown cannot show 99, and the event's country is unknown: any write-back would change them.
         using var game = TestGame.Editor(map => map.Player("ger").Country("ger", team: 1)
@@ -30,7 +30,7 @@ public sealed class ScenarioPanelTests
     }
 
     [Fact]
-    public void ACountryKeepsAFlagThatThisDeviceLacksAndStopsAtABadNumber()
+    public void A_country_keeps_a_flag_that_this_device_lacks_and_stops_at_a_bad_number()
     {
         using var game = TestGame.Editor(map => map.Country("usa", team: -1, with: usa => usa.ofi = "far-away"));
         game.Tool(EditorMode.EditCountrySettings).Host.Choose(Editor.countryTeamDropdown, "Team 2");
@@ -50,7 +50,7 @@ public sealed class ScenarioPanelTests
     [InlineData("NaN", 0, 0, 0)]
     [InlineData("1.5", 0, 0, 1.5f)]
     [InlineData("4", 4, 4, 4)]
-    public void TheRulesMakeANumberOfAnyText(string typed, int commanders, int threeStarTurn, float income)
+    public void The_rules_make_a_number_of_any_text(string typed, int commanders, int threeStarTurn, float income)
     {
         using var game = TestGame.Editor(map => map.With(document => document.commanderCount = 8));
         game.Tool(EditorMode.EditGameSettings);
@@ -63,7 +63,7 @@ public sealed class ScenarioPanelTests
     }
 
     [Fact]
-    public void EventsAreSortedWhenOneIsRemovedButNotWhileOneIsEdited()
+    public void Events_are_sorted_when_one_is_removed_but_not_while_one_is_edited()
     {
         using var game = TestGame.Editor(map =>
             map.Event(new() { triggerTurn = 3 }).Event(new() { triggerTurn = 1 }).Event(new() { triggerTurn = 2 }));
@@ -82,7 +82,7 @@ public sealed class ScenarioPanelTests
     }
 
     [Fact]
-    public void AnEventTakesItsCityFromTheMapAndAnAmountThatItsKindHas()
+    public void An_event_takes_its_city_from_the_map_and_an_amount_that_its_kind_has()
     {
         var money = new GameEvent { eventCategory = (int)EventEnum.Money, eventValue = 6 };
         using var game = TestGame.Editor(map => map.City("ger", (3, -2)).Event(money));

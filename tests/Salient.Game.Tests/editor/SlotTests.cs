@@ -10,7 +10,7 @@ public sealed class SlotTests
     static List<string> Names => MapSave.GetEditorMapsNames();
 
     [Fact]
-    public void ANewMapSavesTheOpenOneAndCanBeAsLargeAsAConquest()
+    public void A_new_map_saves_the_open_one_and_can_be_as_large_as_a_conquest()
     {
         using var game = TestGame.Editor(_ => { });
         (Editor.useCustomSizeToggle.Value, Editor.worldMapToggle.Value) = (true, true);
@@ -26,7 +26,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void UnsavedEditsGoToTheCopyAndAPlayTestPlaysTheSelectedSlot()
+    public void Unsaved_edits_go_to_the_copy_and_a_play_test_plays_the_selected_slot()
     {
         using var game = TestGame.Editor(_ => { });
         Editor.SaveMap();
@@ -46,7 +46,7 @@ public sealed class SlotTests
     [Theory]
     [InlineData(2, 0)]
     [InlineData(4, 1)]
-    public void DeletingTakesASecondClickWithinThreeSeconds(float pause, int slotsLeft)
+    public void Deleting_takes_a_second_click_within_three_seconds(float pause, int slotsLeft)
     {
         using var game = TestGame.Editor(_ => { });
         Editor.SaveMap();
@@ -63,7 +63,7 @@ public sealed class SlotTests
     [InlineData("{}")]
     [InlineData("null")]
     [InlineData("Dear diary")]
-    public void AClipboardWithoutAMapChangesNothing(string text)
+    public void A_clipboard_without_a_map_changes_nothing(string text)
     {
         using var game = TestGame.Editor(_ => { });
         string before = game.Capture();
@@ -77,7 +77,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void ImportNeedsNoSlotAndNeverOverwritesOrRenames()
+    public void Import_needs_no_slot_and_never_overwrites_or_renames()
     {
         using var game = TestGame.Editor();
         PersistentDict.SetString("override_level_name", "Daily Mission 2");
@@ -97,16 +97,16 @@ public sealed class SlotTests
     [InlineData("C:What? <Now>\n", "CWhat Now.json")]
     [InlineData("nul", "_nul.json")]
     [InlineData(" ... ", "Untitled.json")]
-    public void AnExportedFileHasANameThatEverySystemAccepts(string mapName, string fileName) =>
+    public void An_exported_file_has_a_name_that_every_system_accepts(string mapName, string fileName) =>
         Assert.Equal(fileName, MapFileName.Of(mapName));
 
     [Theory]
     [InlineData(2400, 1080, 120, 0, 2160, 1080)]
     [InlineData(1080, 2400, 0, 930, 1080, 540)]
     [InlineData(1081, 2400, 0, 930, 1081, 540)]
-    public void AThumbnailRunsFromCornerToCornerOfTheCrop(int screenWidth, int screenHeight, int x, int y, int width, int height)
+    public void A_thumbnail_runs_from_corner_to_corner_of_the_crop(int screenWidth, int screenHeight, int x, int y, int width, int height)
     {
-        const int colorTypeAt = 25, rgbWithoutAlpha = 2;
+        const int COLOR_TYPE_AT = 25, RGB_WITHOUT_ALPHA = 2;
         using var screen = new SKBitmap(screenWidth, screenHeight);
         screen.SetPixel(x, y, SKColors.Red);
         screen.SetPixel(x + width - 1, y + height - 1, SKColors.Blue);
@@ -115,11 +115,11 @@ public sealed class SlotTests
 
         using var thumbnail = SKBitmap.Decode(png);
         Assert.Equal((SKColors.Red, SKColors.Blue), (thumbnail.GetPixel(0, 0), thumbnail.GetPixel(299, 149)));
-        Assert.Equal(rgbWithoutAlpha, png[colorTypeAt]);
+        Assert.Equal(RGB_WITHOUT_ALPHA, png[COLOR_TYPE_AT]);
     }
 
     [Fact]
-    public void ADamagedThumbnailIsKeptUntilOneIsTakenWithoutTheOverlays()
+    public void A_damaged_thumbnail_is_kept_until_one_is_taken_without_the_overlays()
     {
         using var game = TestGame.Editor(map => map.Extra(extra => extra.thumbnail = "?!"));
         Assert.Same(MapThumbnailArt.Default, Editor.thumbnailImage.Sprite);

@@ -22,7 +22,7 @@ public class MapMakerTests
 
     [Theory]
     [MemberData(nameof(Flaws))]
-    public void AFlawInADocumentIsNamed(string message)
+    public void A_flaw_in_a_document_is_named(string message)
     {
         using var game = new TestGame();
         MapBuilder map = new MapBuilder().Country("usa", team: 0).Country("ger", team: 1)
@@ -35,7 +35,7 @@ public class MapMakerTests
     }
 
     [Fact]
-    public void EveryMistakeOfAScenarioIsReportedWithItsLine()
+    public void Every_mistake_of_a_scenario_is_reported_with_its_line()
     {
         using var game = new TestGame();
         var draft = new Draft(new Script([.. Scenario.Parse("trial", [
@@ -55,7 +55,7 @@ public class MapMakerTests
     }
 
     [Fact]
-    public void ARiverRunsUnbrokenFromEdgeToEdge()
+    public void A_river_runs_unbroken_from_edge_to_edge()
     {
         var draft = new Draft(
             new Script([.. Scenario.Parse("trial", ["area 50/10 53/16 15", "rivers off", "river 54/12 52/14 51/11 49/13"])]));

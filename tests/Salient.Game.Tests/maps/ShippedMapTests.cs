@@ -12,7 +12,7 @@ public class ShippedMapTests
 
     [Theory]
     [MemberData(nameof(Documents))]
-    public void ADocumentLoadsWholeAndCanBeWon(string file)
+    public void A_document_loads_whole_and_can_be_won(string file)
     {
         string text = File.ReadAllText(Path.Combine(folder, file));
         using var battle = new Simulation(text);
@@ -23,7 +23,7 @@ public class ShippedMapTests
     }
 
     [Fact]
-    public void TheMenuOffersEveryDocumentAndEveryScenarioHasOne()
+    public void The_menu_offers_every_document_and_every_scenario_has_one()
     {
         using var game = new TestGame();
         MissionCatalog catalog = MissionCatalog.Shipped;
@@ -40,7 +40,7 @@ public class ShippedMapTests
     }
 
     [Fact]
-    public void TheConquestsOfferEveryStarAndEachCountryHasAWarToFight()
+    public void The_conquests_offer_every_star_and_each_country_has_a_war_to_fight()
     {
         using var game = new TestGame();
         IReadOnlyList<LevelSelect.ConquestData> conquests = MissionCatalog.Shipped.Conquests;
@@ -66,7 +66,7 @@ public class ShippedMapTests
     }
 
     [Fact]
-    public void AChallengeFieldsMoreThanItsMission()
+    public void A_challenge_fields_more_than_its_mission()
     {
         using var game = new TestGame();
         static int Forces(MissionDocument document) => MapJson.Read(document.Text)!.troops.Sum(troop => troop!.s);

@@ -30,7 +30,7 @@ public sealed class MapUploadTests : IHttp, IDisposable
     }
 
     [Fact]
-    public void TheFirstUploadIsFreeAndALaterOneIsPaidOnlyWhenItWorks()
+    public void The_first_upload_is_free_and_a_later_one_is_paid_only_when_it_works()
     {
         Upload("FREE", HttpAnswer.Ok("{}"), "Map uploaded");
         Assert.Equal((1, 150), Ledger);
@@ -49,7 +49,7 @@ public sealed class MapUploadTests : IHttp, IDisposable
     }
 
     [Fact]
-    public void AnUploadIsCountedAndPaidAlthoughTheAuthorHasLeft()
+    public void An_upload_is_counted_and_paid_although_the_author_has_left()
     {
         PersistentDict.SetInt(Keys.USED_FREE_MAP, 1);
         Form.UploadMap();
@@ -62,7 +62,7 @@ public sealed class MapUploadTests : IHttp, IDisposable
     }
 
     [Fact]
-    public async Task AMapWithoutAThumbnailIsAPlainFormAndIsSentOnce()
+    public async Task A_map_without_a_thumbnail_is_a_plain_form_and_is_sent_once()
     {
         game.Host.Click("Upload");
         game.Host.Click(Form.uploadButton);
@@ -80,7 +80,7 @@ public sealed class MapUploadTests : IHttp, IDisposable
     }
 
     [Fact]
-    public async Task TheThumbnailTravelsBesideTheDocumentAndACustomFlagForTheCountry()
+    public async Task The_thumbnail_travels_beside_the_document_and_a_custom_flag_for_the_country()
     {
         game.Country("usa").overrideFlagId = "our-flag";
         game.Host.Click("Snapshot");

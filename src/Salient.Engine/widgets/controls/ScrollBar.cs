@@ -55,8 +55,8 @@ sealed class ScrollBar(ScrollView view, int axis) : Control
 
     void PaintSpan(SKCanvas canvas, float start, float length, Color color)
     {
-        const float inset = GUTTER - THICKNESS - 2;
-        SKRect span = axis == 0 ? SKRect.Create(start, inset, length, THICKNESS) : SKRect.Create(inset, start, THICKNESS, length);
+        const float INSET = GUTTER - THICKNESS - 2;
+        SKRect span = axis == 0 ? SKRect.Create(start, INSET, length, THICKNESS) : SKRect.Create(INSET, start, THICKNESS, length);
         canvas.DrawRoundRect(span, THICKNESS / 2, THICKNESS / 2, Brush.Fill(color));
     }
 }

@@ -3,8 +3,8 @@ namespace Salient.Engine.Widgets;
 /// <summary>The colours and backgrounds that the standard controls are drawn with. A game sets its own.</summary>
 public sealed record WidgetLook
 {
-    static readonly BoxSkin Dark = new(new Color(0.1f, 0.1f, 0.1f));
-    static readonly BoxSkin Light = new(new Color(0.3f, 0.3f, 0.3f));
+    static readonly BoxSkin dark = new(new Color(0.1f, 0.1f, 0.1f));
+    static readonly BoxSkin light = new(new Color(0.3f, 0.3f, 0.3f));
 
     public static WidgetLook Current { get; set; } = new();
 
@@ -26,15 +26,15 @@ public sealed record WidgetLook
     public WidgetSkin Scrim { get; init; } = new BoxSkin(new Color(0, 0, 0, 0.5f));
 
     /// <summary>A sunken place: text inputs, tick boxes and the tracks of sliders and bars.</summary>
-    public BoxSkin Well { get; init; } = Dark;
+    public BoxSkin Well { get; init; } = dark;
 
     /// <summary>The handle of a slider and a ticked box.</summary>
-    public BoxSkin Knob { get; init; } = Light;
+    public BoxSkin Knob { get; init; } = light;
 
     /// <summary>The open list of a dropdown.</summary>
-    public WidgetSkin Popup { get; init; } = Dark;
+    public WidgetSkin Popup { get; init; } = dark;
 
-    public ButtonSkins Dropdown { get; init; } = new(Light, Light, Dark, Dark);
+    public ButtonSkins Dropdown { get; init; } = new(light, light, dark, dark);
 
-    public ButtonSkins ListRow { get; init; } = new(null, Light, Light, null);
+    public ButtonSkins ListRow { get; init; } = new(null, light, light, null);
 }

@@ -11,8 +11,8 @@ public static class Fonts
 {
     const float MEASURING_SIZE = 256;
 
-    static readonly string[] Families = ["Roboto", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    static readonly string[] CondensedFamilies = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", .. Families];
+    static readonly string[] families = ["Roboto", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    static readonly string[] condensedFamilies = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", .. families];
     static readonly Dictionary<(int character, bool bold, bool condensed), Glyph> glyphs = [];
     static readonly Dictionary<(bool bold, bool condensed), List<SKFont>> chains = [];
 
@@ -54,7 +54,7 @@ public static class Fonts
 
         // Fonts are filed under the regions of Chinese only, and the simplified script is the one that is meant.
         string language = Language == "zh" ? "zh-CN" : Language;
-        if (SKFontManager.Default.MatchCharacter(Families[0], style, [language], character) is not { } fallback)
+        if (SKFontManager.Default.MatchCharacter(families[0], style, [language], character) is not { } fallback)
             return chain[0];
         chain.Add(Create(fallback, MEASURING_SIZE));
         return chain[^1];
@@ -63,7 +63,7 @@ public static class Fonts
     static SKTypeface InterfaceTypeface(SKFontStyle style, bool condensed)
     {
         using var wanted = new SKFontStyle(style.Weight, condensed ? (int)SKFontStyleWidth.Condensed : style.Width, style.Slant);
-        foreach (string family in condensed ? CondensedFamilies : Families)
+        foreach (string family in condensed ? condensedFamilies : families)
         {
             if (SKFontManager.Default.MatchFamily(family, wanted) is { } typeface)
                 return typeface;

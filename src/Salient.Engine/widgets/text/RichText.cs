@@ -9,7 +9,7 @@ readonly record struct TextSpan(int Start, int Length, bool Bold, Color? Color);
 public static partial class RichText
 {
     // Lighter than the pure colours, which are hard to read on dark panels.
-    static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, Color> namedColors = new(StringComparer.OrdinalIgnoreCase)
     {
         ["green"] = Color.Hex(0x7FD68A),
         ["red"] = Color.Hex(0xFF7B6B),
@@ -53,7 +53,7 @@ public static partial class RichText
     }
 
     static bool TryParseColor(string name, out Color color) =>
-        NamedColors.TryGetValue(name, out color) || Color.TryParse(name, out color);
+        namedColors.TryGetValue(name, out color) || Color.TryParse(name, out color);
 
     [GeneratedRegex("""</?b>|</color>|<color="?(?<color>#?\w+)"?>""")]
     private static partial Regex Tag();

@@ -43,11 +43,11 @@ public static class TextSprites
 
     static Sprite Create(string text, TextSpriteStyle style)
     {
-        const int mostLines = 3;
+        const int MOST_LINES = 3;
         float room = WIDEST_IN_EMS * style.FontSize;
         var layout = new TextLayout(Letter.Of(text, rich: false, style.Bold, style.Condensed), style.FontSize, room);
-        if (layout.Lines.Count > mostLines)
-            layout = layout.Truncated(mostLines, room, Letter.Ellipsis(style.Bold, style.Condensed));
+        if (layout.Lines.Count > MOST_LINES)
+            layout = layout.Truncated(MOST_LINES, room, Letter.Ellipsis(style.Bold, style.Condensed));
 
         float rim = MathF.Ceiling(style.OutlineWidth) + 1;
         int width = (int)MathF.Ceiling(layout.Width + 2 * rim);

@@ -12,11 +12,11 @@ public static class AbilityIcons
 {
     const string PLATE = "M24 1.500 L43.500 12.750 v22.500 L24 46.500 L4.500 35.250 v-22.500z";
 
-    static readonly SKColor Expertise = 0xFF35679C;
-    static readonly SKColor Daring = 0xFFA5382F;
-    static readonly SKColor Fieldcraft = 0xFF4F6B45;
-    static readonly SKColor Cunning = 0xFF5F4A8C;
-    static readonly SKColor Leadership = 0xFF2B7A78;
+    static readonly SKColor expertise = 0xFF35679C;
+    static readonly SKColor daring = 0xFFA5382F;
+    static readonly SKColor fieldcraft = 0xFF4F6B45;
+    static readonly SKColor cunning = 0xFF5F4A8C;
+    static readonly SKColor leadership = 0xFF2B7A78;
 
     public static Sprite Paint(AbilityEnum ability) =>
         Drawings.Sprite($"{ability}", 48, 48, Icons.PIXELS / 48f, BadgeOf(ability));
@@ -33,29 +33,29 @@ public static class AbilityIcons
         AbilityEnum.ArtilleryAce => Ace(Gun),
         AbilityEnum.NavyAce => Ace(Warship),
         AbilityEnum.AirAce => Ace(Plane),
-        AbilityEnum.Raid => Badge(Cunning, Dagger),
-        AbilityEnum.Blitzkrieg => Badge(Daring, Bolt),
-        AbilityEnum.Logistics => Badge(Leadership, Crate, mark => Cross(mark, Leaf)),
-        AbilityEnum.Sabotage => Badge(Cunning, Dynamite),
-        AbilityEnum.Siege => Badge(Daring, BreachedWall),
-        AbilityEnum.Plains => Badge(Fieldcraft, Meadow),
-        AbilityEnum.Forest => Badge(Fieldcraft, Firs),
-        AbilityEnum.Mountain => Badge(Fieldcraft, Peaks),
-        AbilityEnum.Desert => Badge(Fieldcraft, Dunes),
-        AbilityEnum.Urban => Badge(Fieldcraft, Town),
-        AbilityEnum.Inspiration => Badge(Leadership, p => Banner(p, Brass)),
-        AbilityEnum.Experience => Badge(Leadership, p => Chevrons(p, Brass, 3)),
-        AbilityEnum.Ambush => Badge(Cunning, Officer, mark => Crosshair(mark, Flame)),
-        AbilityEnum.Industrialist => Badge(Leadership, Works),
-        AbilityEnum.CamoflageExpert => Badge(Cunning, MottledShield),
-        AbilityEnum.GuerillaExpert => Badge(Cunning, Rifles, mark => Heart(mark, Scarlet)),
-        AbilityEnum.LastStand => Badge(Daring, CrackedShield),
+        AbilityEnum.Raid => Badge(cunning, Dagger),
+        AbilityEnum.Blitzkrieg => Badge(daring, Bolt),
+        AbilityEnum.Logistics => Badge(leadership, Crate, mark => Cross(mark, Leaf)),
+        AbilityEnum.Sabotage => Badge(cunning, Dynamite),
+        AbilityEnum.Siege => Badge(daring, BreachedWall),
+        AbilityEnum.Plains => Badge(fieldcraft, Meadow),
+        AbilityEnum.Forest => Badge(fieldcraft, Firs),
+        AbilityEnum.Mountain => Badge(fieldcraft, Peaks),
+        AbilityEnum.Desert => Badge(fieldcraft, Dunes),
+        AbilityEnum.Urban => Badge(fieldcraft, Town),
+        AbilityEnum.Inspiration => Badge(leadership, p => Banner(p, Brass)),
+        AbilityEnum.Experience => Badge(leadership, p => Chevrons(p, Brass, 3)),
+        AbilityEnum.Ambush => Badge(cunning, Officer, mark => Crosshair(mark, Flame)),
+        AbilityEnum.Industrialist => Badge(leadership, Works),
+        AbilityEnum.CamoflageExpert => Badge(cunning, MottledShield),
+        AbilityEnum.GuerillaExpert => Badge(cunning, Rifles, mark => Heart(mark, Scarlet)),
+        AbilityEnum.LastStand => Badge(daring, CrackedShield),
         _ => throw new ArgumentOutOfRangeException(nameof(ability)),
     };
 
-    static Action<Pen> Expert(Action<Pen> arm) => Badge(Expertise, arm, mark => Arrow(mark, Leaf));
+    static Action<Pen> Expert(Action<Pen> arm) => Badge(expertise, arm, mark => Arrow(mark, Leaf));
 
-    static Action<Pen> Ace(Action<Pen> arm) => Badge(Daring, arm, mark => mark.Star(Brass, 24, 24, 25, 5, 0.48f));
+    static Action<Pen> Ace(Action<Pen> arm) => Badge(daring, arm, mark => mark.Star(Brass, 24, 24, 25, 5, 0.48f));
 
     static Action<Pen> Badge(SKColor family, Action<Pen> motif, Action<Pen>? mark = null) => p =>
     {

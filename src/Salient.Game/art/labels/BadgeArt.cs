@@ -6,9 +6,9 @@ namespace Salient.Game.Art;
 /// <summary>The pieces of a unit's labels. Most are drawn at 200 pixels to the world unit.</summary>
 public static class BadgeArt
 {
-    static readonly SKColor Panel = 0xFF22303F;
-    static readonly SKColor Well = 0xFF070A0E;
-    static readonly SKColor Vacant = 0xFF30435A;
+    static readonly SKColor panel = 0xFF22303F;
+    static readonly SKColor well = 0xFF070A0E;
+    static readonly SKColor vacant = 0xFF30435A;
     static readonly Sprite[] stacks = [.. Enumerable.Range(1, 4).Select(DrawStack)];
     static readonly Dictionary<Sprite, Sprite> tabs = [];
     static readonly Dictionary<(int Held, int Capacity), Sprite> supplies = [];
@@ -17,8 +17,8 @@ public static class BadgeArt
     {
         p.Box(Ink, 0, 0, 240, 80, 14);
         p.Box(Bronze, 2, 2, 236, 76, 12);
-        p.Box(Panel, 5, 5, 230, 70, 9);
-        p.Box(Well, 102, 12, 126, 30, 4);
+        p.Box(panel, 5, 5, 230, 70, 9);
+        p.Box(well, 102, 12, 126, 30, 4);
     });
 
     /// <summary>Grey, so that the pure green or red it is tinted with comes out calm.</summary>
@@ -72,7 +72,7 @@ public static class BadgeArt
     static Sprite DrawStack(int size) => Draw(nameof(Stack), 120, 20, p =>
     {
         for (int i = 0; i < 4; i++)
-            p.Box(i < size ? Ivory : Vacant, i * 32, 0, 24, 20, 4);
+            p.Box(i < size ? Ivory : vacant, i * 32, 0, 24, 20, 4);
     });
 
     static Sprite DrawSupply(int held, int capacity) => Draw(nameof(Supply), 180, 36, p =>
@@ -80,7 +80,7 @@ public static class BadgeArt
         p.Box(Ink, 0, 0, 180, 36, 8);
         float cell = 174f / capacity;
         for (int i = 0; i < capacity; i++)
-            p.Box(i < held ? Flame : Vacant, 6 + i * cell, 12, cell - 6, 18, 3);
+            p.Box(i < held ? Flame : vacant, 6 + i * cell, 12, cell - 6, 18, 3);
     });
 
     static Sprite DrawTab(Sprite icon) => new(icon.Name, 80, 80, canvas =>
@@ -88,7 +88,7 @@ public static class BadgeArt
         var pen = new Pen(canvas);
         pen.Disc(Ink, 40, 40, 40);
         pen.Disc(Bronze, 40, 40, 38);
-        pen.Disc(Panel, 40, 40, 35);
+        pen.Disc(panel, 40, 40, 35);
         float width = 62f * icon.Width / icon.Height;
         icon.Draw(canvas, SKRect.Create(40 - width / 2, 9, width, 62));
     });

@@ -20,7 +20,7 @@ static class ModelPortrait
     /// <summary>So far off that perspective hardly changes the model's outline, which can then be fitted flat.</summary>
     const float DISTANCE = 20;
 
-    static readonly Color RIM = Paints.WHITE.WithAlpha(0.7f);
+    static readonly Color rimColor = Paints.WHITE.WithAlpha(0.7f);
 
     public static Sprite Of(string name, Func<Node> template) => new(name, WIDTH, HEIGHT, () => Photograph(template()));
 
@@ -45,7 +45,7 @@ static class ModelPortrait
     {
         using var brighten = SKColorFilter.CreateColorMatrix(
             [BRIGHTNESS, 0, 0, 0, 0, 0, BRIGHTNESS, 0, 0, 0, 0, 0, BRIGHTNESS, 0, 0, 0, 0, 0, 1, 0]);
-        using var rim = SKImageFilter.CreateDropShadow(0, 0, RIM_WIDTH, RIM_WIDTH, RIM);
+        using var rim = SKImageFilter.CreateDropShadow(0, 0, RIM_WIDTH, RIM_WIDTH, rimColor);
         using var paint = new SKPaint { ColorFilter = brighten, ImageFilter = rim };
         using var print = SKSurface.Create(new SKImageInfo(WIDTH, HEIGHT, SKColorType.Rgba8888, SKAlphaType.Premul));
         print.Canvas.Clear();

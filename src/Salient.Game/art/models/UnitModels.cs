@@ -12,7 +12,7 @@ public static class UnitModels
     public const float SEA_LEVEL = TileVisuals.SEA;
 
     /// <summary>Each design draws its meshes in a livery and returns the template that puts a model together from them.</summary>
-    static readonly Dictionary<string, Func<Livery, Func<Node>>> DESIGNS = new()
+    static readonly Dictionary<string, Func<Livery, Func<Node>>> designs = new()
     {
         ["rifle"] = Squads.Riflemen,
         ["militia"] = Squads.Militia,
@@ -82,7 +82,7 @@ public static class UnitModels
     static readonly Dictionary<(string Key, string Faction), Func<Node>> templates = [];
     static readonly Dictionary<(string Key, string Faction), Sprite> icons = [];
 
-    public static IEnumerable<string> Keys => DESIGNS.Keys;
+    public static IEnumerable<string> Keys => designs.Keys;
 
     /// <summary>A fresh model, whose root carries its <see cref="IAnimateTroop"/>.</summary>
     public static Node Create(string modelKey, string faction)
@@ -105,10 +105,10 @@ public static class UnitModels
     /// <summary>A unit that a designer has added to the catalog stays playable until it has a model of its own.</summary>
     static Func<Livery, Func<Node>> DesignOf(string modelKey)
     {
-        if (DESIGNS.TryGetValue(modelKey, out var design))
+        if (designs.TryGetValue(modelKey, out var design))
             return design;
 
         Log.Warning($"The unit \"{modelKey}\" has no model and is shown as a lorry.");
-        return DESIGNS["motor"];
+        return designs["motor"];
     }
 }

@@ -6,8 +6,8 @@ namespace Salient.Game.Art;
 
 sealed partial class Sitter
 {
-    static readonly SKColor Patent = 0xFF20222A;
-    static readonly SKColor Leather = 0xFF5E3E28;
+    static readonly SKColor patent = 0xFF20222A;
+    static readonly SKColor leather = 0xFF5E3E28;
 
     void DrawHeadgear(Pen p)
     {
@@ -56,7 +56,7 @@ sealed partial class Sitter
 
     void NavalCap(Pen p)
     {
-        PeakedCap(p, Ivory, Patent);
+        PeakedCap(p, Ivory, patent);
         p.Mirrored(TURN, side => side.Line(Brass, 2.6f, "M0 -24 q4 -4 8 0 t8 0 t8 1 t8 0 M-2 -47 q14 -1 13 -15"));
     }
 
@@ -79,7 +79,7 @@ sealed partial class Sitter
     void Kepi(Pen p)
     {
         p.Fill(0xFFB8383A, "M-48 -28 L-45 -88 Q0 -98 46 -88 L49 -26z");
-        p.Fill(Patent, "M-48 -28 L-46.5 -64 Q0 -72 47.5 -64 L49 -26z");
+        p.Fill(patent, "M-48 -28 L-46.5 -64 Q0 -72 47.5 -64 L49 -26z");
         p.Line(Brass, 2, "M-45 -66 Q0 -74 46 -66 M-45 -72 Q0 -80 46 -72 M-5 -77 v-15");
         for (float x = -38; x < 44; x += 13)
             p.Turned(x, -52, 35, leaf => leaf.Oval(Brass, x, -52, 3.5f, 8));
@@ -90,15 +90,15 @@ sealed partial class Sitter
     {
         p.Fill(trim, "M-47 -30 Q-60 -56 -36 -74 Q10 -88 50 -62 Q78 -40 68 -18 Q56 -12 46 -26z");
         p.Line(trim.Lighter(0.14f), 3, "M-30 -68 Q10 -78 44 -56");
-        p.Line(Patent, 6, "M-45 -29 Q-4 -44 45 -25");
+        p.Line(patent, 6, "M-45 -29 Q-4 -44 45 -25");
         Cockade(p, -24, -52);
     }
 
     void Fez(Pen p)
     {
         p.Fill(trim, "M-47 -26 L-36 -94 Q0 -102 36 -94 L48 -24 Q0 -42 -47 -26z");
-        p.Line(Patent, 3, "M6 -98 Q42 -100 48 -70");
-        p.Fill(Patent, "M46 -74 h5 l8 30 h-15z");
+        p.Line(patent, 3, "M6 -98 Q42 -100 48 -70");
+        p.Fill(patent, "M46 -74 h5 l8 30 h-15z");
         p.Star(Brass, TURN, -58, 9);
     }
 
@@ -132,7 +132,7 @@ sealed partial class Sitter
     void Helmet(Pen p)
     {
         const string SHELL = "M-60 -6 L-56 -26 C-58 -104 60 -104 59 -24 L64 0 Q50 -2 44 -20 Q-4 -32 -42 -22 Q-48 -8 -60 -6z";
-        p.Line(Leather, 3.5f, $"M-45 -14 V6 {Jawline} V-14");
+        p.Line(leather, 3.5f, $"M-45 -14 V6 {Jawline} V-14");
         p.Fill(coat.Darker(0.1f), SHELL);
         p.Line(coat.Lighter(0.25f), 2.5f, "M-58 -8 Q-48 -10 -42 -24 Q-4 -34 44 -22 Q50 -4 62 -2");
         p.Line(Gleam, 4, "M-42 -48 q6 -20 24 -26");
@@ -154,7 +154,7 @@ sealed partial class Sitter
         p.Fill(coat.Darker(0.25f), "M-66 8 L-54 -30 C-58 -102 58 -102 56 -30 L70 12 L50 10 L40 -20 Q-4 -28 -42 -20 L-48 6z");
         p.Line(coat.Lighter(0.15f), 2, "M-53 -30 Q-4 -42 55 -30");
         p.Line(Gleam, 4, "M-40 -52 q6 -18 22 -23");
-        p.Disc(Patent, 42, -50, 2.5f);
+        p.Disc(patent, 42, -50, 2.5f);
     }
 
     void SunHelmet(Pen p)
@@ -162,7 +162,7 @@ sealed partial class Sitter
         p.Fill(coat.Darker(0.15f), "M-78 -10 L-50 -42 H52 L80 -8 Q0 -34 -78 -10z");
         p.Fill(coat, "M-52 -38 C-52 -104 54 -104 54 -38 Q0 -50 -52 -38z");
         p.Oval(coat.Darker(0.2f), 0, -88, 9, 4);
-        p.Line(Leather, 4, "M-51 -39 Q0 -50 53 -39");
+        p.Line(leather, 4, "M-51 -39 Q0 -50 53 -39");
         Cockade(p, TURN, -62);
     }
 
@@ -176,8 +176,8 @@ sealed partial class Sitter
 
     void FlightCap(Pen p)
     {
-        Hood(p, coat.Mix(Leather, 0.6f));
-        p.Line(Patent, 7, "M-48 -38 Q0 -54 50 -38");
+        Hood(p, coat.Mix(leather, 0.6f));
+        p.Line(patent, 7, "M-48 -38 Q0 -54 50 -38");
         Goggles(p, -46);
     }
 
@@ -191,7 +191,7 @@ sealed partial class Sitter
 
     void AlpineHat(Pen p)
     {
-        p.Fill(Patent, "M42 -44 Q40 -92 76 -114 Q72 -70 48 -42z");
+        p.Fill(patent, "M42 -44 Q40 -92 76 -114 Q72 -70 48 -42z");
         p.Fill(coat, "M-46 -34 C-42 -102 40 -102 47 -34z");
         p.Fill(coat.Darker(0.25f), "M-64 -18 Q-40 -48 30 -42 L58 -54 Q62 -30 48 -20 Q-10 -34 -64 -18z");
         p.Disc(trim, 43, -48, 7);
@@ -209,14 +209,14 @@ sealed partial class Sitter
 
     static void Goggles(Pen p, float y) => p.At(TURN, y, 1, 0, brow => brow.Mirrored(0, side =>
     {
-        side.Rimmed(Patent, 1.5f, frame => frame.Box(Steel, 2, -12, 34, 24, 11));
+        side.Rimmed(patent, 1.5f, frame => frame.Box(Steel, 2, -12, 34, 24, 11));
         side.Box(0xFF4F7F98, 5.5f, -8.5f, 27, 17, 8);
         side.Line(Gleam, 3, "M13 3 l8 -7");
     }));
 
     static void Visor(Pen p)
     {
-        p.Fill(Patent, "M-49 -30 Q-4 -42 49 -29 L44 -21 Q-8 -10 -54 -21z");
+        p.Fill(patent, "M-49 -30 Q-4 -42 49 -29 L44 -21 Q-8 -10 -54 -21z");
         p.Line(0x40FFFFFF, 2, "M-42 -25 Q-30 -28 -16 -28");
     }
 

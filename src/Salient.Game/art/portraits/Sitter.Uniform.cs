@@ -11,7 +11,7 @@ sealed partial class Sitter
     /// <summary>Another row of ribbons is earned with every twelve years past this age.</summary>
     const int UNDECORATED_AGE = 24;
 
-    static readonly SKColor[] RibbonDyes = [Scarlet, Sky, Brass, Moss, Ivory, 0xFF35509C, Flame];
+    static readonly SKColor[] ribbonDyes = [Scarlet, Sky, Brass, Moss, Ivory, 0xFF35509C, Flame];
 
     SKColor Seam => coat.Darker(0.42f);
 
@@ -35,7 +35,7 @@ sealed partial class Sitter
                 Ribbons(p);
                 break;
             case Uniform.Naval:
-                Lapels(p, Ivory, Patent);
+                Lapels(p, Ivory, patent);
                 ShoulderStraps(p, Brass);
                 p.Line(Brass, 3.5f, "M-76 112 Q-74 160 -26 156 M-70 112 Q-62 144 -28 144");
                 Ribbons(p);
@@ -43,7 +43,7 @@ sealed partial class Sitter
             case Uniform.Tunic:
                 Placket(p);
                 p.Mirrored(0, TurnedCollar);
-                p.Line(Leather, 9, "M-62 104 L-10 182");
+                p.Line(leather, 9, "M-62 104 L-10 182");
                 ShoulderStraps(p, coat.Darker(0.2f));
                 Ribbons(p);
                 break;
@@ -162,7 +162,7 @@ sealed partial class Sitter
         int rows = Math.Clamp((looks.age - UNDECORATED_AGE) / 12 + 1, 1, 3);
         for (int ribbon = 0; ribbon < rows * 3; ribbon++)
         {
-            var dye = RibbonDyes[(int)((Quirk($"{ribbon} ribbon") + 1) * 50) % RibbonDyes.Length];
+            var dye = ribbonDyes[(int)((Quirk($"{ribbon} ribbon") + 1) * 50) % ribbonDyes.Length];
             p.Box(dye, 42 + ribbon % 3 * 12, 140 + ribbon / 3 * 7.5f, 11.2f, 6.5f);
         }
     }

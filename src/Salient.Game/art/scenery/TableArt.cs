@@ -6,7 +6,7 @@ public static class TableArt
     const float PLANK_WIDTH = 3.2f;
     const float TABLE_TOP = -0.5f;
 
-    static readonly Color WALNUT = Color.Hex(0x4A2F1E);
+    static readonly Color walnut = Color.Hex(0x4A2F1E);
 
     public static readonly Material Water = new("Water", SceneryPaints.SEA, Shading.Water);
     public static readonly Material Wood = new("Table", Color.Hex(0x6E4C32));
@@ -37,9 +37,9 @@ public static class TableArt
     {
         (float Out, float Y, Color Paint)[] profile =
         [
-            (0, 0.47f, WALNUT), (0.55f, 0.47f, WALNUT.Shade(1.35f)), (0.62f, 0.4f, Frame.BaseColor),
-            (0.95f, 0.1f, WALNUT.Shade(1.1f)),
-            (0.95f, TABLE_TOP + 0.02f, WALNUT), (1.2f, TABLE_TOP + 0.02f, Wood.BaseColor.Shade(0.55f)),
+            (0, 0.47f, walnut), (0.55f, 0.47f, walnut.Shade(1.35f)), (0.62f, 0.4f, Frame.BaseColor),
+            (0.95f, 0.1f, walnut.Shade(1.1f)),
+            (0.95f, TABLE_TOP + 0.02f, walnut), (1.2f, TABLE_TOP + 0.02f, Wood.BaseColor.Shade(0.55f)),
         ];
 
         Vector3 Corner(int index, int step)

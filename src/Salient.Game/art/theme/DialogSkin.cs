@@ -8,16 +8,16 @@ sealed record DialogSkin(float HeaderHeight) : WidgetSkin
     const float CORNER = 18;
     const float STUD = 3.5f;
 
-    static readonly BoxSkin Frame = Theme.PanelSkin with { Shadow = 24, ShadowColor = Color.Black.WithAlpha(0.65f) };
+    static readonly BoxSkin frame = Theme.PanelSkin with { Shadow = 24, ShadowColor = Color.Black.WithAlpha(0.65f) };
 
-    public override float Overhang => Frame.Overhang;
+    public override float Overhang => frame.Overhang;
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        Frame.Paint(canvas, box);
+        frame.Paint(canvas, box);
         SKRect band = SKRect.Inflate(box, -1, -1) with { Bottom = box.Top + HeaderHeight };
         using var shape = new SKRoundRect();
-        var round = new SKPoint(Frame.Radius - 1, Frame.Radius - 1);
+        var round = new SKPoint(frame.Radius - 1, frame.Radius - 1);
         shape.SetRectRadii(band, [round, round, default, default]);
         canvas.DrawRoundRect(shape, Brush.Gradient(band, Theme.Ink.WithAlpha(0.35f), Theme.Ink.WithAlpha(0.8f)));
         new BoxSkin(Theme.Brass.WithAlpha(0.55f)).Paint(canvas, band with { Top = band.Bottom - 1 });
@@ -39,7 +39,7 @@ sealed record DialogSkin(float HeaderHeight) : WidgetSkin
         canvas.Save();
         canvas.ClipRect(SKRect.Inflate(rim, -CORNER, CORNER), SKClipOperation.Difference);
         canvas.ClipRect(SKRect.Inflate(rim, CORNER, -CORNER), SKClipOperation.Difference);
-        canvas.DrawRoundRect(rim, Frame.Radius - 1, Frame.Radius - 1, Brush.Stroke(Theme.Brass, 2));
+        canvas.DrawRoundRect(rim, frame.Radius - 1, frame.Radius - 1, Brush.Stroke(Theme.Brass, 2));
         canvas.Restore();
     }
 }

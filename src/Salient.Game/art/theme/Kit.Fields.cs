@@ -43,10 +43,10 @@ public static partial class Kit
     public static TextInput NumberInput(Action? onEditEnd = null, bool decimals = false)
     {
         // Nine digits always fit a whole number.
-        const int longest = 9;
+        const int LONGEST = 9;
         TextInput input = Input("", onEditEnd);
         input.Content = decimals ? InputContent.Decimal : InputContent.Integer;
-        input.MaxLength = longest;
+        input.MaxLength = LONGEST;
         return input;
     }
 

@@ -5,7 +5,7 @@ public sealed class KitButton : CustomButton
 {
     const float ICON = 26;
 
-    static readonly Insets WordPadding = new(16, 0, 16, 2);
+    static readonly Insets wordPadding = new(16, 0, 16, 2);
 
     public KitButton(ButtonStyle style, Sprite? icon, Label caption)
     {
@@ -13,7 +13,7 @@ public sealed class KitButton : CustomButton
         Icon = new Image(icon, icon != null && Glyphs.Includes(icon) ? ICON - 4 : ICON) { Visible = icon != null };
         Face = Add(new Row(Icon, Caption).Packed(Align.Center));
         Height = Theme.BUTTON_HEIGHT;
-        Padding = Caption.Visible ? WordPadding : WordPadding with { Left = 0, Right = 0 };
+        Padding = Caption.Visible ? wordPadding : wordPadding with { Left = 0, Right = 0 };
         MinWidth = Theme.CONTROL_HEIGHT;
         texts.Add(Caption);
         (icon != null && Glyphs.Includes(icon) ? secondImages : images).Add(Icon);
@@ -35,7 +35,7 @@ public sealed class KitButton : CustomButton
         {
             Caption.Text = value;
             if (!Caption.Visible)
-                Padding = WordPadding;
+                Padding = wordPadding;
             Caption.Visible = true;
         }
     }

@@ -24,13 +24,13 @@ public static class Theme
     /// <summary>Brass, green and red, light enough to be read as text on a panel.</summary>
     public static readonly Color Gold = Color.Hex(0xEBCB7C), Good = Color.Hex(0x7FD68A), Bad = Color.Hex(0xFF7B6B);
 
-    static readonly Color Sheen = Color.White.WithAlpha(0.09f);
+    static readonly Color sheen = Color.White.WithAlpha(0.09f);
 
     public static readonly BoxSkin PanelSkin = new(Panel.Shade(1.14f), Panel.Shade(0.84f))
     {
         Radius = 8,
         Border = Brass.WithAlpha(0.5f),
-        Highlight = Sheen,
+        Highlight = sheen,
         Shadow = 12,
     };
 
@@ -42,7 +42,7 @@ public static class Theme
     {
         Radius = 6,
         Border = Muted.WithAlpha(0.2f),
-        Highlight = Sheen,
+        Highlight = sheen,
         Shadow = 3,
     };
 
@@ -71,7 +71,7 @@ public static class Theme
     public static readonly ButtonStyle Dangerous = new(RaisedSkins(Danger.Shade(0.92f)), Color.White);
 
     /// <summary>Has no face until the pointer is over it.</summary>
-    public static readonly ButtonStyle Quiet = new(new ButtonSkins(null, Wash(Sheen), Wash(Ink.WithAlpha(0.5f)), null), Muted);
+    public static readonly ButtonStyle Quiet = new(new ButtonSkins(null, Wash(sheen), Wash(Ink.WithAlpha(0.5f)), null), Muted);
 
     /// <summary>One of several, of which the current one cannot be pressed again: so it is lit when it is disabled.</summary>
     public static readonly ButtonStyle Choice = new(

@@ -18,8 +18,8 @@ public sealed class CameraRig : Component
     const float STILL_DISTANCE = 0.0001f;
     const float SETTLE_SECONDS = 0.1f;
 
-    static readonly Color TABLE_COLOR = new(0.078f, 0.106f, 0.141f);
-    static readonly ColorLook ATLAS_LOOK = new(Saturation: 1.2f, Contrast: 1.05f);
+    static readonly Color tableColor = new(0.078f, 0.106f, 0.141f);
+    static readonly ColorLook atlasLook = new(Saturation: 1.2f, Contrast: 1.05f);
 
     Vector3 lastPosition;
     float settleTimer = SETTLE_SECONDS;
@@ -41,7 +41,7 @@ public sealed class CameraRig : Component
                 return;
             field = value;
             Camera.LayerMask = value ? Layers.FAR_VIEW : Layers.NEAR_VIEW;
-            Display.Look = value ? ATLAS_LOOK : ColorLook.Natural;
+            Display.Look = value ? atlasLook : ColorLook.Natural;
         }
     }
 
@@ -78,7 +78,7 @@ public sealed class CameraRig : Component
         Node.LocalPosition = new Vector3(0, PLAY_HEIGHT, 0);
         Lookat = new Node("Look-at", Node) { LocalPosition = new Vector3(0, -PLAY_HEIGHT, LOOK_AHEAD) };
         Anchor = new Node("Anchor", Node) { LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) };
-        Camera = Anchor.Add(new Camera { FieldOfView = FIELD_OF_VIEW, Background = TABLE_COLOR, LayerMask = Layers.NEAR_VIEW });
+        Camera = Anchor.Add(new Camera { FieldOfView = FIELD_OF_VIEW, Background = tableColor, LayerMask = Layers.NEAR_VIEW });
         Camera.GroundHeight = TileManager.GROUND_HEIGHT;
         Anchor.LookAt(Lookat.Position);
     }

@@ -17,7 +17,7 @@ sealed record CountryEntry(string Name, string DisplayName, string SkinCountry, 
 {
     public CountryScriptable.Country Build()
     {
-        if (!CountryScriptable.SKIN_FACTIONS.Contains(SkinCountry))
+        if (!CountryScriptable.SkinFactions.Contains(SkinCountry))
             throw new JsonException($"\"{SkinCountry}\" is not a skin faction.");
 
         return new()

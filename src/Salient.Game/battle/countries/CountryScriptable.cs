@@ -4,7 +4,7 @@ namespace Salient.Game.Battle;
 public sealed class CountryScriptable(List<CountryScriptable.Country> countries)
 {
     /// <summary>The factions that have unit models of their own.</summary>
-    public static readonly IReadOnlyList<string> SKIN_FACTIONS = ["ger", "sov", "usa", "eng", "jpn", "fra", "itl"];
+    public static readonly IReadOnlyList<string> SkinFactions = ["ger", "sov", "usa", "eng", "jpn", "fra", "itl"];
 
     public readonly List<Country> countries = countries;
 

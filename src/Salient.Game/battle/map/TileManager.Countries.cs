@@ -3,7 +3,7 @@ namespace Salient.Game.Battle;
 // Who a country is, and whose side it is on.
 public sealed partial class TileManager
 {
-    static readonly Color NEUTRAL_COLOR = new(0.42f, 0.42f, 0.42f, 0.2f);
+    static readonly Color neutralColor = new(0.42f, 0.42f, 0.42f, 0.2f);
 
     public readonly CountryScriptable countryCatalog = CountryScriptable.Catalog;
 
@@ -26,7 +26,7 @@ public sealed partial class TileManager
             ? custom
             : GetCountry(id).flag;
 
-    public Color GetCountryColor(string id) => IsNeutral(id) ? NEUTRAL_COLOR : GetCountry(id).borderColor;
+    public Color GetCountryColor(string id) => IsNeutral(id) ? neutralColor : GetCountry(id).borderColor;
 
     public int GetTeam(string id) => RecordOf(id).team;
 

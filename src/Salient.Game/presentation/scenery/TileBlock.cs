@@ -24,8 +24,8 @@ public sealed class TileBlock(Mesh bare, TileTypes.TileType terrain) : Component
             var entry = BaseTilesManager.baseTileCatalog.Find(terrain);
             renderer.Mesh = clearing switch
             {
-                Clearing.Unit => Dressed(entry?.backdropPrefab),
-                Clearing.Buildings => Dressed(entry?.fringePrefab),
+                Clearing.Unit => Dressed(entry?.backdropModel),
+                Clearing.Buildings => Dressed(entry?.fringeModel),
                 _ => untouched,
             };
 

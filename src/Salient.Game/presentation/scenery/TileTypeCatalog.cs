@@ -28,10 +28,10 @@ public sealed class BaseTileScriptable
     public List<Func<Node>> tilePrefabs = [];
 
     /// <summary>Takes the decoration's place while a unit stands on the tile: the terrain drawn back behind it.</summary>
-    public Func<Node>? backdropPrefab;
+    public Func<Node>? backdropModel;
 
     /// <summary>Takes the decoration's place around buildings and tracks.</summary>
-    public Func<Node>? fringePrefab;
+    public Func<Node>? fringeModel;
 
     public Material? lowerTileMaterial;
 

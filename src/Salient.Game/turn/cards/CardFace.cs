@@ -9,7 +9,7 @@ public sealed class CardFace : Widget
     const float PLATE_HEIGHT = 28;
     const int LEGENDARY_STARS = 4;
 
-    static readonly Color LegendaryTint = new(0.7f, 0.2f, 1);
+    static readonly Color legendaryTint = new(0.7f, 0.2f, 1);
 
     public readonly Image oneStar = Star(), twoStar = Star(), threeStar = Star();
     public readonly Image cardImage = new() { Fit = ImageFit.Cover, CornerRadius = CardArt.INNER_CORNER };
@@ -39,7 +39,7 @@ public sealed class CardFace : Widget
     {
         twoStar.Visible = stars > 1;
         threeStar.Visible = stars > 2;
-        oneStar.Color = twoStar.Color = threeStar.Color = stars == LEGENDARY_STARS ? LegendaryTint : Color.White;
+        oneStar.Color = twoStar.Color = threeStar.Color = stars == LEGENDARY_STARS ? legendaryTint : Color.White;
     }
 
     // A card is as wide as its place, whatever the size of the pictures on it.

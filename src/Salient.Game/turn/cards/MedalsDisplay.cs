@@ -5,7 +5,7 @@ namespace Salient.Game.Turn;
 /// <summary>The case of all medals: a part of the shop, or a dialog in which one is chosen for a commander.</summary>
 public sealed class MedalsDisplay : Widget
 {
-    static readonly Color InUse = new(0.3f, 0.3f, 0.3f);
+    static readonly Color inUseTint = new(0.3f, 0.3f, 0.3f);
 
     public readonly bool canAssign;
     public readonly Callout medalDisplay = new("Assign");
@@ -39,7 +39,7 @@ public sealed class MedalsDisplay : Widget
         {
             bool owned = PlayerOwnsMedal(medal);
             bool used = inUse.Contains(medal);
-            Color tint = !owned ? Color.Black : used && indicateUsed ? InUse : Color.White;
+            Color tint = !owned ? Color.Black : used && indicateUsed ? inUseTint : Color.White;
             Label name = Kit.Caption(GetMedalName(medal)).Centered().Tall(38).Also(label => label.MaxLines = 2);
             var button = new Button(new Column(new Image(icon, 96).Tinted(tint), name).Spaced(2)).Named($"{medal}").Padded(6);
             button.Skins = Theme.CardSkins;

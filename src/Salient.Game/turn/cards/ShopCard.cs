@@ -10,7 +10,7 @@ public sealed class ShopCard : Button
 
     public static readonly Color GreenColor = new(0.2f, 1, 0.2f), BlueColor = new(0.2f, 0.5f, 1);
 
-    static readonly BoxSkin RibbonSkin = CardArt.Frame(stars: 3) with { Bottom = Theme.Brass, Radius = 5 };
+    static readonly BoxSkin ribbonSkin = CardArt.Frame(stars: 3) with { Bottom = Theme.Brass, Radius = 5 };
 
     public readonly CardFace face;
     public readonly Label upgradeCardsText = Kit.Strong().Font(Theme.CAPTION_SIZE).OneLine().Centered();
@@ -57,7 +57,7 @@ public sealed class ShopCard : Button
     {
         var card = new ShopCard(faceHeight: 220) { Interactable = false, Width = 168 };
         card.foot.Add(card.amountText);
-        card.picture.Add(card.newText.Skinned(RibbonSkin).Padded(10, 1).At(Anchor.Top)).Offset = new Vector2(0, -18);
+        card.picture.Add(card.newText.Skinned(ribbonSkin).Padded(10, 1).At(Anchor.Top)).Offset = new Vector2(0, -18);
         return card;
     }
 

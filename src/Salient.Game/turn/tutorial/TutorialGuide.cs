@@ -10,13 +10,13 @@ public sealed class TutorialGuide : Component
     const float BUTTON_BOB = 10;
     const int OVER_ALL_LABELS = 100_001;
 
-    static readonly Vector3 AboveTile = new(0, 1.5f, 0.5f);
-    static readonly Vector2 ArrowSize = new(48, 60);
+    static readonly Vector3 aboveTile = new(0, 1.5f, 0.5f);
+    static readonly Vector2 arrowSize = new(48, 60);
 
     public readonly Label tutorialTitleText = Kit.Heading().OneLine();
     public readonly Label tutorialDescriptionText = Kit.Body().Font(18);
     public readonly Column tutorialUI;
-    public readonly Image buttonArrow = new Image(HudArt.Arrow).Sized(ArrowSize.X, ArrowSize.Y).At(Anchor.TopLeft).Hidden();
+    public readonly Image buttonArrow = new Image(HudArt.Arrow).Sized(arrowSize.X, arrowSize.Y).At(Anchor.TopLeft).Hidden();
     public readonly Node tutorialTileArrow = new("Tutorial arrow");
 
     readonly List<(StepType Step, Widget Button)> targets = [];
@@ -52,7 +52,7 @@ public sealed class TutorialGuide : Component
         tutorialUI.Visible = true;
         tutorialTileArrow.SetActive(tile != null);
         if (tile != null)
-            tutorialTileArrow.Position = tutorialArrowPosition = tile.Position + AboveTile;
+            tutorialTileArrow.Position = tutorialArrowPosition = tile.Position + aboveTile;
     }
 
     public void Hide()
@@ -88,7 +88,7 @@ public sealed class TutorialGuide : Component
         if (Target != null)
         {
             var top = App.Ui.Overlay.ToLocal(Target.ToScreen(new Vector2(Target.Size.X / 2, 0)));
-            buttonArrow.Offset = top - new Vector2(ArrowSize.X / 2, ArrowSize.Y + BUTTON_BOB * bob);
+            buttonArrow.Offset = top - new Vector2(arrowSize.X / 2, arrowSize.Y + BUTTON_BOB * bob);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class DamageCalculatorTests : IDisposable
     [InlineData(50, 65, 37.5f)]
     [InlineData(50, 0, 14.05f)]
     [InlineData(0, 100, 0.51f)]
-    public void WoundsWeakenAnAttackButNeverToNothing(int attack, float health, float expected)
+    public void Wounds_weaken_an_attack_but_never_to_nothing(int attack, float health, float expected)
     {
         (attacker.troopType.attack, attacker.health) = (attack, health);
 
@@ -34,7 +34,7 @@ public sealed class DamageCalculatorTests : IDisposable
     }
 
     [Fact]
-    public void VeterancyMultipliesBonusesOnlyAgainstCities()
+    public void Veterancy_multiplies_bonuses_only_against_cities()
     {
         attacker.troopType.terrainBonuses = [new() { terrain = TerrainCategory.Plains, attackBonus = 10 }];
         attacker.troopType.troopBonuses = [Against(TroopCategory.Infantry, 6), Against(TroopCategory.Forts, 20)];
@@ -47,7 +47,7 @@ public sealed class DamageCalculatorTests : IDisposable
     }
 
     [Fact]
-    public void OnMixedGroundTheFirstRowCountsAndACityOverridesTheGround()
+    public void On_mixed_ground_the_first_row_counts_and_a_city_overrides_the_ground()
     {
         defender.troopType.terrainBonuses =
         [
@@ -63,7 +63,7 @@ public sealed class DamageCalculatorTests : IDisposable
     }
 
     [Fact]
-    public void LandingCraftAreDefencelessShipsOfNoClassThatHitHalfAsHard()
+    public void Landing_craft_are_defenceless_ships_of_no_class_that_hit_half_as_hard()
     {
         attacker.troopType.troopBonuses =
         [
@@ -81,7 +81,7 @@ public sealed class DamageCalculatorTests : IDisposable
     }
 
     [Fact]
-    public void AbilitiesApplyOnlyWhereTheyBelong()
+    public void Abilities_apply_only_where_they_belong()
     {
         var city = TileManager.instance.SpawnCity(field[0, 1]);
         attacker.SetCommander(
@@ -102,7 +102,7 @@ public sealed class DamageCalculatorTests : IDisposable
     }
 
     [Fact]
-    public void AlliedAntiAirNextDoorCoversATileAndFiresBack()
+    public void Allied_anti_air_next_door_covers_a_tile_and_fires_back()
     {
         attacker.troopType.troopCategory = TroopCategory.Air;
         Assert.Equal((0, 0), (GetAA(field[1, 0]), CalculateAntiAirDamage(field[1, 0], attacker)));

@@ -13,7 +13,7 @@ public sealed class CommanderBonusTests
     [InlineData("gustav", 1.05f, new[] { ArtilleryExpert, InfantryExpert })]
     [InlineData("carrier", 1.10f, new[] { AirExpert, NavyExpert })]
     [InlineData("destroyer", 1.05f, new[] { AirExpert, NavyExpert })]
-    public void ExpertsAddToTheirOwnArmAndGround(string unit, float expected, AbilityEnum[] abilities)
+    public void Experts_add_to_their_own_arm_and_ground(string unit, float expected, AbilityEnum[] abilities)
     {
         using var game = TestGame.Battle(map => map.Troop(unit, "usa", at: (0, 0)));
 
@@ -27,7 +27,7 @@ public sealed class CommanderBonusTests
     [InlineData("tank", 0, 1.75f, new[] { TankAce, Blitzkrieg, Raid, Sabotage, Inspiration })]
     [InlineData("rifle", 1, 1.75f, new[] { InfantryAce, Raid, Sabotage })]
     [InlineData("farty", -1, 1, new[] { Raid, Sabotage, Inspiration })]
-    public void OnlyAbilitiesThatSuitTheUnitFire(string unit, int morale, float multiplier, AbilityEnum[] expected)
+    public void Only_abilities_that_suit_the_unit_fire(string unit, int morale, float multiplier, AbilityEnum[] expected)
     {
         using var game = TestGame.Battle(map => map.Troop(unit, "usa", at: (0, 0)));
         var troop = Led(game, CERTAIN, InfantryAce, TankAce, Blitzkrieg, Raid, Sabotage, Inspiration, Siege);
@@ -40,7 +40,7 @@ public sealed class CommanderBonusTests
     }
 
     [Fact]
-    public void EveryAbilityDrawsOnceAndMedalsRaiseTheChance()
+    public void Every_ability_draws_once_and_medals_raise_the_chance()
     {
         using var game = TestGame.Battle(map => map.Troop("rifle", "usa", at: (0, 0)));
         var troop = Led(game, 1, Logistics, Raid, TankAce);

@@ -18,7 +18,7 @@ public sealed class CommanderTests : IDisposable
     [InlineData(0, 4, 3, "2 2 1 1 4 4")]
     [InlineData(7, 0, 5, "8 8 8 8 3 3")]
     [InlineData(12, 2, 1, "12 12 12 12 3 3")]
-    public void PointsAreDealtInTurnPastWhatIsFull(int stats, int abilityLevel, int level, string expected)
+    public void Points_are_dealt_in_turn_past_what_is_full(int stats, int abilityLevel, int level, string expected)
     {
         var entry = Enlist(stats, abilityLevel, abilityLevel);
 
@@ -27,14 +27,14 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
-    public void PointsThatFitNowhereAreReportedAndLost()
+    public void Points_that_fit_nowhere_are_reported_and_lost()
     {
         Assert.Equal("8 8 8 8 4", Sheet(new Commander(Enlist(8, 4).idName, level: 1)));
         game.ExpectError("Infinite loop detected in commander level up.");
     }
 
     [Fact]
-    public void AStoredCommanderIsBuiltOnFirstUseAndAnUnknownOneFromTheFirstEntry()
+    public void A_stored_commander_is_built_on_first_use_and_an_unknown_one_from_the_first_entry()
     {
         var stored = new Commander { commanderId = "gone" };
 
@@ -53,7 +53,7 @@ public sealed class CommanderTests : IDisposable
     [InlineData(AbilityEnum.LastStand, 0, null, "For every 1% health lost, damage dealt <color=green>+0.2%")]
     [InlineData(AbilityEnum.LastStand, 4, MedalType.Pour_le_Merite, "For every 1% health lost, damage dealt <color=green>+1.5%")]
     [InlineData((AbilityEnum)27, 0, null, "")]
-    public void AnAbilityStatesItsFigure(AbilityEnum type, int level, MedalType? medal, string expected) =>
+    public void An_ability_states_its_figure(AbilityEnum type, int level, MedalType? medal, string expected) =>
         Assert.Equal(expected, new CommanderAbility(type, level).GetDescription(medal is { } worn ? [worn] : null));
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class CommanderTests : IDisposable
     [InlineData(8, 4, 0, 2)]
     [InlineData(9, 1, 0, 3)]
     [InlineData(9, 1, 1, 1)]
-    public void OnlyAnUnratedEntryIsRatedByItsWorth(int stats, int abilityLevel, int starsGiven, int expected)
+    public void Only_an_unrated_entry_is_rated_by_its_worth(int stats, int abilityLevel, int starsGiven, int expected)
     {
         var entry = Enlist(stats, abilityLevel);
         entry.stars = starsGiven;
@@ -71,7 +71,7 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
-    public void MedalsAddTheirPercentages()
+    public void Medals_add_their_percentages()
     {
         Assert.Equal(2, ModifyAbility(AbilityEnum.Raid, 2, []));
         Assert.Equal(4.5f, ModifyAbility(AbilityEnum.Raid, 2, [(MedalType)6, (MedalType)13, (MedalType)1]));
@@ -82,7 +82,7 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownMedalDoesNothing()
+    public void An_unknown_medal_does_nothing()
     {
         Assert.Equal("Unknown Medal", GetMedalName((MedalType)(-1)));
         Assert.Equal(2, ModifyAbility(AbilityEnum.Raid, 2, [(MedalType)20]));
@@ -90,7 +90,7 @@ public sealed class CommanderTests : IDisposable
     }
 
     [Fact]
-    public void OwnedAndPinnedMedalsComeFromTheStore()
+    public void Owned_and_pinned_medals_come_from_the_store()
     {
         PersistentDict.SetInt("medal_Distinguised_Service_Cross", 1, false);
         PersistentDict.SetInt("medal_Iron_Cross", 2, false);

@@ -11,7 +11,7 @@ public sealed class CustomContentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void StoredCommandersAreRestoredOnceAndUnreadableOnesDropped()
+    public void Stored_commanders_are_restored_once_and_unreadable_ones_dropped()
     {
         Store("custom_commander",
             ("vossel", Design("vossel", picture)), ("empty", ""), ("torn", "{\"hp\":"), ("smudged", Design("smudged", "?!")),
@@ -31,7 +31,7 @@ public sealed class CustomContentTests : IDisposable
     }
 
     [Fact]
-    public void AFlagThatCannotBeDecodedStaysListed()
+    public void A_flag_that_cannot_be_decoded_stays_listed()
     {
         Store("custom_flag", ("good", picture), ("bad", "AAAA"));
 
@@ -44,7 +44,7 @@ public sealed class CustomContentTests : IDisposable
     }
 
     [Fact]
-    public void ARemovedCommanderStaysKnownUntilTheExcessIsCleared()
+    public void A_removed_commander_stays_known_until_the_excess_is_cleared()
     {
         game.Load(GameScenes.MENU);
         Catalog.AddCustomCommanderToList(new() { idName = "guest", stars = 1 }, checkDuplicates: true);
@@ -59,7 +59,7 @@ public sealed class CustomContentTests : IDisposable
     }
 
     [Fact]
-    public void SortingPutsTheMajorCountriesFirst()
+    public void Sorting_puts_the_major_countries_first()
     {
         game.Load(GameScenes.MENU);
         string[] order = ["ger z", "sov a", "usa B", "usa a", "jpn a", "aus z", "unit a"];

@@ -62,7 +62,7 @@ public sealed class RosterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryEntryIsReadUnderAnIdOfItsOwn()
+    public void Every_entry_is_read_under_an_id_of_its_own()
     {
         Assert.Equal(EntriesIn("countries.json"), Countries.countries.DistinctBy(country => country.name).Count());
         Assert.Equal(EntriesIn("commanders.json"), CommanderScriptable.BuiltIn.DistinctBy(commander => commander.idName).Count());
@@ -70,7 +70,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void CommandersUseEveryAbilityAndCanBePromotedToTheTop()
+    public void Commanders_use_every_ability_and_can_be_promoted_to_the_top()
     {
         new Node("Commanders").Add(new CommanderManager());
 
@@ -84,7 +84,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void NeighboursDifferClearlyInColour()
+    public void Neighbours_differ_clearly_in_colour()
     {
         var alike =
             from line in BORDERS.Split('\n')
@@ -98,7 +98,7 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
-    public void EveryPicturePaintsSomethingOfItsOwn()
+    public void Every_picture_paints_something_of_its_own()
     {
         Sprite[] pictures =
         [
@@ -120,7 +120,7 @@ public sealed class RosterTests : IDisposable
     [InlineData("star red here 20 5")]
     [InlineData("shape red nonsense")]
     [InlineData("lion gold 30 20")]
-    public void ABadFlagLayerIsNamedWhenReadNotWhenDrawn(string layer) =>
+    public void A_bad_flag_layer_is_named_when_read_not_when_drawn(string layer) =>
         Assert.Contains(layer, Assert.Throws<JsonException>(() => FlagArt.Paint("flag", [layer])).Message);
 
     static int EntriesIn(string file)

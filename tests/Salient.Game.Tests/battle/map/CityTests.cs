@@ -3,7 +3,7 @@ namespace Salient.Game.Tests;
 public class CityTests
 {
     [Fact]
-    public void ALabelLiesBetweenItsGarrisonsBadgeAndThoseOfTheRowBehind()
+    public void A_label_lies_between_its_garrisons_badge_and_those_of_the_row_behind()
     {
         using var game = TestGame.Battle(map =>
             map.City("usa", (0, 0), name: "Reims").Troop("tank", "usa", (0, 0)).Troop("tank", "usa", (0, 1)));

@@ -5,7 +5,7 @@ namespace Salient.Game.Tests;
 public sealed class TerritoryTests
 {
     [Fact]
-    public void TerritoryIsOutlinedAtCoastsAndFrontiersAndFollowsACapture()
+    public void Territory_is_outlined_at_coasts_and_frontiers_and_follows_a_capture()
     {
         using var game = TestGame.Battle(map => map.Water([(0, -1)]).City("ger", at: (0, 1)));
         Assert.Same(game.Map.GetOutlineSprite("25"), View(game, 0, 0).Outline!.Sprite);
@@ -19,7 +19,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void TheEditorShowsWhoOwnsTheSeaExceptInAThumbnail()
+    public void The_editor_shows_who_owns_the_sea_except_in_a_thumbnail()
     {
         using var game = TestGame.Editor(map => map.Water([(0, 0)]));
         Assert.Equal(HexPiece.Full, View(game, 0, 0).Shown?.Piece);
@@ -30,7 +30,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void TheRimContinuesTheTilesInsideIt()
+    public void The_rim_continues_the_tiles_inside_it()
     {
         using var game = TestGame.Battle(map =>
             map.Land("ger", [(-5, 1), (1, -3), (0, 3)]).Terrain(TileTypes.TileType.Snow, [(-5, 1)]).Water([(6, -1)]));
@@ -46,7 +46,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void FogDarkensBothFillsAndLiftsAgain()
+    public void Fog_darkens_both_fills_and_lifts_again()
     {
         using var game = TestGame.Battle(map => map.Fog(0));
         Color own = game.Map.GetCountryColor("usa");
@@ -60,7 +60,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void OutlinesAreCombinedUnderRisingKeys()
+    public void Outlines_are_combined_under_rising_keys()
     {
         using var game = TestGame.Battle();
         Assert.Null(game.Map.GetOutlineSprite("420"));
@@ -71,7 +71,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void RowCanvasesTurnToTheCameraAFewAtATime()
+    public void Row_canvases_turn_to_the_camera_a_few_at_a_time()
     {
         using var game = TestGame.Battle();
         game.Host.Step(5);
@@ -89,7 +89,7 @@ public sealed class TerritoryTests
     }
 
     [Fact]
-    public void ACityShowsItsSideSizeAndFlagAndTakesItsLabelsWithIt()
+    public void A_city_shows_its_side_size_and_flag_and_takes_its_labels_with_it()
     {
         using var game = TestGame.Battle(map => map.Country("usa", team: 0).Country("ger", team: 1).Country("swe", team: -1)
             .City("usa", at: (0, 0), tier: 4, health: 0.5f).City("ger", at: (2, 0), name: "Aubin").City("swe", at: (4, 0))

@@ -10,7 +10,7 @@ public sealed class PathfinderTests : IDisposable
     public void Dispose() => field.Dispose();
 
     [Fact]
-    public void EqualCostsLeaveTheHeapInItsOwnOrder()
+    public void Equal_costs_leave_the_heap_in_its_own_order()
     {
         var heap = new PriorityQueue();
         foreach (var (q, cost) in new[] { (0, 5), (1, 5), (2, 5), (3, 5), (-1, 4) })
@@ -24,7 +24,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void APathAvoidsDearGroundAndEnemiesButPassesAllies()
+    public void A_path_avoids_dear_ground_and_enemies_but_passes_allies()
     {
         Assert.Equal([(0, 0)], Path((0, 0)));
         Assert.Equal([(0, 0), (1, 0), (1, 1)], Path((1, 1)));
@@ -40,7 +40,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void TheBudgetBoundsTheReachAndTheRimIsNeverEntered()
+    public void The_budget_bounds_the_reach_and_the_rim_is_never_entered()
     {
         field.Paint(TileType.BigMountain, (1, 0));
 
@@ -50,7 +50,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void ARiverTakesTheWholeMoveAndATileFoundAgainCheaperComesTwice()
+    public void A_river_takes_the_whole_move_and_a_tile_found_again_cheaper_comes_twice()
     {
         TileManager.instance.AddRiver((0, 0), (1, 0), true);
 
@@ -61,7 +61,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void EmbarkingAndLandingTakeTheWholeMove()
+    public void Embarking_and_landing_take_the_whole_move()
     {
         field.Paint(TileType.Water, (1, 0), (2, 0));
         Assert.Contains((1, 0), Reach(12));
@@ -74,7 +74,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void TrainsCountRailsWhateverLiesUnderThem()
+    public void Trains_count_rails_whatever_lies_under_them()
     {
         field.Paint(TileType.BigMountain, (1, 0));
         TileManager.instance.AddRiver((1, 0), (2, 0), true);
@@ -86,7 +86,7 @@ public sealed class PathfinderTests : IDisposable
     }
 
     [Fact]
-    public void ASuspendedSearchIsNotDisturbedByOthers()
+    public void A_suspended_search_is_not_disturbed_by_others()
     {
         var interrupted = TraverseReachableTiles(field[0, 0], 9, "usa", MovementType.Normal)
             .Where(tile => HasTraversableTile(tile, 3, "usa", MovementType.Normal));

@@ -7,7 +7,7 @@ public sealed class TroopPictureTests : IDisposable
     public void Dispose() => field.Dispose();
 
     [Fact]
-    public void ALandUnitOnWaterIsALandingCraftAndKeepsItsHeading()
+    public void A_land_unit_on_water_is_a_landing_craft_and_keeps_its_heading()
     {
         var troop = field.Spawn(new TroopTypeScriptable { range = 3, movement = 6, rotationOffset = 30 }, "usa", 0, 0);
         troop.animator.SetYAnchorRotation(100);
@@ -24,7 +24,7 @@ public sealed class TroopPictureTests : IDisposable
     }
 
     [Fact]
-    public void ABuildingSiteStaysOneUntilItIsFinished()
+    public void A_building_site_stays_one_until_it_is_finished()
     {
         var fort = field.Spawn("flak", "usa", 0, 0);
         var finished = ModelOf(fort);
@@ -42,7 +42,7 @@ public sealed class TroopPictureTests : IDisposable
     }
 
     [Fact]
-    public void AUnitInFogStaysHiddenUntilItMarchesIntoSight()
+    public void A_unit_in_fog_stays_hidden_until_it_marches_into_sight()
     {
         field[0, 0].inFog = true;
         var troop = field.Spawn("tank", "ger", 0, 0);
@@ -57,7 +57,7 @@ public sealed class TroopPictureTests : IDisposable
     }
 
     [Fact]
-    public void LabelsFollowTheUnitSortByRowAndGoWithIt()
+    public void Labels_follow_the_unit_sort_by_row_and_go_with_it()
     {
         var troop = field.Spawn("tank", "usa", 0, 0);
         var flag = troop.View.Badge.Flag;
@@ -76,7 +76,7 @@ public sealed class TroopPictureTests : IDisposable
     }
 
     [Fact]
-    public void LostHealthDrainsInHalfASecond()
+    public void Lost_health_drains_in_half_a_second()
     {
         var troop = field.Spawn(new TroopTypeScriptable(), "usa", 0, 0);
         var lost = troop.View.Badge.HealthBarChange;
@@ -93,7 +93,7 @@ public sealed class TroopPictureTests : IDisposable
     }
 
     [Fact]
-    public void AtMostFiveAbilitiesPopUpAndThenVanish()
+    public void At_most_five_abilities_pop_up_and_then_vanish()
     {
         var troop = field.Spawn("rifle", "usa", 0, 0);
         int Shown() => troop.View.Badge.Node.GetAll<SpriteRenderer>().Count(part => part.Sprite == Icons.Attack);

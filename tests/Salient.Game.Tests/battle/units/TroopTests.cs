@@ -9,7 +9,7 @@ public sealed class TroopTests : IDisposable
     public void Dispose() => field.Dispose();
 
     [Fact]
-    public void AUnitJoinsTheRegistryAFrameAfterItsSpawnAndAnUnknownTypeBecomesTheFirst()
+    public void A_unit_joins_the_registry_a_frame_after_its_spawn_and_an_unknown_type_becomes_the_first()
     {
         var troop = field.Spawn("zeppelin", "usa", 0, 0);
         field.Spawn("tank", "usa", 1, 0).Node.DestroyNow();
@@ -29,7 +29,7 @@ public sealed class TroopTests : IDisposable
     [InlineData(0, 1, 1, 200)]
     [InlineData(500, 5, 5, 2500)]
     [InlineData(3000, 1, 5, 2500)]
-    public void VeterancyKeepsTheHealthFraction(float gained, int promotions, int level, float xp)
+    public void Veterancy_keeps_the_health_fraction(float gained, int promotions, int level, float xp)
     {
         var troop = field.Spawn(new TroopTypeScriptable(), "usa", 0, 0);
         troop.health = 50;
@@ -41,7 +41,7 @@ public sealed class TroopTests : IDisposable
     }
 
     [Fact]
-    public void ACommanderSpeedsLearningAndLeavesTheHealthBehind()
+    public void A_commander_speeds_learning_and_leaves_the_health_behind()
     {
         var troop = field.Spawn(new TroopTypeScriptable(), "usa", 0, 0);
         var commander = Field.Officer((AbilityEnum.Experience, 1));
@@ -62,7 +62,7 @@ public sealed class TroopTests : IDisposable
     [InlineData("rifle", 2, 3, false, 2)]
     [InlineData("rifle", 0, -7, false, -3)]
     [InlineData("bunker", 1, 2, true, 0)]
-    public void MoraleIsCapped(string type, int before, int asked, bool isEvent, int expected)
+    public void Morale_is_capped(string type, int before, int asked, bool isEvent, int expected)
     {
         var troop = field.Spawn(type, "usa", 0, 0);
         troop.morale = before;
@@ -79,7 +79,7 @@ public sealed class TroopTests : IDisposable
     [InlineData("rifle", "ger ger ger ger ger fra", -1)]
     [InlineData("rifle", "ger ger ger ger ger ger", -2)]
     [InlineData("bunker", "ger ger ger ger ger ger", 0)]
-    public void EncirclementLowersMorale(string type, string around, int expected)
+    public void Encirclement_lowers_morale(string type, string around, int expected)
     {
         var troop = field.Spawn(type, "usa", 0, 0);
         foreach (var (country, step) in around.Split(' ').Zip(Hex.Directions).Where(side => side.First != "-"))
@@ -91,7 +91,7 @@ public sealed class TroopTests : IDisposable
     }
 
     [Fact]
-    public void FuelIsNeededForTheWholeStackAndOnlyByThoseWhoBurnIt()
+    public void Fuel_is_needed_for_the_whole_stack_and_only_by_those_who_burn_it()
     {
         var thirsty = new TroopTypeScriptable { cost = { movementFuelCost = 4, attackFuelCost = 3 } };
         var tanks = field.Spawn(thirsty, "usa", 0, 0, stack: 2);
@@ -110,7 +110,7 @@ public sealed class TroopTests : IDisposable
     [InlineData(0.8f, 40, 1f)]
     [InlineData(0.5f, 50, 0.75f)]
     [InlineData(1f, 0, 1f)]
-    public void PaidHealingRestoresAtMostAQuarter(float before, int price, float after)
+    public void Paid_healing_restores_at_most_a_quarter(float before, int price, float after)
     {
         var troop = field.Spawn(new TroopTypeScriptable(), "usa", 0, 0, stack: 2);
         var treasury = field.Game.Country("usa");
@@ -128,7 +128,7 @@ public sealed class TroopTests : IDisposable
     [InlineData("depot", 7, 5)]
     [InlineData("strain", -1, 0)]
     [InlineData("fortress1", 7, 7)]
-    public void SupplyStaysWithinCapacity(string type, int given, int kept)
+    public void Supply_stays_within_capacity(string type, int given, int kept)
     {
         var troop = field.Spawn(type, "ger", 0, 0);
 
@@ -138,7 +138,7 @@ public sealed class TroopTests : IDisposable
     }
 
     [Fact]
-    public void FortressRollsRepeatWithinATurnAndVaryAcrossTurns()
+    public void Fortress_rolls_repeat_within_a_turn_and_vary_across_turns()
     {
         var fortress = field.Spawn("fortress1", "ger", 1, 1);
         field.Game.Host.Step();

@@ -11,7 +11,7 @@ public class TroopTypeTests
     [InlineData(100, 3, 0, 0, 220)]
     [InlineData(100, 4, 0, 0, 400)]
     [InlineData(100, 5, 0, 0, 100)]
-    public void HealthGrowsWithStackCommanderAndVeterancy(int health, int stack, int commanderHealth, int veterancy, int expected)
+    public void Health_grows_with_stack_commander_and_veterancy(int health, int stack, int commanderHealth, int veterancy, int expected)
     {
         using var field = new Field();
         var commander = Field.Officer();
@@ -27,7 +27,7 @@ public class TroopTypeTests
     [InlineData(TroopCategory.Armored, 13, 110, 245, 43, 26)]
     [InlineData(TroopCategory.Air, 5, 20, 55, 14, 4)]
     [InlineData(TroopCategory.Trains, 14, 110, 245, 35, 35)]
-    public void LevelsAddByCategory(TroopCategory category, int level, int health, int unarmedHealth, int attack, int defense)
+    public void Levels_add_by_category(TroopCategory category, int level, int health, int unarmedHealth, int attack, int defense)
     {
         Assert.Equal(health, TroopTypeScriptable.GetExtraHP(level, category, false));
         Assert.Equal(unarmedHealth, TroopTypeScriptable.GetExtraHP(level, category, true));
@@ -36,7 +36,7 @@ public class TroopTypeTests
     }
 
     [Fact]
-    public void AVariantCannotArmMoveOrLengthenWhatTheTypeDoesNot()
+    public void A_variant_cannot_arm_move_or_lengthen_what_the_type_does_not()
     {
         var type = new TroopTypeScriptable { attack = 0, movement = 0, range = 1, antiAir = 0 };
         type.factionOverrides.Add(new() { faction = "ger", attack = 70, movement = 9, range = 5, antiAir = 10 });
@@ -48,7 +48,7 @@ public class TroopTypeTests
     }
 
     [Fact]
-    public void LevelsRaiseOnlyPositiveBonusesAndOnlyInCopies()
+    public void Levels_raise_only_positive_bonuses_and_only_in_copies()
     {
         var type = new TroopTypeScriptable();
         type.troopBonuses = [new() { attackBonus = 10, defenseBonus = -5 }, new() { defenseBonus = 1 }];
@@ -58,7 +58,7 @@ public class TroopTypeTests
     }
 
     [Fact]
-    public void AVariantInTheFileInheritsWhatItDoesNotNameAndBadEntriesAreReported()
+    public void A_variant_in_the_file_inherits_what_it_does_not_name_and_bad_entries_are_reported()
     {
         using var game = new TestGame();
         var type = Assert.Single(UnitCatalog.Parse("""
@@ -77,7 +77,7 @@ public class TroopTypeTests
     }
 
     [Fact]
-    public void EqualsKillEachOtherInThreeOrFourExchanges()
+    public void Equals_kill_each_other_in_three_or_four_exchanges()
     {
         using var field = new Field();
         var fighters = UnitCatalog.Types.troops.Where(type => type is { isStatic: false, attack: > 0 });

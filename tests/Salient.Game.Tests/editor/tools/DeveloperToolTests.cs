@@ -7,7 +7,7 @@ public sealed class DeveloperToolTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheViewerWrapsAroundAndRemembersItsModel()
+    public void The_viewer_wraps_around_and_remembers_its_model()
     {
         var viewer = Open<DummyMap>("troop-viewer");
         game.Host.Press(Key.Left);
@@ -22,7 +22,7 @@ public sealed class DeveloperToolTests : IDisposable
     [Theory]
     [InlineData(Key.A, Key.D)]
     [InlineData(Key.D, Key.A)]
-    public void DestroyingTheModelEndsTheDemoPassWhichResumesWithTheNextModel(Key other, Key demo)
+    public void Destroying_the_model_ends_the_demo_pass_which_resumes_with_the_next_model(Key other, Key demo)
     {
         var viewer = Open<DummyMap>("troop-viewer");
         float HighestTile() => viewer.Node.Children.Where(node => node.Get<IAnimateTroop>() == null).Max(tile => tile.Position.Y);
@@ -42,7 +42,7 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
-    public void TheTurntableTurnsWhileAnArrowIsHeldAndStopsAtTheCatalogsEnd()
+    public void The_turntable_turns_while_an_arrow_is_held_and_stops_at_the_catalogs_end()
     {
         var turntable = Open<TroopScreenshot>("troop-models");
         game.Host.Press(Key.Down);
@@ -55,7 +55,7 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Fact]
-    public void TheScreenshotChordSavesOnePictureInAnyScene()
+    public void The_screenshot_chord_saves_one_picture_in_any_scene()
     {
         Open<DummyMap>("troop-viewer");
         Open<TroopScreenshot>("troop-models");

@@ -14,7 +14,7 @@ public sealed class AircraftTests : IDisposable
     [Theory]
     [InlineData(false, 1.8f, "DivingAttack")]
     [InlineData(true, 2.56f, "DivingAttackDeath")]
-    public void ThePlaneLeavesItsAirfieldForAPassOverTheTargetAndLandsUnlessItIsShotDown(bool dies, float toHit, string pass)
+    public void The_plane_leaves_its_airfield_for_a_pass_over_the_target_and_lands_unless_it_is_shot_down(bool dies, float toHit, string pass)
     {
         var flight = plane.flyingAircraftAnimator.Node;
         Assert.Equal(toHit, plane.OnAttack(isInstant: false, target, dies));
@@ -30,7 +30,7 @@ public sealed class AircraftTests : IDisposable
     }
 
     [Fact]
-    public void AnAttackWithoutAnyGunsToFlashStillEnds()
+    public void An_attack_without_any_guns_to_flash_still_ends()
     {
         plane.muzzleEffects.Clear();
         plane.OnAttack(isInstant: false, target);
@@ -39,7 +39,7 @@ public sealed class AircraftTests : IDisposable
     }
 
     [Fact]
-    public void AParachuteLandsAndIsRemovedEvenIfItsAircraftIsReplacedMeanwhile()
+    public void A_parachute_lands_and_is_removed_even_if_its_aircraft_is_replaced_meanwhile()
     {
         plane.Paradrop(target);
         plane.Node.Destroy(delay: 2);
@@ -52,7 +52,7 @@ public sealed class AircraftTests : IDisposable
     }
 
     [Fact]
-    public void ABombPointsAlongItsPathAndKeepsItsRotationAtRest()
+    public void A_bomb_points_along_its_path_and_keeps_its_rotation_at_rest()
     {
         var bomb = new Node("Bomb") { Position = target };
         bomb.Add(new BombOrientation { bombObject = bomb });

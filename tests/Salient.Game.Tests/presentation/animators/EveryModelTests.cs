@@ -8,7 +8,7 @@ public class EveryModelTests
 
     [Theory]
     [MemberData(nameof(Models))]
-    public void GoesThroughEveryOperationAndLeavesNothingBehind(string key)
+    public void Goes_through_every_operation_and_leaves_nothing_behind(string key)
     {
         using var game = new TestGame();
         var host = game.Host;
@@ -54,7 +54,7 @@ public class EveryModelTests
     }
 
     [Fact]
-    public void AModelDestroyedInFogLeavesNothingBehind()
+    public void A_model_destroyed_in_fog_leaves_nothing_behind()
     {
         using var game = new TestGame();
         foreach (var key in UnitModels.Keys)
@@ -70,7 +70,7 @@ public class EveryModelTests
     }
 
     [Fact]
-    public void EachOfTheAnimatorsDrivesAModel()
+    public void Each_of_the_animators_drives_a_model()
     {
         using var game = new TestGame();
         var animators = typeof(UnitAnimator).Assembly.GetTypes()
@@ -81,7 +81,7 @@ public class EveryModelTests
     }
 
     [Fact]
-    public void ALongFightAddsNeitherNodesNorMeshes()
+    public void A_long_fight_adds_neither_nodes_nor_meshes()
     {
         using var game = TestGame.Battle(map => map.Troop("rifle", "usa", at: (0, 0)).Troop("tank", "ger", at: (1, 0)));
         var meshesSeen = new HashSet<Mesh>();

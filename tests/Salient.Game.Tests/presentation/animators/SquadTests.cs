@@ -9,7 +9,7 @@ public sealed class SquadTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnInstantTurnTurnsTheSoldiersFromWhomTheHeadingIsRead()
+    public void An_instant_turn_turns_the_soldiers_from_whom_the_heading_is_read()
     {
         var squad = (TroopAnimator)Build("squad");
         squad.angleOffsetDeg = 10;
@@ -21,7 +21,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void SoldiersFireFromTheAimAndThenStandEasy()
+    public void Soldiers_fire_from_the_aim_and_then_stand_easy()
     {
         var squad = Riflemen();
         squad.OnAttack(isInstant: false);
@@ -33,7 +33,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void RestingSquadsShareOneBakedMeshAndKeepNoSkeleton()
+    public void Resting_squads_share_one_baked_mesh_and_keep_no_skeleton()
     {
         TroopAnimator[] squads = [Riflemen(), Riflemen()];
         Array.ForEach(squads, squad => squad.SetStatic());
@@ -46,7 +46,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void TheFallenLieDownInACopyThatIsGoneAfterASecond()
+    public void The_fallen_lie_down_in_a_copy_that_is_gone_after_a_second()
     {
         var squad = Riflemen();
         squad.Node.Destroy(squad.OnDestroyed(isInstant: false));
@@ -59,7 +59,7 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
-    public void ASquadBuiltOutOfSightShowsItsSoldiersWhenItIsRevealed()
+    public void A_squad_built_out_of_sight_shows_its_soldiers_when_it_is_revealed()
     {
         var squad = Riflemen();
         squad.Node.SetActive(false);

@@ -24,7 +24,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     [InlineData("bunker", 180, 0, 0)]
     [InlineData("squad", 60, 0, 0)]
     [InlineData("squad", 120, 1, 1)]
-    public void ATurnTellsHowLongToWait(string kind, float heading, float toAim, float toSetOff)
+    public void A_turn_tells_how_long_to_wait(string kind, float heading, float toAim, float toSetOff)
     {
         Assert.Equal(toAim, Build(kind).AttackRotation(Toward(heading), isInstant: false), 0.001f);
         Assert.Equal(toSetOff, Build(kind).MoveRotation(Toward(heading), isInstant: false), 0.001f);
@@ -44,7 +44,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     [InlineData("silo", 4, 0, false)]
     [InlineData("squad", 0.7f, 0.7f, false)]
     [InlineData("city", 0, 0, false)]
-    public void EachKindHasItsOwnWaitsAndItsOwnWayWithInstantCalls(string kind, float toHit, float ifInstant, bool wreckIfInstant)
+    public void Each_kind_has_its_own_waits_and_its_own_way_with_instant_calls(string kind, float toHit, float ifInstant, bool wreckIfInstant)
     {
         var unit = Build(kind);
         Assert.Equal(toHit, unit.OnAttack(isInstant: false, Toward(0)), 0.001f);
@@ -64,7 +64,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     [InlineData("warship", 100, 55)]
     [InlineData("boat", 150, 0)]
     [InlineData("carrier", 150, 150)]
-    public void TheTurretFindsTheTargetAndTheHullTurnsOnlyAsFarAsItMust(string kind, float bearing, float hullHeading)
+    public void The_turret_finds_the_target_and_the_hull_turns_only_as_far_as_it_must(string kind, float bearing, float hullHeading)
     {
         var unit = Build(kind);
         unit.AttackRotation(Toward(bearing), isInstant: false);
@@ -79,7 +79,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     [InlineData(0, 60)]
     [InlineData(180, 120)]
     [InlineData(90, 120)]
-    public void ASlantedHullSettlesOnTheNearerSideOfItsTarget(float from, float to)
+    public void A_slanted_hull_settles_on_the_nearer_side_of_its_target(float from, float to)
     {
         var unit = (StandardSurfaceAnimator)Build("surface");
         unit.hull.attackAngleSlant = 30;
@@ -92,7 +92,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AShotKicksTheGunAndRocksTheTankWhichThenLinesUpUnderItsTurret()
+    public void A_shot_kicks_the_gun_and_rocks_the_tank_which_then_lines_up_under_its_turret()
     {
         var tank = Build("tank");
         tank.AttackRotation(Toward(60), isInstant: true);
@@ -108,7 +108,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyRailKeepsItsPlaceInTheTimingAndAMissileComesBackToItsOwn()
+    public void An_empty_rail_keeps_its_place_in_the_timing_and_a_missile_comes_back_to_its_own()
     {
         var silo = (MissileFortAnimator)Build("silo");
         var last = silo.missiles[2]!.Node;
@@ -124,7 +124,7 @@ public sealed class SurfaceAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AMisbuiltModelNamesWhatItLacks()
+    public void A_misbuilt_model_names_what_it_lacks()
     {
         new Node("Wagon").Add(new StandardTrainAnimator());
 

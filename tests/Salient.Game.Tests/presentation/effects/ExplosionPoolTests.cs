@@ -5,7 +5,7 @@ namespace Salient.Game.Tests;
 public class ExplosionPoolTests
 {
     [Fact]
-    public void EffectsComeBackWithinTenSecondsAndGoOutAgainOldestFirst()
+    public void Effects_come_back_within_ten_seconds_and_go_out_again_oldest_first()
     {
         using var game = new TestGame();
         HitEffects.AddPool();
@@ -22,7 +22,7 @@ public class ExplosionPoolTests
     }
 
     [Fact]
-    public void AKindWithoutATemplateIsReportedAndShowsNothing()
+    public void A_kind_without_a_template_is_reported_and_shows_nothing()
     {
         using var game = new TestGame();
         new Node("Pool").Add(new ExplosionPool());
@@ -35,7 +35,7 @@ public class ExplosionPoolTests
     [InlineData("Desktop", 6, "Nuke")]
     [InlineData("Desktop", 5, "LargeExplosive")]
     [InlineData("ARM MALI-g52 MC2", 8, "LargeExplosive")]
-    public void AWeakDeviceShowsALargeExplosionForANuclearOne(string graphics, int processors, string shown)
+    public void A_weak_device_shows_a_large_explosion_for_a_nuclear_one(string graphics, int processors, string shown)
     {
         var device = new DeviceFacts { GraphicsName = graphics, ProcessorCount = processors };
         using var game = new TestGame(adjustPorts: ports => ports with { Device = device }).StartBattle();

@@ -11,7 +11,7 @@ public sealed class FadeableTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AModelIsDarkenedOnceInMaterialsOfItsOwnAndItsCopyFadesAlone()
+    public void A_model_is_darkened_once_in_materials_of_its_own_and_its_copy_fades_alone()
     {
         Fadeable.Prepare(hull.Node, Dissolve.Material, 0.8f).SwapMats(0.8f);
         var wreck = hull.Node.Copy();
@@ -31,7 +31,7 @@ public sealed class FadeableTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADissolveMaterialNothingFades()
+    public void Without_a_dissolve_material_nothing_fades()
     {
         Fadeable.Prepare(hull.Node, dissolveMaterial: null, 0.8f).StartFadeOut(0);
 

@@ -14,7 +14,7 @@ public sealed class PropTests : IDisposable
     [InlineData(StructureType.OilWell)]
     [InlineData(StructureType.Airfield)]
     [InlineData(StructureType.Port)]
-    public void AMovingPartSurvivesTheMergeAndKeepsMoving(StructureType type)
+    public void A_moving_part_survives_the_merge_and_keeps_moving(StructureType type)
     {
         Node model = Build(type);
         Node part = model.Hierarchy().First(node => node.Name == "Arm");
@@ -25,7 +25,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void AFactorySmokesInShifts()
+    public void A_factory_smokes_in_shifts()
     {
         ParticleEmitter smoke = Build(StructureType.Factory1).GetAll<ParticleEmitter>().Single();
         foreach (float rate in (float[])[15, 0, 15])
@@ -37,7 +37,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void AHookGoesOutAndBackAndTravelsWithItsPort()
+    public void A_hook_goes_out_and_back_and_travels_with_its_port()
     {
         var port = new Node("Port");
         var hook = new Node("Arm", port);

@@ -5,7 +5,7 @@ namespace Salient.Game.Tests;
 public sealed class RailTests
 {
     [Fact]
-    public void WhateverTheNeighboursOpenTrackLeadsToTheRailsAndNowhereElse()
+    public void Whatever_the_neighbours_open_track_leads_to_the_rails_and_nowhere_else()
     {
         using var game = new TestGame();
         var centre = Hex.Centre((97, 141));
@@ -20,7 +20,7 @@ public sealed class RailTests
     }
 
     [Fact]
-    public void RailsJoinAcrossTheSeamAndCloseWhenTheirNeighbourGoes()
+    public void Rails_join_across_the_seam_and_close_when_their_neighbour_goes()
     {
         using var game =
             TestGame.Battle(map => map.Size(5, 3, wrap: true).Structure(StructureType.Rail, [(5, 0), (-5, 0), (4, 1)]));

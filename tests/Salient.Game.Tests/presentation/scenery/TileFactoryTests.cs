@@ -9,7 +9,7 @@ public sealed class TileFactoryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void BlocksShareOneHexagonalPrismAndTheirTrims()
+    public void Blocks_share_one_hexagonal_prism_and_their_trims()
     {
         Mesh template = MeshOf(TileFactory.GenerateHexTile());
         Assert.Same(template, MeshOf(TileFactory.GenerateHexTile()));
@@ -24,7 +24,7 @@ public sealed class TileFactoryTests : IDisposable
     }
 
     [Fact]
-    public void ARiverNotchesItsSideAndTheCornerItEndsAt()
+    public void A_river_notches_its_side_and_the_corner_it_ends_at()
     {
         var block = TileFactory.InsetHexSide(TileFactory.GenerateHexTile(), 1.8f, new Vector3(7, 0, 0), 1);
         Assert.Equal(1.3f, MeshOf(block).Max.X, 0.001f);
@@ -35,7 +35,7 @@ public sealed class TileFactoryTests : IDisposable
     }
 
     [Fact]
-    public void MergingGroupsByMaterialAndSparesWhatMoves()
+    public void Merging_groups_by_material_and_spares_what_moves()
     {
         Material red = new("Red", Color.Red), green = new("Green", Color.Green);
         Node Model(Material first)

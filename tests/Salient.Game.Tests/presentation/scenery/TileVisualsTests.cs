@@ -9,10 +9,10 @@ public sealed class TileVisualsTests
     [InlineData(0, 0)]
     [InlineData(1, 153)]
     [InlineData(4, 95)]
-    public void APlaceHasItsSeed(int x, int seed) => Assert.Equal(seed, TileVisuals.SeedRotation(x, 0));
+    public void A_place_has_its_seed(int x, int seed) => Assert.Equal(seed, TileVisuals.SeedRotation(x, 0));
 
     [Fact]
-    public void EveryTerrainAndStructureHasItsLookWithinTheTriangleBudget()
+    public void Every_terrain_and_structure_has_its_look_within_the_triangle_budget()
     {
         using var game = new TestGame();
         foreach (var terrain in Enum.GetValues<TileType>().Where(terrain => terrain != TileType.Water))
@@ -26,7 +26,7 @@ public sealed class TileVisualsTests
     }
 
     [Fact]
-    public void ABlockStandsUnderItsTileInAColourThatLeansTowardItsNeighbours()
+    public void A_block_stands_under_its_tile_in_a_colour_that_leans_toward_its_neighbours()
     {
         using var game =
             TestGame.Battle(map => map.Terrain(TileType.Snow, [(2, 0), (1, 2), (0, 3)]).Water([(-3, 0)]).River((1, 2), (2, 2)));
@@ -43,7 +43,7 @@ public sealed class TileVisualsTests
     }
 
     [Fact]
-    public void SceneryMakesRoomForAUnitButNotForOneInFog()
+    public void Scenery_makes_room_for_a_unit_but_not_for_one_in_fog()
     {
         using var game = TestGame.Battle(map => map.Fog(0).Land("ger", map.Cells).Country("ger", team: 1).Country("usa", team: 0)
             .Terrain(TileType.Forest, map.Cells).Troop("tank", "usa", at: (-2, 0)).Troop("tank", "ger", at: (3, 0)));
@@ -60,7 +60,7 @@ public sealed class TileVisualsTests
     [Theory]
     [InlineData(4)]
     [InlineData(3)]
-    public void TheFrameFitsTheMapAndFallsBackWhenNoCornersWereNoted(int heightRadius)
+    public void The_frame_fits_the_map_and_falls_back_when_no_corners_were_noted(int heightRadius)
     {
         using var game = TestGame.Battle(map => map.Size(5, heightRadius));
         Node sea = game.Map.spawnedBorderCube!;
@@ -73,7 +73,7 @@ public sealed class TileVisualsTests
     }
 
     [Fact]
-    public void OnAWorldMapTheFrameHasNoEndsAndRiversCrossTheSeamOnTheRightSide()
+    public void On_a_world_map_the_frame_has_no_ends_and_rivers_cross_the_seam_on_the_right_side()
     {
         using var game = TestGame.Battle(map => map.Size(5, 3, wrap: true).River((5, 0), (-5, 0)));
         Assert.Equal(2, game.Map.spawnedBorderCube!.Find("BorderFrame")!.Children.Count());

@@ -9,10 +9,10 @@ sealed class ModelsPage : GalleryPage
     const float EASTWARD = 90;
     const int CLOSE_UPS_TO_A_SHEET = 20;
 
-    static readonly string[] FACTIONS = ["usa", "ger", "sov", "eng", "jpn", "fra", "itl"];
-    static readonly string[] VARIED = ["ltank", "tank", "htank", "fighter", "bomber", "cruiser"];
+    static readonly string[] factions = ["usa", "ger", "sov", "eng", "jpn", "fra", "itl"];
+    static readonly string[] varied = ["ltank", "tank", "htank", "fighter", "bomber", "cruiser"];
 
-    static readonly (string Name, Color Color)[] GROUNDS =
+    static readonly (string Name, Color Color)[] grounds =
         [("grass", Studio.Grass), ("desert", Color.Hex(0xDEC58A)), ("snow", Color.Hex(0xEDF1F5))];
 
     public override void Draw(Studio studio)
@@ -21,13 +21,13 @@ sealed class ModelsPage : GalleryPage
             studio.ContactSheet($"close-{index + 1}", keys.Select(key => Posed(key, "usa")), columns: 5, cell: 340, span: 2.1f,
                 pitch: 42);
 
-        var liveries = VARIED.SelectMany(key => FACTIONS.Select(faction => Posed(key, faction)));
-        studio.ContactSheet("liveries", liveries, FACTIONS.Length, cell: 210, span: 2.1f, pitch: 42);
-        studio.SpriteSheet("icons", UnitModels.Keys.Select((key, i) => UnitModels.Icon(key, FACTIONS[i % FACTIONS.Length])),
+        var liveries = varied.SelectMany(key => factions.Select(faction => Posed(key, faction)));
+        studio.ContactSheet("liveries", liveries, factions.Length, cell: 210, span: 2.1f, pitch: 42);
+        studio.SpriteSheet("icons", UnitModels.Keys.Select((key, i) => UnitModels.Icon(key, factions[i % factions.Length])),
             columns: 10, cellWidth: 160, cellHeight: 120, Color.Hex(0x30435A));
 
-        foreach (var (index, (name, color)) in GROUNDS.Index())
-            Parade(studio, name, color, FACTIONS[index]);
+        foreach (var (index, (name, color)) in grounds.Index())
+            Parade(studio, name, color, factions[index]);
     }
 
     static (string, Func<Node>) Posed(string key, string faction) =>

@@ -3,7 +3,7 @@ namespace Salient.Tools;
 /// <summary>Every piece of the kit, in every state and script.</summary>
 sealed class WidgetsPage : GalleryPage
 {
-    static readonly (string Heading, string Sentence)[] Scripts =
+    static readonly (string Heading, string Sentence)[] scripts =
     [
         ("Hold the river line", "Attack <color=green>+25%</color>, defence <color=red>-10%</color> for <b>three turns"),
         ("Удержать рубеж", "Бронетанковые дивизии переправляются на <color=yellow>рассвете"),
@@ -68,7 +68,7 @@ sealed class WidgetsPage : GalleryPage
         new Column(Kit.Strong($"Mission {number}"), new ProgressBar(1 - number / 7f)).Spaced(6).Growing(),
         Kit.Stars().Show(number % 4)).Spaced(12));
 
-    static Column Texts() => Kit.Panel(Scripts.Select(script =>
+    static Column Texts() => Kit.Panel(scripts.Select(script =>
         new Column(Kit.Heading(script.Heading), Kit.Body(script.Sentence)).Spaced(2))).With(
         Kit.Well(Kit.Stat("Attack", Kit.Strong("42"), Icons.Attack), Kit.Caption("A caption is the smallest text."))).Growing();
 

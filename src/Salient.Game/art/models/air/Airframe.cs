@@ -7,7 +7,7 @@ sealed class Airframe
 {
     const float WING_THICKNESS = 0.04f;
 
-    static readonly Mesh PROPELLER = DrawPropeller();
+    static readonly Mesh propellerMesh = DrawPropeller();
 
     readonly Livery livery;
     readonly float height;
@@ -79,7 +79,7 @@ sealed class Airframe
         foreach (var (hub, radius) in propellers)
         {
             var propeller = new Node(AircraftRig.PROPELLER, plane) { LocalPosition = centreLine + hub, LocalScale = new(radius) };
-            propeller.Add(new MeshRenderer(PROPELLER));
+            propeller.Add(new MeshRenderer(propellerMesh));
         }
 
         if (Guns is { } right)

@@ -15,7 +15,7 @@ public enum Styling
 /// </summary>
 public sealed record Livery(string Faction, Styling Styling)
 {
-    static readonly Livery NEUTRAL = new("", Styling.Slab)
+    static readonly Livery neutral = new("", Styling.Slab)
     {
         Body = Color.Hex(0x7C7766),
         Accent = Color.Hex(0xE08A2E),
@@ -26,7 +26,7 @@ public sealed record Livery(string Faction, Styling Styling)
         Air = Color.Hex(0xA39F8E),
     };
 
-    static readonly Livery[] FACTIONS =
+    static readonly Livery[] factions =
     [
         new("usa", Styling.Cast)
         {
@@ -112,5 +112,5 @@ public sealed record Livery(string Faction, Styling Styling)
     public Color NavyDark => Color.Lerp(Navy, Paints.SOOT, 0.45f);
 
     /// <summary>A faction that has no livery of its own gets a neutral one.</summary>
-    public static Livery Of(string? faction) => Array.Find(FACTIONS, livery => livery.Faction == faction) ?? NEUTRAL;
+    public static Livery Of(string? faction) => Array.Find(factions, livery => livery.Faction == faction) ?? neutral;
 }

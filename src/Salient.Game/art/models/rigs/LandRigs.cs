@@ -13,20 +13,20 @@ static class LandRigs
 
     const int ROUNDS_IN_A_BURST = 3;
 
-    static readonly Rock TANK_ROCK = new(Angle: 3, SettleRate: 6);
-    static readonly Rock LAUNCHER_ROCK = new(Angle: 2, SettleRate: 10);
+    static readonly Rock tankRock = new(Angle: 3, SettleRate: 6);
+    static readonly Rock launcherRock = new(Angle: 2, SettleRate: 10);
 
     /// <summary>Turns a body's forward axis into its left, about which it rocks back on its heels.</summary>
-    static readonly Vector3 ROCK_BACKWARD = new(0, -90, 0);
+    static readonly Vector3 rockBackward = new(0, -90, 0);
 
-    static readonly Vector3 HULL_SLUMP = new(2, 0, -5);
-    static readonly Vector3 TURRET_ASKEW = new(-8, 35, 14);
+    static readonly Vector3 hullSlump = new(2, 0, -5);
+    static readonly Vector3 turretAskew = new(-8, 35, 14);
 
     public static Node AsTank(this Blueprint blueprint)
     {
         var model = new ModelNodes(blueprint);
         var turret = model.Turrets[0];
-        return Turreted(model, new TankAnimator { turretTransform = turret.Node, muzzleVFX = turret.Guns[0].Flash }, TANK_ROCK);
+        return Turreted(model, new TankAnimator { turretTransform = turret.Node, muzzleVFX = turret.Guns[0].Flash }, tankRock);
     }
 
     public static Node AsRocketLauncher(this Blueprint blueprint)
@@ -41,7 +41,7 @@ static class LandRigs
             rocketInterval = 0.17f,
             gunForwardRecoilSpeed = ROCK_RATE,
             gunReturnRecoilSpeed = ROCK_RATE,
-        }, LAUNCHER_ROCK);
+        }, launcherRock);
     }
 
     /// <summary>A gun that is aimed by turning the whole of what carries it.</summary>
@@ -53,11 +53,11 @@ static class LandRigs
         {
             hullTurr = model.Hull.Node,
             muzzleVFX = gun.Flash,
-            rotationOffset = ROCK_BACKWARD,
+            rotationOffset = rockBackward,
 
             // This animator turns its wreck by the rocking offset too, so the wreck is turned back beforehand.
-            destroyedHullTurr = model.WreckOf(model.Hull, HULL_SLUMP - ROCK_BACKWARD),
-        }, TANK_ROCK);
+            destroyedHullTurr = model.WreckOf(model.Hull, hullSlump - rockBackward),
+        }, tankRock);
     }
 
     /// <summary>An emplaced gun: its barrels are on the carriage, or on a mount that turns all the way round.</summary>
@@ -79,9 +79,9 @@ static class LandRigs
     static Node Turreted(ModelNodes model, TurretedVehicleAnimator animator, Rock rock)
     {
         animator.hull = model.Hull.Node;
-        animator.turretRotationOffset = ROCK_BACKWARD;
-        animator.destroyedHull = model.WreckOf(model.Hull, HULL_SLUMP);
-        animator.destroyedTurret = model.WreckOf(model.Turrets[0], TURRET_ASKEW);
+        animator.turretRotationOffset = rockBackward;
+        animator.destroyedHull = model.WreckOf(model.Hull, hullSlump);
+        animator.destroyedTurret = model.WreckOf(model.Turrets[0], turretAskew);
         return Recoiling(model, model.Turrets[0].Guns[0], animator, rock);
     }
 

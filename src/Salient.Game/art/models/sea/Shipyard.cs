@@ -9,7 +9,7 @@ static class Shipyard
     const float DRAUGHT = 0.08f;
 
     /// <summary>The plan of every hull, one unit wide and long.</summary>
-    static readonly (float X, float Z)[] LINES = MeshBuilder.Symmetric(
+    static readonly (float X, float Z)[] lines = MeshBuilder.Symmetric(
         (0, 0.5f), (0.24f, 0.39f), (0.43f, 0.22f), (0.5f, 0.02f), (0.5f, -0.2f), (0.38f, -0.41f), (0.17f, -0.5f));
 
     /// <summary>A blueprint with nothing drawn yet but the foam about a hull of this size.</summary>
@@ -85,5 +85,5 @@ static class Shipyard
             .Paint(GUNMETAL).Rod(new(0, 0.03f, 0), new(0.09f, 0.07f, 0.02f), 0.012f, sides: 3);
 
     static (float X, float Z)[] Plan(float beam, float length) =>
-        [.. LINES.Select(point => (point.X * beam, point.Z * length))];
+        [.. lines.Select(point => (point.X * beam, point.Z * length))];
 }

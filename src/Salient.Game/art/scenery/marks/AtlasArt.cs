@@ -9,31 +9,31 @@ public static class AtlasArt
 {
     const int PIXELS = 64;
 
-    static readonly Color PAPER = Color.Hex(0xF6EDD3);
-    static readonly Color INK = new(0.5f, 0.5f, 0.5f);
-    static readonly Color PALE_INK = new(0.72f, 0.72f, 0.72f);
+    static readonly Color paper = Color.Hex(0xF6EDD3);
+    static readonly Color signInk = new(0.5f, 0.5f, 0.5f);
+    static readonly Color paleInk = new(0.72f, 0.72f, 0.72f);
 
     static readonly Sprite open = Sign("Open land", _ => { });
 
     static readonly Sprite woods = Sign("Woods", canvas =>
     {
         foreach (var (x, y) in ((float, float)[])[(-0.42f, 0.3f), (0.42f, 0.3f), (0, -0.32f)])
-            canvas.DrawPolygon(Brush.Fill(PALE_INK), (x - 0.26f, y + 0.25f), (x, y - 0.36f), (x + 0.26f, y + 0.25f));
+            canvas.DrawPolygon(Brush.Fill(paleInk), (x - 0.26f, y + 0.25f), (x, y - 0.36f), (x + 0.26f, y + 0.25f));
     });
 
     static readonly Sprite hills = Sign("Hills", canvas =>
     {
-        canvas.DrawArc(new SKRect(-0.7f, 0, 0.2f, 0.9f), 200, 140, false, Brush.Stroke(PALE_INK, 0.13f));
-        canvas.DrawArc(new SKRect(-0.2f, -0.42f, 0.7f, 0.48f), 200, 140, false, Brush.Stroke(PALE_INK, 0.13f));
+        canvas.DrawArc(new SKRect(-0.7f, 0, 0.2f, 0.9f), 200, 140, false, Brush.Stroke(paleInk, 0.13f));
+        canvas.DrawArc(new SKRect(-0.2f, -0.42f, 0.7f, 0.48f), 200, 140, false, Brush.Stroke(paleInk, 0.13f));
     });
 
-    static readonly Sprite mountain = Sign("Mountain", canvas => Peak(canvas, 0, 0.45f, 0.68f, INK));
+    static readonly Sprite mountain = Sign("Mountain", canvas => Peak(canvas, 0, 0.45f, 0.68f, signInk));
 
     static readonly Sprite range = Sign("Range", canvas =>
     {
-        canvas.DrawHexagon(1, Brush.Fill(PALE_INK));
-        Peak(canvas, 0.2f, 0.3f, 0.74f, INK.Shade(0.4f));
-        Peak(canvas, -0.32f, 0.58f, 0.58f, INK.Shade(0.4f));
+        canvas.DrawHexagon(1, Brush.Fill(paleInk));
+        Peak(canvas, 0.2f, 0.3f, 0.74f, signInk.Shade(0.4f));
+        Peak(canvas, -0.32f, 0.58f, 0.58f, signInk.Shade(0.4f));
     });
 
     static readonly Sprite[] railways = ForAllSides("Railway", (canvas, sides) =>
@@ -58,7 +58,7 @@ public static class AtlasArt
 
     /// <summary>Paper with a hint of the climate and of the owner, whose colour is then printed over it.</summary>
     public static Color Paper(TileType terrain, Color owner) =>
-        Color.Lerp(Color.Lerp(PAPER, TileFactory.GetBaseMaterial(terrain).BaseColor, 0.12f), owner.WithAlpha(1), 0.15f * owner.A);
+        Color.Lerp(Color.Lerp(paper, TileFactory.GetBaseMaterial(terrain).BaseColor, 0.12f), owner.WithAlpha(1), 0.15f * owner.A);
 
     public static Sprite Railway(Sides sides) => railways[sides.Bits];
 

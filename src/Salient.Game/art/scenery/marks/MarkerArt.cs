@@ -11,11 +11,11 @@ public static class MarkerArt
     /// <summary>A marker covers its tile at a scale of 0.455.</summary>
     const float SIZE = 1 / 0.455f;
 
-    static readonly Color SHADOW = Color.Black.WithAlpha(0.55f);
-    static readonly Color GOLD = new(1, 0.88f, 0.3f);
-    static readonly Color ALARM = new(1, 0.25f, 0.2f);
+    static readonly Color shadow = Color.Black.WithAlpha(0.55f);
+    static readonly Color gold = new(1, 0.88f, 0.3f);
+    static readonly Color alarm = new(1, 0.25f, 0.2f);
 
-    public static readonly Sprite Selected = Marker("Selected", canvas => Ring(canvas, GOLD, 0.2f, fill: 0.6f));
+    public static readonly Sprite Selected = Marker("Selected", canvas => Ring(canvas, gold, 0.2f, fill: 0.6f));
 
     public static readonly Sprite Ready = Marker("Ready", canvas => Ring(canvas, Color.White, 0.08f, fill: 0.16f));
 
@@ -23,10 +23,10 @@ public static class MarkerArt
 
     public static readonly Sprite Target = Marker("Target", canvas =>
     {
-        Ring(canvas, ALARM, 0.15f, fill: 0.22f);
+        Ring(canvas, alarm, 0.15f, fill: 0.22f);
         for (int corner = 0; corner < Hex.SIDES; corner++)
         {
-            canvas.DrawPolygon(Brush.Fill(ALARM), (-0.2f, -0.9f), (0.2f, -0.9f), (0, -0.62f));
+            canvas.DrawPolygon(Brush.Fill(alarm), (-0.2f, -0.9f), (0.2f, -0.9f), (0, -0.62f));
             canvas.RotateDegrees(60);
         }
     });
@@ -56,7 +56,7 @@ public static class MarkerArt
     {
         float size = 0.96f - width / 2;
         canvas.DrawHexagon(size, Brush.Fill(color.WithAlpha(fill)));
-        canvas.DrawHexagon(size + 0.015f, Brush.Stroke(SHADOW, width + 0.04f));
+        canvas.DrawHexagon(size + 0.015f, Brush.Stroke(shadow, width + 0.04f));
         canvas.DrawHexagon(size, Brush.Stroke(color, width));
     }
 }

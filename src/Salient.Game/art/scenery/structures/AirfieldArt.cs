@@ -9,19 +9,19 @@ namespace Salient.Game.Art;
 /// </summary>
 static class AirfieldArt
 {
-    static readonly Color HANGAR = Color.Hex(0xA9B3B8);
-    static readonly Color APRON = Color.Hex(0x4C4A45);
-    static readonly Color EARTH = Color.Hex(0x6A4E24);
-    static readonly Vector3 TOWER = new(0.62f, 0, 0.36f);
+    static readonly Color hangar = Color.Hex(0xA9B3B8);
+    static readonly Color apron = Color.Hex(0x4C4A45);
+    static readonly Color earth = Color.Hex(0x6A4E24);
+    static readonly Vector3 towerPlace = new(0.62f, 0, 0.36f);
 
     static readonly Lazy<Mesh> airport = Drawing(pen =>
     {
-        pen.Paint(APRON).At(0, 0, 0.05f)
+        pen.Paint(apron).At(0, 0, 0.05f)
             .Patch(MeshBuilder.Symmetric((0.3f, 0.75f), (0.8f, 0.45f), (0.8f, 0.05f), (0.55f, -0.1f)));
         Runway(pen.At(0, COAT, -0.2f), TARMAC, Paints.CONCRETE);
         pen.Paint(Paints.CONCRETE).At(0, 2 * COAT, -0.2f).Mirror().At(0.74f, 0, 0).Row(4, z: 0.085f).Plate(0.15f, 0.04f);
 
-        var tower = pen.At(TOWER);
+        var tower = pen.At(towerPlace);
         float height = tower.Walls(0.17f, 0.17f, 2, PLASTER);
         tower.Paint(Paints.GLASS).At(0, height, 0).Taper(0.17f, 0.09f, 0.17f, 0.23f, 0.23f)
             .Paint(Paints.RED).At(0, 0.09f, 0).Box(0.25f, 0.03f, 0.25f);
@@ -36,7 +36,7 @@ static class AirfieldArt
 
     static readonly Lazy<Mesh> airstrip = Drawing(pen =>
     {
-        Runway(pen.At(0, 0, -0.08f).Scale(1, 1, 1.4f), EARTH, Color.Hex(0xC9B88E));
+        Runway(pen.At(0, 0, -0.08f).Scale(1, 1, 1.4f), earth, Color.Hex(0xC9B88E));
         pen.Paint(Paints.WHITE).At(0, 0, -0.08f).Row(2, z: 0.66f).Row(5, x: 0.38f).Cone(0.03f, 0.05f, 4);
         pen.At(-0.56f, 0, 0.48f).Yaw(-25).Hangar(0.32f, 0.26f, Color.Hex(0xA39468));
         pen.At(0.4f, 0, 0.62f).Crates();
@@ -47,13 +47,13 @@ static class AirfieldArt
     {
         if (makeRoom)
         {
-            pen.At(-0.6f, 0, 0.44f).Yaw(-25).Hangar(0.28f, 0.24f, HANGAR.Shade(0.88f));
+            pen.At(-0.6f, 0, 0.44f).Yaw(-25).Hangar(0.28f, 0.24f, hangar.Shade(0.88f));
             return;
         }
 
-        pen.At(-0.02f, 0, 0.58f).Hangar(0.42f + 0.025f * tier, 0.36f, HANGAR);
+        pen.At(-0.02f, 0, 0.58f).Hangar(0.42f + 0.025f * tier, 0.36f, hangar);
         if (tier >= 1)
-            pen.At(-0.53f, 0, 0.4f).Yaw(-20).Hangar(0.28f + 0.03f * tier, 0.3f, HANGAR.Shade(0.88f));
+            pen.At(-0.53f, 0, 0.4f).Yaw(-20).Hangar(0.28f + 0.03f * tier, 0.3f, hangar.Shade(0.88f));
         if (tier >= 2)
             pen.At(0.36f, 0, 0.62f).StorageTank(0.09f, 0.14f);
         if (tier >= 3)
@@ -65,7 +65,7 @@ static class AirfieldArt
     public static Node CreateAirport()
     {
         var model = Model("Airport", airport);
-        model.Add(new FanScript { fan = model.Part("Arm", radar, TOWER with { Y = 0.38f }) });
+        model.Add(new FanScript { fan = model.Part("Arm", radar, towerPlace with { Y = 0.38f }) });
         return model.WithQuarters(hangars);
     }
 

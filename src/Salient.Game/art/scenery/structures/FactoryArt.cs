@@ -9,8 +9,8 @@ static class FactoryArt
     const string HAMMER = "Arm";
     const float CHIMNEY_HEIGHT = 0.74f;
 
-    static readonly Vector3 CHIMNEY = new(0.44f, 0, 0.52f);
-    static readonly Vector3 FORGE = new(0.62f, 0, -0.02f);
+    static readonly Vector3 chimney = new(0.44f, 0, 0.52f);
+    static readonly Vector3 forge = new(0.62f, 0, -0.02f);
 
     static readonly AnimationGraph shifts = new AnimationGraph(new AnimationClip(CrafterAnimation.IDLE, 1, loops: true))
         .On(CrafterAnimation.START_CRAFT, new AnimationClip("Crafting", 1.2f, loops: true)
@@ -28,10 +28,10 @@ static class FactoryArt
         teeth.Paint(SLATE.Shade(1.2f)).Yaw(90).Profile([(-0.115f, 0), (0.115f, 0), (0.07f, 0.13f)], 0.46f);
         hall.Paint(Paints.GUNMETAL).Front(0.15f, 0.075f, 0.45f).Plate(0.2f, 0.15f);
 
-        Chimney(pen.At(CHIMNEY), CHIMNEY_HEIGHT);
+        Chimney(pen.At(chimney), CHIMNEY_HEIGHT);
         Chimney(pen.At(0.62f, 0, 0.34f), 0.56f);
-        pen.Paint(Paints.GUNMETAL).At(FORGE).Box(0.2f, 0.05f, 0.14f).Mirror().At(0.08f, 0, 0).Box(0.03f, 0.3f, 0.05f);
-        pen.Paint(Paints.GUNMETAL).At(FORGE).At(0, 0.3f, 0).Box(0.21f, 0.04f, 0.07f);
+        pen.Paint(Paints.GUNMETAL).At(forge).Box(0.2f, 0.05f, 0.14f).Mirror().At(0.08f, 0, 0).Box(0.03f, 0.3f, 0.05f);
+        pen.Paint(Paints.GUNMETAL).At(forge).At(0, 0.3f, 0).Box(0.21f, 0.04f, 0.07f);
         pen.Paint(Paints.RUBBER).At(-0.58f, 0, -0.14f).Cone(0.17f, 0.14f, 6).At(0.17f, 0, -0.1f).Cone(0.11f, 0.09f, 5);
         pen.At(0.36f, 0, -0.36f).Crates();
     });
@@ -41,8 +41,8 @@ static class FactoryArt
     public static Node Create()
     {
         var model = Model("Factory", works);
-        model.Part(HAMMER, hammer, FORGE with { Y = 0.05f });
-        var flue = model.Part("Smoke", null, CHIMNEY with { Y = CHIMNEY_HEIGHT });
+        model.Part(HAMMER, hammer, forge with { Y = 0.05f });
+        var flue = model.Part("Smoke", null, chimney with { Y = CHIMNEY_HEIGHT });
         flue.LocalEulerAngles = new Vector3(-90, 0, 0);
         var smoke = flue.Add(new ParticleEmitter { Style = SmokeStyles.Chimney });
         model.Add(new StateMachine { Graph = shifts });

@@ -6,12 +6,12 @@ namespace Salient.Game.Art;
 /// <summary>Striped fields before a barn and a windmill.</summary>
 static class FarmArt
 {
-    static readonly Color WHEAT = Color.Hex(0xE8C557);
-    static readonly Vector3 MILL = new(0.4f, 0, 0.5f);
+    static readonly Color wheat = Color.Hex(0xE8C557);
+    static readonly Vector3 mill = new(0.4f, 0, 0.5f);
 
     static readonly Lazy<Mesh> farm = Drawing(pen =>
     {
-        Field(pen.At(-0.39f, 0, -0.14f), 0.74f, 0.66f, 6, WHEAT, WHEAT.Shade(0.76f));
+        Field(pen.At(-0.39f, 0, -0.14f), 0.74f, 0.66f, 6, wheat, wheat.Shade(0.76f));
         Field(pen.At(0.42f, 0, -0.14f).Yaw(90), 0.66f, 0.72f, 5, Color.Hex(0x86B84A), Paints.EARTH.Shade(1.1f));
         Field(pen.At(0, 0, -0.66f).Yaw(90), 0.28f, 0.72f, 3, Color.Hex(0xA47C4E), Paints.EARTH);
 
@@ -22,8 +22,8 @@ static class FarmArt
         barn.Paint(Color.Hex(0xB5442F)).Box(0.3f, 0.17f, 0.34f).Paint(SLATE).At(0, 0.17f, 0).Taper(0.35f, 0.15f, 0.37f, 0, 0.37f);
         barn.Paint(Paints.WHITE).Front(0, 0.065f, 0.34f).Plate(0.12f, 0.13f);
         pen.At(-0.52f, 0, 0.4f).House(0.26f, 0.18f, 1, PLASTER, ROOF_TILE);
-        pen.Paint(WHEAT).At(0.14f, 0, 0.34f).Lathe(6, (0.07f, 0), (0.065f, 0.06f), (0, 0.14f));
-        pen.Paint(PLASTER).At(MILL).Cylinder(0.135f, 0.36f, topRadius: 0.085f).Paint(BARK).At(0, 0.36f, 0).Cone(0.115f, 0.13f);
+        pen.Paint(wheat).At(0.14f, 0, 0.34f).Lathe(6, (0.07f, 0), (0.065f, 0.06f), (0, 0.14f));
+        pen.Paint(PLASTER).At(mill).Cylinder(0.135f, 0.36f, topRadius: 0.085f).Paint(BARK).At(0, 0.36f, 0).Cone(0.115f, 0.13f);
     });
 
     static readonly Lazy<Mesh> sails = Drawing(pen =>
@@ -35,7 +35,7 @@ static class FarmArt
     public static Node Create()
     {
         var model = Model("Farm", farm);
-        var wheel = model.Part("Arm", sails, MILL + new Vector3(0, 0.38f, -0.15f));
+        var wheel = model.Part("Arm", sails, mill + new Vector3(0, 0.38f, -0.15f));
         wheel.LocalEulerAngles = new Vector3(18, 0, 0);
         return model.Add(new FanScript { fan = wheel, rotation = Vector3.UnitZ, rotationSpeed = 50 }).Node;
     }

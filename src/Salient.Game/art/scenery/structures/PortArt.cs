@@ -10,8 +10,8 @@ static class PortArt
     const float JIB_HEIGHT = 0.52f;
     const float HOOK_TRAVEL = 0.3f;
 
-    static readonly Vector3 CRANE = new(0.2f, 0, 0.36f);
-    static readonly Vector3 JIB = Vector3.Normalize(new(-0.8f, 0, -0.6f));
+    static readonly Vector3 cranePlace = new(0.2f, 0, 0.36f);
+    static readonly Vector3 jib = Vector3.Normalize(new(-0.8f, 0, -0.6f));
 
     static readonly Lazy<Mesh> harbour = Drawing(pen =>
     {
@@ -27,10 +27,10 @@ static class PortArt
         lighthouse.Paint(Paints.YELLOW).At(0, 0.38f, 0).Cylinder(0.045f, 0.06f).Paint(Paints.RED)
             .At(0, 0.06f, 0).Cone(0.07f, 0.07f);
 
-        var crane = pen.At(CRANE).Paint(Paints.YELLOW);
+        var crane = pen.At(cranePlace).Paint(Paints.YELLOW);
         var top = Vector3.UnitY * JIB_HEIGHT;
-        crane.Taper(0.16f, JIB_HEIGHT, 0.16f, 0.05f, 0.05f).Rod(top - JIB * 0.2f, top + JIB * 0.58f, 0.03f);
-        crane.Paint(Paints.GUNMETAL).At(top - JIB * 0.16f).At(0, -0.07f, 0).Box(0.11f, 0.11f, 0.11f);
+        crane.Taper(0.16f, JIB_HEIGHT, 0.16f, 0.05f, 0.05f).Rod(top - jib * 0.2f, top + jib * 0.58f, 0.03f);
+        crane.Paint(Paints.GUNMETAL).At(top - jib * 0.16f).At(0, -0.07f, 0).Box(0.11f, 0.11f, 0.11f);
         pen.At(-0.84f, 0, -0.28f).Yaw(-70).Crates();
     });
 
@@ -56,8 +56,8 @@ static class PortArt
     public static Node Create()
     {
         var model = Model("Port", harbour);
-        var load = model.Part("Arm", hook, CRANE + JIB * 0.24f + Vector3.UnitY * JIB_HEIGHT);
-        model.Add(new CraneMover { hookObject = load, moveDirection = JIB, moveDistance = HOOK_TRAVEL, baseSpeed = 0.1f });
+        var load = model.Part("Arm", hook, cranePlace + jib * 0.24f + Vector3.UnitY * JIB_HEIGHT);
+        model.Add(new CraneMover { hookObject = load, moveDirection = jib, moveDistance = HOOK_TRAVEL, baseSpeed = 0.1f });
         return model.WithQuarters(warehouses);
     }
 }

@@ -14,9 +14,9 @@ public static class TerrainArt
 
     const float BLEND_WEIGHT = 0.3f;
 
-    static readonly Color SANDSTONE = Color.Hex(0xC98A55);
-    static readonly Color GRANITE = Color.Hex(0x92969C);
-    static readonly Color OCHRE = Color.Hex(0xA8805A);
+    static readonly Color sandstone = Color.Hex(0xC98A55);
+    static readonly Color granite = Color.Hex(0x92969C);
+    static readonly Color ochre = Color.Hex(0xA8805A);
 
     /// <summary>Heading and size of what stands behind a unit: tall at the back, nothing in front.</summary>
     static readonly (float Heading, float Size)[] backdrop = [(-4, 1.3f), (-44, 1), (40, 1.1f), (-80, 0.7f), (76, 0.65f)];
@@ -38,15 +38,15 @@ public static class TerrainArt
             Entry(TileType.Mountain, 7,
                 Landscapes.Mountain(Color.Hex(0x7C9A54), new(Color.Hex(0x738C4C), ROCK, ROCK.Shade(1.42f)), Fir)),
             Entry(TileType.GrayMountains, 7,
-                Landscapes.Mountain(Color.Hex(0x8C9678), new(ROCK, GRANITE, GRANITE.Shade(1.38f)), Boulder)),
+                Landscapes.Mountain(Color.Hex(0x8C9678), new(ROCK, granite, granite.Shade(1.38f)), Boulder)),
             Entry(TileType.NormalRuins, 3, Landscapes.Ruins(Color.Hex(0x8C9A62))),
 
-            Entry(TileType.Desert, 7, Landscapes.Drifts(DESERT, SANDSTONE)),
+            Entry(TileType.Desert, 7, Landscapes.Drifts(DESERT, sandstone)),
             Entry(TileType.DesertForest, 3, Landscapes.Oasis(DESERT)),
             Entry(TileType.DesertHill, 3, Landscapes.Hills(DESERT, Color.Hex(0xDDAE6C), Scrub)),
-            Entry(TileType.DesertMountain, 3, Landscapes.Mesas(DESERT, new(Color.Hex(0xD6AC72), SANDSTONE, Color.Hex(0xE2B27C)))),
+            Entry(TileType.DesertMountain, 3, Landscapes.Mesas(DESERT, new(Color.Hex(0xD6AC72), sandstone, Color.Hex(0xE2B27C)))),
 
-            Entry(TileType.Snow, 7, Landscapes.Drifts(SNOW, GRANITE)),
+            Entry(TileType.Snow, 7, Landscapes.Drifts(SNOW, granite)),
             Entry(TileType.SnowForest, 7, Landscapes.Woods(SNOW, Color.Hex(0xC3D2DE), SnowyFir)),
             Entry(TileType.SnowHill, 3, Landscapes.Hills(SNOW.Shade(0.96f), Color.White, SnowyFir)),
             Entry(TileType.SnowMountain, 3,
@@ -55,7 +55,7 @@ public static class TerrainArt
             Entry(TileType.Savanna, 7, Landscapes.Open(SAVANNA, Color.Hex(0xC4B85E), Acacia)),
             Entry(TileType.SavannaHill, 3, Landscapes.Hills(SAVANNA, Color.Hex(0xCDB66A), Acacia)),
             Entry(TileType.SavannaMountain, 3,
-                Landscapes.Mountain(SAVANNA, new(Color.Hex(0xA59852), OCHRE, OCHRE.Shade(1.28f)), Acacia)),
+                Landscapes.Mountain(SAVANNA, new(Color.Hex(0xA59852), ochre, ochre.Shade(1.28f)), Acacia)),
 
             Entry(TileType.BigMountain, 3, Landscapes.Range(new(Color.Hex(0x625C50), Color.Hex(0x7C7468), SNOW))),
             Entry(TileType.BigGrayMountain, 3, Landscapes.Range(new(Color.Hex(0x585D66), Color.Hex(0x757B85), SNOW))),
@@ -94,8 +94,8 @@ public static class TerrainArt
             lowerTileMaterial = ground,
             blendWeight = BLEND_WEIGHT,
             tilePrefabs = [.. Enumerable.Range(0, variants).Select(Variant)],
-            backdropPrefab = Samples(backdrop, distance: 0.76f),
-            fringePrefab = Samples(fringe, distance: 0.9f),
+            backdropModel = Samples(backdrop, distance: 0.76f),
+            fringeModel = Samples(fringe, distance: 0.9f),
         };
     }
 
@@ -120,7 +120,7 @@ public static class TerrainArt
 
     static void Acacia(Nature nature, MeshBuilder pen, float size) => nature.Acacia(pen, size);
 
-    static void Boulder(Nature nature, MeshBuilder pen, float size) => nature.Lump(pen, size * 0.4f, GRANITE);
+    static void Boulder(Nature nature, MeshBuilder pen, float size) => nature.Lump(pen, size * 0.4f, granite);
 
     static void Scrub(Nature nature, MeshBuilder pen, float size) => nature.Lump(pen, size * 0.25f, Color.Hex(0x8F9552));
 

@@ -5,10 +5,10 @@ sealed class CityFlag
 {
     const float Y = TroopBadge.Y - CityView.BADGE_DROP;
 
-    static readonly LabelSlot FRAME = new("Frame", 0, Y, 0.6f, 0.44f, -2);
-    static readonly LabelSlot FLAG = new("Flag", 0, Y, 0.5f, 0.335f, -1);
-    static readonly LabelSlot PIN_FRAME = new("Pin", 0, 0.3f, 1.3f, 1.5f, -2);
-    static readonly LabelSlot PIN_FLAG = new("Flag", 0, 0.575f, 1.08f, 0.72f, -1);
+    static readonly LabelSlot frameSlot = new("Frame", 0, Y, 0.6f, 0.44f, -2);
+    static readonly LabelSlot flagSlot = new("Flag", 0, Y, 0.5f, 0.335f, -1);
+    static readonly LabelSlot pinFrameSlot = new("Pin", 0, 0.3f, 1.3f, 1.5f, -2);
+    static readonly LabelSlot pinFlagSlot = new("Flag", 0, 0.575f, 1.08f, 0.72f, -1);
 
     readonly Tile tile;
     readonly MapLabel canvas = new("Flag", Layers.NEAR);
@@ -19,10 +19,10 @@ sealed class CityFlag
     public CityFlag(Tile tile)
     {
         this.tile = tile;
-        canvas.Add(FRAME, CityLabelArt.FlagFrame);
-        zoomOutCanvas.Add(PIN_FRAME, CityLabelArt.Pin);
-        countryImage = canvas.Add(FLAG);
-        zoomOutCountryImage = zoomOutCanvas.Add(PIN_FLAG);
+        canvas.Add(frameSlot, CityLabelArt.FlagFrame);
+        zoomOutCanvas.Add(pinFrameSlot, CityLabelArt.Pin);
+        countryImage = canvas.Add(flagSlot);
+        zoomOutCountryImage = zoomOutCanvas.Add(pinFlagSlot);
         Place();
     }
 

@@ -7,7 +7,7 @@ public sealed class TerritoryView
     public const float FAINT_COLOR = 0.3f;
     public const float OUTLINE_ALPHA = 0.75f;
 
-    static readonly Color INK = Color.Hex(0x1C1A1A);
+    static readonly Color inkColor = Color.Hex(0x1C1A1A);
 
     readonly Tile tile;
     readonly Node near;
@@ -70,8 +70,8 @@ public sealed class TerritoryView
     void ShowInk(Sides outline)
     {
         Sides frontier = outline.IsEmpty ? default : outline & tile.SidesWhere(static (_, neighbor) => !neighbor.IsWater);
-        Draw(ref ink, near, GroundMarks.INK_ORDER, frontier.IsEmpty ? null : TerritoryArt.InkLine(frontier), INK.WithAlpha(0.4f));
-        Draw(ref atlasInk, far, GroundMarks.INK_ORDER, outline.IsEmpty ? null : TerritoryArt.InkLine(outline), INK);
+        Draw(ref ink, near, GroundMarks.INK_ORDER, frontier.IsEmpty ? null : TerritoryArt.InkLine(frontier), inkColor.WithAlpha(0.4f));
+        Draw(ref atlasInk, far, GroundMarks.INK_ORDER, outline.IsEmpty ? null : TerritoryArt.InkLine(outline), inkColor);
     }
 
     Sprite? OutlineOf(Territory territory)

@@ -5,37 +5,37 @@ namespace Salient.Game.Battle;
 // What tech levels add. Each table lists the levels at which a step is reached and what that step brings.
 public sealed partial class TroopTypeScriptable
 {
-    static readonly (int Level, int Amount)[] HEALTH_STEPS = [(4, 20), (8, 25), (12, 35)];
-    static readonly (int Level, int Amount)[] UNARMED_HEALTH_STEPS = [(1, 15), (5, 20), (9, 25), (13, 35)];
-    static readonly (int Level, int Amount)[] ATTACK_STEPS = [(1, 4), (5, 6), (9, 10), (13, 15)];
-    static readonly (int Level, int Amount)[] DEFENSE_STEPS = [(2, 4), (6, 6), (10, 10), (14, 15)];
-    static readonly (int Level, int Amount)[] ANTI_AIR_STEPS = [(2, 4), (6, 7), (10, 10), (14, 15)];
-    static readonly (int Level, int Amount)[] REACH_STEPS = [(2, 1), (7, 1), (12, 1)];
-    static readonly (int Level, int Amount)[] ATTACK_BONUS_STEPS = [(3, 3), (7, 5), (11, 8), (15, 12)];
-    static readonly (int Level, int Amount)[] DEFENSE_BONUS_STEPS = [(3, 5), (7, 10), (11, 15), (15, 15)];
+    static readonly (int Level, int Amount)[] healthSteps = [(4, 20), (8, 25), (12, 35)];
+    static readonly (int Level, int Amount)[] unarmedHealthSteps = [(1, 15), (5, 20), (9, 25), (13, 35)];
+    static readonly (int Level, int Amount)[] attackSteps = [(1, 4), (5, 6), (9, 10), (13, 15)];
+    static readonly (int Level, int Amount)[] defenseSteps = [(2, 4), (6, 6), (10, 10), (14, 15)];
+    static readonly (int Level, int Amount)[] antiAirSteps = [(2, 4), (6, 7), (10, 10), (14, 15)];
+    static readonly (int Level, int Amount)[] reachSteps = [(2, 1), (7, 1), (12, 1)];
+    static readonly (int Level, int Amount)[] attackBonusSteps = [(3, 3), (7, 5), (11, 8), (15, 12)];
+    static readonly (int Level, int Amount)[] defenseBonusSteps = [(3, 5), (7, 10), (11, 15), (15, 15)];
 
     /// <param name="zeroAttack">An unarmed type gains health at the levels at which others gain attack.</param>
     public static int GetExtraHP(int level, TroopCategory troopCategory, bool zeroAttack)
     {
         int perStep = IsPlated(troopCategory) || troopCategory == TroopCategory.Trains ? 10 : 0;
-        return Reached(HEALTH_STEPS, level, perStep) + (zeroAttack ? Reached(UNARMED_HEALTH_STEPS, level, perStep) : 0);
+        return Reached(healthSteps, level, perStep) + (zeroAttack ? Reached(unarmedHealthSteps, level, perStep) : 0);
     }
 
     public static int GetExtraAttack(int level, TroopCategory troopCategory) =>
-        Reached(ATTACK_STEPS, level, perStep: troopCategory is TroopCategory.Armored or TroopCategory.Air ? 2 : 0);
+        Reached(attackSteps, level, perStep: troopCategory is TroopCategory.Armored or TroopCategory.Air ? 2 : 0);
 
     public static int GetExtraDefense(int level, TroopCategory troopCategory) =>
-        Reached(DEFENSE_STEPS, level, perStep: IsPlated(troopCategory) ? 2 : 0);
+        Reached(defenseSteps, level, perStep: IsPlated(troopCategory) ? 2 : 0);
 
-    public static int GetExtraAntiAir(int level) => Reached(ANTI_AIR_STEPS, level);
+    public static int GetExtraAntiAir(int level) => Reached(antiAirSteps, level);
 
-    public static int GetExtraMovement(int level) => Reached(REACH_STEPS, level);
+    public static int GetExtraMovement(int level) => Reached(reachSteps, level);
 
-    public static int GetExtraRange(int level) => Reached(REACH_STEPS, level);
+    public static int GetExtraRange(int level) => Reached(reachSteps, level);
 
-    public static int GetExtraAttackBonus(int level) => Reached(ATTACK_BONUS_STEPS, level);
+    public static int GetExtraAttackBonus(int level) => Reached(attackBonusSteps, level);
 
-    public static int GetExtraDefenseBonus(int level) => Reached(DEFENSE_BONUS_STEPS, level);
+    public static int GetExtraDefenseBonus(int level) => Reached(defenseBonusSteps, level);
 
     static bool IsPlated(TroopCategory category) =>
         category is TroopCategory.Armored or TroopCategory.Navy or TroopCategory.Forts;

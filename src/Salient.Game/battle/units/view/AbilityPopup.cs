@@ -8,7 +8,7 @@ static class AbilityPopup
     const float FINAL_SCALE = 1.3f;
     const float SPACING = 0.8f;
 
-    static readonly LabelSlot ICON = new("Ability", 0, 0.6f, 0.76f, 0.76f, 70);
+    static readonly LabelSlot iconSlot = new("Ability", 0, 0.6f, 0.76f, 0.76f, 70);
 
     public static IEnumerable<Wait> Play(MapLabel label, IReadOnlyList<Sprite?> icons)
     {
@@ -32,7 +32,7 @@ static class AbilityPopup
         List<SpriteRenderer> parts = [];
         int count = Math.Min(icons.Count, MOST_SLOTS);
         for (int i = 0; i < count; i++)
-            parts.Add(label.Add(ICON with { X = (i - (count - 1) / 2f) * SPACING }, icons[i]));
+            parts.Add(label.Add(iconSlot with { X = (i - (count - 1) / 2f) * SPACING }, icons[i]));
         return parts;
     }
 }

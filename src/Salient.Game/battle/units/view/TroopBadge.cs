@@ -8,14 +8,14 @@ public sealed class TroopBadge
 
     internal const float HEIGHT = 0.4f;
 
-    static readonly LabelSlot PLATE = new("Plate", 0, Y, 1.2f, HEIGHT, 2);
-    static readonly LabelSlot FLAG = new("Flag", -0.335f, Y, 0.42f, 0.28f, 3);
-    static readonly LabelSlot DRAIN = new("Drain", 0.225f, Y + 0.065f, 0.6f, 0.12f, 3);
-    static readonly LabelSlot HEALTH = DRAIN with { Name = "Health", Order = 4 };
-    static readonly LabelSlot STACK = new("Stack", 0.225f, Y - 0.085f, 0.6f, 0.1f, 3);
-    static readonly LabelSlot SUPPLY = new("Supply", 0, Y - 0.24f, 0.9f, 0.18f, 1);
-    static readonly LabelSlot TAB = new("Tab", -0.75f, Y, 0.4f, 0.4f, 1);
-    static readonly LabelSlot LOCK = new("Lock", 0, 0.1f, 0.5f, 0.5f, 7);
+    static readonly LabelSlot plateSlot = new("Plate", 0, Y, 1.2f, HEIGHT, 2);
+    static readonly LabelSlot flagSlot = new("Flag", -0.335f, Y, 0.42f, 0.28f, 3);
+    static readonly LabelSlot drainSlot = new("Drain", 0.225f, Y + 0.065f, 0.6f, 0.12f, 3);
+    static readonly LabelSlot healthSlot = drainSlot with { Name = "Health", Order = 4 };
+    static readonly LabelSlot stackSlot = new("Stack", 0.225f, Y - 0.085f, 0.6f, 0.1f, 3);
+    static readonly LabelSlot supplySlot = new("Supply", 0, Y - 0.24f, 0.9f, 0.18f, 1);
+    static readonly LabelSlot tabSlot = new("Tab", -0.75f, Y, 0.4f, 0.4f, 1);
+    static readonly LabelSlot lockSlot = new("Lock", 0, 0.1f, 0.5f, 0.5f, 7);
 
     readonly MapLabel label;
     readonly SpriteRenderer stack;
@@ -26,11 +26,11 @@ public sealed class TroopBadge
     internal TroopBadge(MapLabel label)
     {
         this.label = label;
-        label.Add(PLATE, BadgeArt.Plate);
-        Flag = label.Add(FLAG);
-        HealthBarChange = label.Add(DRAIN, BadgeArt.DrainBar);
-        HealthBar = label.Add(HEALTH, BadgeArt.Bar);
-        stack = label.Add(STACK, BadgeArt.Stack(1));
+        label.Add(plateSlot, BadgeArt.Plate);
+        Flag = label.Add(flagSlot);
+        HealthBarChange = label.Add(drainSlot, BadgeArt.DrainBar);
+        HealthBar = label.Add(healthSlot, BadgeArt.Bar);
+        stack = label.Add(stackSlot, BadgeArt.Stack(1));
     }
 
     /// <summary>The tabs that apply pile up at the plate's left end in this order, the most lasting lowest.</summary>
@@ -52,7 +52,7 @@ public sealed class TroopBadge
     internal void ShowStack(int size) => stack.Sprite = BadgeArt.Stack(size);
 
     internal void ShowSupply(bool shown, int held, int capacity) =>
-        label.Show(ref supply, SUPPLY, shown ? BadgeArt.Supply(held, capacity) : null);
+        label.Show(ref supply, supplySlot, shown ? BadgeArt.Supply(held, capacity) : null);
 
     internal void ShowCountdown(int rounds) => Show(Tab.Countdown, BadgeArt.Numeral(rounds));
 
@@ -64,20 +64,20 @@ public sealed class TroopBadge
 
     internal void ShowNoFuel(bool shown) => Show(Tab.NoFuel, shown ? Icons.NoFuel : null);
 
-    internal void ShowLock(bool shown) => label.Show(ref aiLock, LOCK, shown ? Icons.Lock : null);
+    internal void ShowLock(bool shown) => label.Show(ref aiLock, lockSlot, shown ? Icons.Lock : null);
 
     void Show(Tab tab, Sprite? icon)
     {
-        label.Show(ref tabs[(int)tab], TAB, icon == null ? null : BadgeArt.Tab(icon));
+        label.Show(ref tabs[(int)tab], tabSlot, icon == null ? null : BadgeArt.Tab(icon));
 
-        float y = TAB.Y;
+        float y = tabSlot.Y;
         foreach (var shown in tabs)
         {
             if (shown is not { Enabled: true })
                 continue;
 
-            shown.Node.LocalPosition = new Vector3(TAB.X, y, 0);
-            y += TAB.Height * 0.9f;
+            shown.Node.LocalPosition = new Vector3(tabSlot.X, y, 0);
+            y += tabSlot.Height * 0.9f;
         }
     }
 }

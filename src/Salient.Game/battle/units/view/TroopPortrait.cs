@@ -3,8 +3,8 @@ namespace Salient.Game.Battle;
 /// <summary>The commander's framed portrait, at the right end of his unit's badge.</summary>
 public sealed class TroopPortrait
 {
-    static readonly LabelSlot FRAME = new("Frame", 0.82f, TroopBadge.Y - 0.05f, 0.54f, 0.54f, 8);
-    static readonly LabelSlot FACE = FRAME with { Name = "Face", Width = 0.45f, Height = 0.45f, Order = 9 };
+    static readonly LabelSlot frameSlot = new("Frame", 0.82f, TroopBadge.Y - 0.05f, 0.54f, 0.54f, 8);
+    static readonly LabelSlot faceSlot = frameSlot with { Name = "Face", Width = 0.45f, Height = 0.45f, Order = 9 };
 
     readonly MapLabel label;
     SpriteRenderer? frame;
@@ -22,7 +22,7 @@ public sealed class TroopPortrait
 
     internal void Show(Sprite? portrait)
     {
-        label.Show(ref frame, FRAME, portrait == null ? null : BadgeArt.PortraitFrame);
-        label.Show(ref face, FACE, portrait == null ? null : Portraits.Headshot(portrait));
+        label.Show(ref frame, frameSlot, portrait == null ? null : BadgeArt.PortraitFrame);
+        label.Show(ref face, faceSlot, portrait == null ? null : Portraits.Headshot(portrait));
     }
 }

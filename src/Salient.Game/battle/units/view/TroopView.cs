@@ -6,7 +6,7 @@ namespace Salient.Game.Battle;
 /// </summary>
 public sealed class TroopView
 {
-    static readonly Color NEUTRAL_BAR = new(0.75f, 0.75f, 0.75f);
+    static readonly Color neutralBar = new(0.75f, 0.75f, 0.75f);
 
     readonly Troop troop;
     readonly MapLabel canvas = new("Badge", Layers.NEAR);
@@ -31,7 +31,7 @@ public sealed class TroopView
     internal void ShowCountry(string country)
     {
         var map = TileManager.instance;
-        var side = map.IsPlayerAlly(country) ? Color.Green : map.IsNeutral(country) ? NEUTRAL_BAR : Color.Red;
+        var side = map.IsPlayerAlly(country) ? Color.Green : map.IsNeutral(country) ? neutralBar : Color.Red;
         Badge.Flag.Sprite = Counter.Flag.Sprite = map.GetCountryFlag(country);
         Badge.HealthBar.Color = Counter.HealthBar.Color = side;
         Badge.HealthBarChange.Color = side - Color.White * 0.2f;

@@ -48,7 +48,7 @@ public sealed class TroopAnimator : UnitAnimator
     Sequence? stopMovementCoroutine;
     Sequence? attackCoroutine;
     Sequence? toggleOffCoroutine;
-    Sequence? turnCoroutine;
+    Sequence? turnSequence;
 
     /// <summary>The nodes that a turn moves. The first of them gives the heading.</summary>
     List<Node> Turning => rotateAll ? [anchor!] : troops;
@@ -75,7 +75,7 @@ public sealed class TroopAnimator : UnitAnimator
             return 0;
 
         var angle = leader.AngleTo(goal);
-        Restart(ref turnCoroutine, TurnTogether(turning, goal));
+        Restart(ref turnSequence, TurnTogether(turning, goal));
         return WaitBeforeSettingOff(angle, rotationSpeed);
     }
 

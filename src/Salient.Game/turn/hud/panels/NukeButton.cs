@@ -3,7 +3,7 @@ namespace Salient.Game.Turn;
 /// <summary>The button that arms a bomb, with a lamp that shows whether it is armed and the number in stock.</summary>
 public sealed class NukeButton : Widget
 {
-    static readonly Color Unlit = Color.Black.WithAlpha(0.7f);
+    static readonly Color unlit = Color.Black.WithAlpha(0.7f);
 
     public readonly Image marker = new(HudArt.Lamp, 14);
     public readonly Label count = Kit.Strong().Font(Theme.BODY_SIZE).OneLine();
@@ -18,7 +18,7 @@ public sealed class NukeButton : Widget
 
     public void Show(bool armed, int stock)
     {
-        marker.Color = armed ? Color.Yellow : Unlit;
+        marker.Color = armed ? Color.Yellow : unlit;
         count.Text = $"x{stock}";
         count.Color = stock > 0 ? Theme.Text : Theme.Bad;
         button.Style = armed ? Theme.Dangerous : Theme.Secondary;
