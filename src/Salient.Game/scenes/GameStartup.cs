@@ -14,6 +14,8 @@ public static class GameStartup
     /// <summary>The services that every scene needs. Those that outlive a scene keep their first copy.</summary>
     public static void AddSharedServices()
     {
+        TextTranslator.ForgetDestroyed();
+        DropdownTranslator.ForgetDestroyed();
         ReviewManager.Init();
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());

@@ -129,6 +129,19 @@ public sealed class GenericWidgetTests : IDisposable
         Assert.Equal(("Panzer", true, "Panzer"), (label.Text, label.Bold, dropdown.Caption.Text));
     }
 
+    [Fact]
+    public void The_translators_of_destroyed_texts_do_not_pile_up()
+    {
+        Label kept = Kit.Body("Kept");
+        Enumerable.Range(0, 100).ToList().ForEach(_ => Kit.Body("Dropped"));
+        GC.Collect();
+        GameStartup.AddSharedServices();
+
+        Assert.Contains(TextTranslator.allTexts, text => text.englishTranslation == kept.Text);
+        Assert.DoesNotContain(TextTranslator.allTexts, text => text.englishTranslation == "Dropped");
+        GC.KeepAlive(kept);
+    }
+
     static BetterScrollRect Map() =>
         App.Ui.Add(new BetterScrollRect(new Widget().Sized(4000, 4000), ScrollAxes.Both) { canZoom = true });
 }

@@ -23,6 +23,18 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal([1f, 1f], new[] { "music_volume", "sound_volume" }.Select(PersistentDict.GetFloat));
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(1e9f, 0.5f)]
+    public void A_damaged_volume_is_kept_within_bounds(float stored, float heard)
+    {
+        PersistentDict.SetFloat(Keys.SOUND_VOLUME, stored);
+        SoundManager.PlaySound("gun");
+
+        Assert.Equal([("gun", heard)], game.Host.Audio.Effects);
+    }
+
     [Fact]
     public void An_effect_is_silent_during_its_cooldown_even_when_it_was_scheduled_before()
     {

@@ -10,6 +10,7 @@ public class AchievementTests
     [InlineData("axis1", "mission_stars_0_0=3 mission_stars_0_4=1 mission_stars_0_1_c=3", "2/10")]
     [InlineData("wp1c", "mission_stars_5_0=3 mission_stars_5_4=1 mission_stars_5_1_c=3", "1/8")]
     [InlineData("cq2", "conquest_stars_a=3 conquest_stars_e_hard=2", "3/3")]
+    [InlineData("cs1", "mission_stars_0_0=2147483647 mission_stars_0_1=1 conquest_stars_a=2147483647 conquest_stars_b=1", "4/15")]
     [InlineData("cqcm", "conquest_country_ger=1 conquest_stars_a=3", "0/1")]
     [InlineData("cqcm", "conquest_country_roc_cm=1", "1/1")]
     [InlineData("m1", "spent_chest_gold=9999", "9999/10000")]

@@ -25,7 +25,8 @@ static class SampleCommunity
             icon = Convert.ToBase64String(Png(country.flag, CustomFlags.SIDE, CustomFlags.SIDE)),
         });
 
-    static IEnumerable<CustomCommanders.CustomCommanderData> Commanders => CommanderScriptable.BuiltIn.Where((_, i) => i % 4 == 0)
+    public static IEnumerable<CustomCommanders.CustomCommanderData> Commanders =>
+        CommanderScriptable.BuiltIn.Where((_, i) => i % 4 == 0)
         .Take(ENTRIES).Select((entry, i) => new CustomCommanders.CustomCommanderData
         {
             user_uid = $"{i}",

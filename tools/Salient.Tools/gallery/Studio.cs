@@ -98,14 +98,4 @@ sealed partial class Studio : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
-
-    /// <summary>Draws only when a picture is asked for, so that simulated frames pass quickly.</summary>
-    sealed class StillCamera(Renderer renderer) : IRenderer
-    {
-        public void DrawFrame() => renderer.CatchUp();
-        public SKImage CaptureScreen() => renderer.CaptureScreen();
-
-        public SKImage RenderToImage(Camera camera, int width, int height, Node? subject) =>
-            renderer.RenderToImage(camera, width, height, subject);
-    }
 }

@@ -74,12 +74,19 @@ public sealed class Simulation : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    static void ClosePopups()
+    public static void ClosePopups()
     {
         var hud = UIManager.instance;
         hud.CloseNewTurnUI();
         while (hud.eventUI.Visible)
             hud.CloseEvent();
+    }
+
+    /// <exception cref="SimulationException">Two units share a tile.</exception>
+    public static void VerifyPlaces()
+    {
+        if (TroopManager.instance.troops.Find(troop => troop.health > 0 && troop.currentTile.occupiedTroop != troop) is { } stray)
+            throw new SimulationException($"{stray} has lost its place on {stray.currentTile.axialCoords}.");
     }
 
     void WaitUntilIdle()
@@ -94,7 +101,6 @@ public sealed class Simulation : IDisposable
     {
         if (Host.Log.Errors.FirstOrDefault() is { } error)
             throw new SimulationException(error);
-        if (TroopManager.instance.troops.Find(troop => troop.health > 0 && troop.currentTile.occupiedTroop != troop) is { } stray)
-            throw new SimulationException($"{stray} has lost its place on {stray.currentTile.axialCoords}.");
+        VerifyPlaces();
     }
 }

@@ -61,8 +61,6 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
 
         IEnumerable<Vector2Int> Shuffled(IEnumerable<Vector2Int> cells) => [.. cells.OrderBy(_ => dice.Value)];
 
-        bool OneIn(int chances) => dice.Range(0, chances) == 0;
-
         void AddRules()
         {
             map.Player(countries[0]).Extra(extra => extra.aiUseNukes = war.Nuclear);
@@ -97,7 +95,7 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
                 map.Terrain(sea.Contains(cell) ? TileType.Water : dice.Pick(landTerrains), cell);
             }
 
-            foreach (var cell in inner.Where(cell => !sea.Contains(cell) && OneIn(25)))
+            foreach (var cell in inner.Where(cell => !sea.Contains(cell) && dice.OneIn(25)))
             {
                 if (cell + Hex.Directions[1] is var bank && owners.ContainsKey(bank) && !sea.Contains(bank))
                     map.River(cell, bank);
@@ -116,7 +114,7 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
                 map.City(countries[owners[cell]], cell, tier: dice.Range(0, 5), name: $"City {index + 1}", objective: isObjective,
                     with: city =>
                     {
-                        city.a = onLand && OneIn(6);
+                        city.a = onLand && dice.OneIn(6);
                         (city.ft, city.tt, city.ht) = (dice.Range(0, 5), dice.Range(0, 3), dice.Range(0, 2));
                         city.nt = war.Nuclear ? dice.Range(0, 4) : 0;
                     });
@@ -132,7 +130,7 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
             {
                 if (cell.y % 8 == 0 && rails.Add(cell))
                     map.Terrain(TileType.Plains, cell).Structure(StructureType.Rail, cell);
-                else if (OneIn(25))
+                else if (dice.OneIn(25))
                     map.Terrain(TileType.Plains, cell).Structure(dice.Pick(kinds), cell);
             }
         }
@@ -156,7 +154,7 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
                     map.Terrain(TileType.Plains, cell);
                 map.Troop(type.troopName, countries[owners[cell]], cell, stack: dice.Range(1, type.maxStackSize + 1),
                     with: troop => troop.su = 2);
-                if (OneIn(8))
+                if (dice.OneIn(8))
                     map.LedBy(dice.Pick(CommanderScriptable.BuiltIn).idName, level: dice.Range(0, 12));
             }
         }
@@ -165,7 +163,7 @@ public sealed record Skirmish(int Seed, MapShape Shape, int Countries, int Teams
         {
             TroopCategory.Navy => sea.Contains(cell),
             TroopCategory.Trains => rails.Contains(cell),
-            TroopCategory.Forts or TroopCategory.Air => !sea.Contains(cell) && OneIn(3),
+            TroopCategory.Forts or TroopCategory.Air => !sea.Contains(cell) && dice.OneIn(3),
             _ => !sea.Contains(cell),
         };
     }

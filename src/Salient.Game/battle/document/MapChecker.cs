@@ -8,6 +8,9 @@ public sealed class MapChecker
 {
     public const int MAX_RADIUS = 150;
 
+    /// <summary>Far beyond any real share, but small enough that the health it stands for is finite and can be saved.</summary>
+    const float LARGEST_HEALTH_SHARE = 1e9f;
+
     readonly MapShape shape;
     readonly HashSet<Vector2Int> cellsWithUnit = [];
     readonly HashSet<Vector2Int> cellsWithCity = [];
@@ -52,7 +55,7 @@ public sealed class MapChecker
         ?? (cellsWithUnit.Add(new(troop.x, troop.y)) ? null : $"a second unit on ({troop.x}, {troop.y})")
         ?? (troop.t is null ? "no unit type" : null)
         ?? CheckCountry(troop.c)
-        ?? Finite("health", troop.hp)
+        ?? CheckHealth(troop.hp)
         ?? Finite("heading", troop.r)
         ?? Finite("experience", troop.xp)
         ?? (troop.com is null ? null : CheckCommander(troop.com));
@@ -68,7 +71,7 @@ public sealed class MapChecker
         ?? Within("tech tier", city.tt, City.MAX_BUILDING_TIER)
         ?? Within("nuclear tier", city.nt, City.MAX_BUILDING_TIER)
         ?? Within("hospital tier", city.ht, City.MAX_BUILDING_TIER)
-        ?? Finite("health", city.hp)
+        ?? CheckHealth(city.hp)
         ?? Complete("ct", city.ct);
 
     static string? CheckExtraData(MapSaveData.ExtraData extra) =>
@@ -111,6 +114,9 @@ public sealed class MapChecker
 
     /// <summary>An id that the catalog lacks will do, for its first country stands in. An empty one can have no record.</summary>
     static string? CheckCountry(string? id) => string.IsNullOrEmpty(id) ? "no country" : null;
+
+    static string? CheckHealth(float share) =>
+        Finite("health", share) ?? (Math.Abs(share) <= LARGEST_HEALTH_SHARE ? null : $"health {share} is out of all bounds");
 
     static string? Finite(string what, float value) => float.IsFinite(value) ? null : $"{what} is not a finite number";
 }

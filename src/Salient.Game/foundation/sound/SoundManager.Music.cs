@@ -29,7 +29,7 @@ public sealed partial class SoundManager
     public void UpdateSongVolume()
     {
         if (currentPlaylist.Count > 0)
-            Platform.Audio.MusicVolume = currentPlaylist[0].volumeModifier * PersistentDict.GetFloat(Keys.MUSIC_VOLUME);
+            Platform.Audio.MusicVolume = currentPlaylist[0].volumeModifier * MusicVolume;
     }
 
     protected override void OnFrame()

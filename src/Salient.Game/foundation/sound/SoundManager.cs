@@ -17,6 +17,10 @@ public sealed partial class SoundManager : Component
     /// <summary>The game time at which each effect that has played may play again.</summary>
     readonly Dictionary<AudioType, double> readyAt = [];
 
+    public static float SoundVolume => StoredVolume(Keys.SOUND_VOLUME);
+
+    public static float MusicVolume => StoredVolume(Keys.MUSIC_VOLUME);
+
     /// <summary>Plays an effect, now or after some seconds of game time, unless it is cooling down then.</summary>
     public static void PlaySound(string? soundName, float delay = 0) => instance?.m_PlaySound(soundName, delay);
 
@@ -54,8 +58,10 @@ public sealed partial class SoundManager : Component
         ShopManager.PlayerAddResources(FIRST_RUN_GOLD, 0, 0);
     }
 
-    static void Play(AudioType effect) =>
-        Platform.Audio.PlayOnce(effect.Clip, effect.volume * PersistentDict.GetFloat(Keys.SOUND_VOLUME));
+    /// <summary>From 0 to 1 whatever the store holds, even what is not a number.</summary>
+    static float StoredVolume(string key) => Math.Min(float.MaxNumber(PersistentDict.GetFloat(key), 0), 1);
+
+    static void Play(AudioType effect) => Platform.Audio.PlayOnce(effect.Clip, effect.volume * SoundVolume);
 
     AudioType? Find(string? soundName) => soundEffects.FirstOrDefault(effect => effect.name == soundName);
 

@@ -21,8 +21,8 @@ public sealed class VolumeSliders : Column
 
     public void ShowStored()
     {
-        soundSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.SOUND_VOLUME)));
-        musicSlider.SetSilently(MathF.Sqrt(PersistentDict.GetFloat(Keys.MUSIC_VOLUME)));
+        soundSlider.SetSilently(MathF.Sqrt(SoundManager.SoundVolume));
+        musicSlider.SetSilently(MathF.Sqrt(SoundManager.MusicVolume));
     }
 
     void UpdateSound()

@@ -3,7 +3,7 @@ namespace Salient.Game.Foundation;
 /// <summary>Remembers the English options that a dropdown was made with, and shows their translations instead.</summary>
 public sealed class DropdownTranslator
 {
-    /// <summary>Every translator so far, in order. They hold their dropdowns weakly.</summary>
+    /// <summary>The translators, oldest first. They hold their dropdowns weakly.</summary>
     public static readonly List<DropdownTranslator> allDropdowns = [];
 
     public readonly IReadOnlyList<string> englishTranslation;
@@ -19,6 +19,8 @@ public sealed class DropdownTranslator
     }
 
     public static void UpdateDropdowns() => allDropdowns.ForEach(translator => translator.ReTranslate());
+
+    public static void ForgetDestroyed() => allDropdowns.RemoveAll(translator => !translator.dropdown.TryGetTarget(out _));
 
     /// <summary>Options that were added later stay as they are.</summary>
     public void ReTranslate()

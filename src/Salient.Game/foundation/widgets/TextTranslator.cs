@@ -3,7 +3,7 @@ namespace Salient.Game.Foundation;
 /// <summary>Remembers the English text that a label was made with, and shows its translation instead.</summary>
 public sealed class TextTranslator
 {
-    /// <summary>Every translator so far, in order. They hold their labels weakly, to let them die with their scene.</summary>
+    /// <summary>The translators, oldest first. They hold their labels weakly, to let them die with their scene.</summary>
     public static readonly List<TextTranslator> allTexts = [];
 
     public readonly string englishTranslation;
@@ -24,6 +24,8 @@ public sealed class TextTranslator
     public static bool LanguageCanBold() => PersistentDict.GetString(Keys.LANGUAGE) is not ("Chinese" or "Japanese" or "Korean");
 
     public static void UpdateTexts() => allTexts.ForEach(text => text.ReTranslate());
+
+    public static void ForgetDestroyed() => allTexts.RemoveAll(text => !text.label.TryGetTarget(out _));
 
     public void ReTranslate()
     {

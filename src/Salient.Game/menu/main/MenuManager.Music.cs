@@ -31,6 +31,6 @@ public sealed partial class MenuManager
     void FadeMusic()
     {
         currentVolume = Mathf.MoveTowards(currentVolume, targetVolume, FADE_PER_SECOND * Time.RealDelta);
-        Platform.Audio.MusicVolume = PersistentDict.GetFloat(Keys.MUSIC_VOLUME) * Math.Max(0, currentVolume);
+        Platform.Audio.MusicVolume = SoundManager.MusicVolume * Math.Max(0, currentVolume);
     }
 }

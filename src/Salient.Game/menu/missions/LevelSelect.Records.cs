@@ -76,6 +76,6 @@ public sealed partial class LevelSelect
         public List<int> countryDifficulty = [];
 
         /// <summary>The highest difficulty at which the player has won it.</summary>
-        public int Stars => PersistentDict.GetInt(Keys.ConquestStars(conquestName));
+        public int Stars => StoredStars(Keys.ConquestStars(conquestName));
     }
 }

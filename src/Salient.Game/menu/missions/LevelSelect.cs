@@ -23,7 +23,10 @@ public sealed partial class LevelSelect(MissionCatalog catalog) : Component
     }
 
     public static int StoredStars(MissionCategory category, int index, bool challenge) =>
-        PersistentDict.GetInt(Keys.MissionStars((int)category, index, challenge));
+        StoredStars(Keys.MissionStars((int)category, index, challenge));
+
+    /// <summary>A restored backup can hold any number, and the menu adds them all up.</summary>
+    public static int StoredStars(string key) => Math.Clamp(PersistentDict.GetInt(key), 0, MOST_STARS);
 
     /// <summary>Every star count, in the order in which an account backup carries them.</summary>
     public List<(string Key, int Value)> GetLevelStars() => PersistentDict.GetInts(StarKeys(Enum.GetValues<MissionCategory>()));

@@ -86,6 +86,7 @@ public class MapDocumentTests
     [InlineData("\"c\":\"sov\"", "\"c\":\"\"", "no country")]
     [InlineData("\"x\":3,\"y\":0,\"t\":\"tank\"", "\"x\":0,\"y\":0,\"t\":\"tank\"", "second unit")]
     [InlineData("\"hp\":0.5", "\"hp\":1e39", "finite")]
+    [InlineData("\"hp\":0.5", "\"hp\":-3e38", "out of all bounds")]
     [InlineData("\"medals\":[]", "\"medals\":[20]", "unknown medal 20")]
     [InlineData("\"ft\":0", "\"ft\":6", "factory tier 6")]
     [InlineData("\"events\":[]", "\"events\":null", "events is missing")]

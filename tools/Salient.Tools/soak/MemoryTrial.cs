@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Salient.Desktop;
+
+namespace Salient.Tools;
+
+/// <summary>
+/// From the menu into a battle and back, in one game and in front of the real renderer. Once the first trips have filled the
+/// caches, what the game holds at the menu must stay level.
+/// </summary>
+sealed class MemoryTrial : SoakTrial
+{
+    public const int WARM_UP_TRIPS = 5;
+
+    const int KILOBYTE = 1024;
+
+    /// <summary>Above the names of all the OpenGL objects that the game has at once, which are handed out from 1.</summary>
+    const uint GL_NAMES = 20_000;
+
+    readonly List<long[]> readings = [];
+    GameWindow? window;
+    Renderer renderer = null!;
+    SoakGame game = null!;
+
+    public override int FullLength => 50;
+
+    public override IEnumerable<string> Findings => Gauges.Select((gauge, index) =>
+        $"{gauge.Name}, every {WARM_UP_TRIPS} trips: {string.Join(' ', readings.Chunk(WARM_UP_TRIPS).Select(trips => trips[^1][index]))}");
+
+    /// <summary>The slack is for what comes and goes by itself: pooled buffers, and code that is compiled again.</summary>
+    (string Name, Func<long> Read, long Slack)[] Gauges =>
+    [
+        ("managed KB", () => GC.GetTotalMemory(forceFullCollection: true) / KILOBYTE, 2500),
+        ("native KB", () => NativeBytes() / KILOBYTE, 16 * KILOBYTE),
+        ("OpenGL objects", CountGlObjects, 10),
+        ("nodes", () => App.NodeCount, 0),
+    ];
+
+    public override void Dispose()
+    {
+        game?.Dispose();
+        window?.Dispose();
+    }
+
+    protected override void Play()
+    {
+        if (window == null)
+            Start();
+
+        Note($"trip {readings.Count + 1}");
+        MakeTrip();
+
+        // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer.
+        GC.GetTotalMemory(forceFullCollection: true);
+        renderer.DrawFrame();
+        window!.Gl.Finish();
+        readings.Add([.. Gauges.Select(gauge => gauge.Read())]);
+        if (readings.Count <= WARM_UP_TRIPS)
+            return;
+
+        foreach (var (index, gauge) in Gauges.Index())
+        {
+            var (level, now) = (readings[WARM_UP_TRIPS - 1][index], readings[^1][index]);
+            Require(now <= level + gauge.Slack, $"{gauge.Name} has risen from {level} to {now}.");
+        }
+    }
+
+    /// <summary>What the C library has handed out: to Skia, to OpenGL, and to the runtime itself.</summary>
+    static long NativeBytes() => OperatingSystem.IsLinux() && mallinfo2() is var heap
+        ? heap.InUse + heap.Mapped
+        : Environment.WorkingSet - GC.GetGCMemoryInfo().TotalCommittedBytes;
+
+    [DllImport("libc")]
+    static extern HeapFigures mallinfo2();
+
+    void Start()
+    {
+        window = new GameWindow("Soak", WindowSize.Default, hidden: true);
+        renderer = new Renderer(window);
+        game = new SoakGame(0, ports => ports with { Renderer = new StillCamera(renderer) }) { IsRefusal = _ => false };
+        Veteran.MoveIn();
+        game.OpenMenu();
+    }
+
+    /// <summary>Every trip is the same battle with the same dice, so that it has no good reason to need more.</summary>
+    void MakeTrip()
+    {
+        Rng.Rules.Reseed(0);
+        Veteran.LeaveToContinue(Skirmish.Varied(1).Build().ToJson());
+        game.Host.Click("Continue");
+        game.FinishLoading();
+        renderer.DrawFrame();
+        game.PlayRound(useBot: true);
+        renderer.DrawFrame();
+        WayOut.Take(game, this);
+        game.Host.Audio.Effects.Clear();
+    }
+
+    long CountGlObjects()
+    {
+        var gl = window!.Gl;
+        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
+        return kinds.Sum(exists => Enumerable.Sequence(1u, GL_NAMES, 1u).Count(exists));
+    }
+
+    [StructLayout(LayoutKind.Explicit, Size = 80)]
+    readonly struct HeapFigures
+    {
+        [FieldOffset(32)] public readonly long Mapped;
+        [FieldOffset(56)] public readonly long InUse;
+    }
+}
