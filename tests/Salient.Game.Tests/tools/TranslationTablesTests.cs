@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+public sealed partial class TranslationTablesTests
+{
+    const int FAULTS_SHOWN = 40;
+
+    [Fact]
+    public void Every_text_of_the_game_is_in_every_language_with_its_placeholders_and_tags()
+    {
+        using var game = new TestGame();
+        var texts = GameTexts.Collect();
+
+        // One text from each kind of source, lest a collector that finds nothing pass for complete tables.
+        Assert.All(["End turn", "Light Tank", "Poland", "Warsaw", "The Corridor"], text => Assert.Contains(text, texts.Keys));
+
+        var faults = texts.Keys.SelectMany(FaultsOf).ToList();
+        Assert.True(
+            faults.Count == 0,
+            $"Run ./dev.sh texts, then fill in or correct these {faults.Count} texts in Resources/Translations:\n"
+            + string.Join('\n', faults.Take(FAULTS_SHOWN)));
+    }
+
+    static IEnumerable<string> FaultsOf(string key) =>
+        from language in Language.All
+        let fault = FaultOf(key, Translator.GetAllValues(language.Name).GetValueOrDefault(key))
+        where fault != null
+        group language.Name by fault into languages
+        select $"\"{key}\" {languages.Key} in {string.Join(", ", languages)}";
+
+    static string? FaultOf(string key, string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "is missing";
+
+        return MarksOf(text).SequenceEqual(MarksOf(key)) ? null : "has other placeholders or tags";
+    }
+
+    /// <summary>Sorted, because each language has its own word order.</summary>
+    static IEnumerable<string> MarksOf(string text) => PlaceholderOrTag().Matches(text).Select(mark => mark.Value).Order();
+
+    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
+    private static partial Regex PlaceholderOrTag();
+}
