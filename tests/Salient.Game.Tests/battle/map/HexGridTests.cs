@@ -41,6 +41,31 @@ public class HexGridTests
         Assert.Equal(2, Range((0, 0), 6).Count(cell => cell == (5, 0)));
     }
 
+    [Theory]
+    [InlineData(0, -1, -1, -1)]
+    [InlineData(0, 1, 0, 1)]
+    [InlineData(1, -3, -1, -1)]
+    [InlineData(-2, 2, -1, -2)]
+    public void Rows_shift_by_half_a_cell_and_negative_rows_round_down(int q, int r, int column, float x)
+    {
+        Assert.Equal(new Vector2Int(column, r), Hex.AxialToOffset(q, r));
+        Assert.Equal(new Vector2Int(q, r), Hex.OffsetToAxial(column, r));
+        Assert.Equal(new Vector3(x, 0, r * Hex.ROW_SPACING), Hex.Centre((q, r)));
+    }
+
+    [Theory]
+    [InlineData(2, -1, 2)]
+    [InlineData(-3, 3, 3)]
+    [InlineData(1, 1, 2)]
+    [InlineData(0, 0, 0)]
+    public void Steps_are_counted_across_the_hexagons(int q, int r, int steps)
+    {
+        using var game = TestGame.Battle();
+
+        Assert.Equal(steps, TileManager.CalculateTileDistance((0, 0), (q, r)));
+        Assert.Equal(steps, TileManager.CalculateTileDistance((q, r), (0, 0)));
+    }
+
     [Fact]
     public void A_point_belongs_to_the_cell_with_the_nearest_centre() =>
         Gen.Select(Gen.Float[-40, 40], Gen.Float[-40, 40], (x, z) => new Vector3(x, 0, z)).Sample(point =>

@@ -49,6 +49,19 @@ public sealed class PathfinderTests : IDisposable
         Assert.Equal(TileManager.instance.Tiles.Count(tile => !tile.IsBorderTile()) - 2, Reach(999).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(MovementType.Normal)]
+    [InlineData(MovementType.WaterOnly)]
+    [InlineData(MovementType.Trains)]
+    public void A_unit_without_movement_reaches_nothing(MovementType type)
+    {
+        field.Paint(TileType.Water, (1, 0));
+        field[0, 0].structureType = field[0, 1].structureType = StructureTypes.StructureType.Rail;
+
+        Assert.Empty(Reach(0, type));
+        Assert.NotEmpty(Reach(3, type));
+    }
+
     [Fact]
     public void A_river_takes_the_whole_move_and_a_tile_found_again_cheaper_comes_twice()
     {
