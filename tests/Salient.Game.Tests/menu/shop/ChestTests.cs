@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Salient.Game.Menu.PremiumShopManager;
 
 namespace Salient.Game.Tests;
@@ -13,21 +14,28 @@ public sealed class ChestTests
     public void Shares_are_rounded_and_topped_up_but_never_cut(float[] weights, int total, int[] expected) =>
         Assert.Equal(expected, ChestDraw.Share(total, weights));
 
+    // The rates are read from the popup that the player sees, and the printed ranges from the chest's card.
     [Theory]
-    [InlineData(ChestType.Daily, 2, 3, 25, 50, 0.174, 0.6, 0.3)]
-    [InlineData(ChestType.Small, 3, 4, 100, 150, 0.298, 0.5, 0.3)]
-    [InlineData(ChestType.Medium, 3, 5, 300, 500, 0.448, 0.5, 0.3)]
-    [InlineData(ChestType.Large, 4, 6, 750, 1000, 0.746, 0.5, 0.3)]
-    public void Many_chests_match_the_printed_rates(
-        ChestType chest, int fewestCards, int mostCards, int fewestFragments, int mostFragments, double newCard,
-        double oneStar, double twoStars)
+    [InlineData(ChestType.Daily, "17.41%", "60.0%")]
+    [InlineData(ChestType.Small, "29.85%", "50.0%")]
+    [InlineData(ChestType.Medium, "44.77%", "50.0%")]
+    [InlineData(ChestType.Large, "74.62%", "50.0%")]
+    public void Many_chests_match_the_printed_rates(ChestType chest, string newCardPrinted, string oneStarPrinted)
     {
         const int CHESTS = 3000;
         const double TOLERANCE = 0.03;
-        using var game = new TestGame().Load(GameScenes.MENU);
+        using var game = new TestGame().OpenShop("Store", "Chests", $"{chest} rates");
         var cards = Collectible.All.ToDictionary(card => card.Key);
         foreach (Collectible card in Collectible.Commanders.Where(card => card.Stars == 1).Take(10))
             card.Unlock();
+
+        game.Store.ShopDropRates(chest);
+        Assert.Equal((newCardPrinted, oneStarPrinted), (game.Store.newUnlockRateText.Text, game.Store.oneStarRateText.Text));
+        double newCard = Printed(game.Store.newUnlockRateText), oneStar = Printed(game.Store.oneStarRateText);
+        double twoStars = Printed(game.Store.twoStarRateText);
+        Assert.Equal(1, oneStar + twoStars + Printed(game.Store.threeStarRateText), 6);
+        var (fewestCards, mostCards) = Printed(game.Host.Find<Button>($"buy {chest}").Parent!, "Cards");
+        var (fewestFragments, mostFragments) = Printed(game.Host.Find<Button>($"buy {chest}").Parent!, "Fragments");
 
         var opened = Enumerable.Range(0, CHESTS).Select(_ => OpenAndForget()).ToList();
 
@@ -54,6 +62,16 @@ public sealed class ChestTests
                 PersistentDict.SetInt(found.IsTroop ? Keys.SpecialOwned(found.Id) : found.Key, 0);
             return (drop.totalFragments, received);
         }
+    }
+
+    static double Printed(Label rate) => double.Parse(rate.Text.TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
+
+    /// <summary>The range that a chest's card prints beside the word.</summary>
+    static (int Least, int Most) Printed(Widget card, string word)
+    {
+        List<string> texts = [.. card.Descendants().OfType<Label>().Select(label => label.Text)];
+        int[] ends = [.. texts[texts.IndexOf(word) + 1].Split('–').Select(int.Parse)];
+        return (ends[0], ends[1]);
     }
 
     [Fact]
