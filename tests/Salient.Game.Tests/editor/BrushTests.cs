@@ -105,6 +105,27 @@ public sealed class BrushTests
     }
 
     [Theory]
+    [InlineData(false, false, "Click to found or change a city. On water it is a port.", true, true)]
+    [InlineData(true, false, "Click a city to remove it. An empty tile still gets a new city.", true, false)]
+    [InlineData(true, true, "Click a city to remove it.", false, false)]
+    [InlineData(false, true, "Click a city to give it the ticked settings.", false, true)]
+    public void The_city_line_says_what_a_click_does(bool remove, bool noNew, string line, bool founds, bool keeps)
+    {
+        using var game = TestGame.Editor(map => map.City("usa", (1, 0)));
+        game.Tool(EditorMode.AssignCity);
+        if (remove)
+            game.Host.Click("Remove the city clicked");
+        if (noNew)
+            game.Host.Click("Do not found new cities");
+        game.Host.Step();
+        Assert.True(game.Host.Shows(line));
+
+        game.Tap(0, 0).Tap(1, 0);
+
+        Assert.Equal((founds, keeps), (game.Tile(0, 0).IsCity, game.Tile(1, 0).IsCity));
+    }
+
+    [Theory]
     [InlineData(EditorMode.AssignStructure, 0)]
     [InlineData(EditorMode.AssignStructure, 2)]
     [InlineData(EditorMode.AssignCity, 0)]

@@ -28,6 +28,7 @@ public sealed class EditorJourneyTests
         Assert.True(game.Tile(-2, 2) is { tileType: TileTypes.TileType.Forest, rivers.Count: 0 });
         Assert.True(game.Tile(2, 0).IsRail && TileManager.HasRiver((0, 2), (1, 2)));
         Assert.Equal("vossel", game.Troop(0, 0).commander!.commanderId);
+        Assert.Equal(["Eastburg", "Westfield"], game.Map.Cities.Select(city => city.cityName).Order());
 
         game.Host.Click("Copy map");
         game.ClickAndLoad("Paste map");
@@ -85,7 +86,8 @@ public sealed class EditorJourneyTests
         game.Tool(EditorMode.AssignCountry).Host.Fill(Editor.countrySearchInput, "germ");
         game.Tap(1, 0).Host.Drag(game.ScreenPointOf(1, 0), game.ScreenPointOf(4, 0));
         game.Tool(EditorMode.AssignCity).Host.Fill(Editor.cityNameInputField, "Eastburg");
-        game.Tap(1, 0).Tool(EditorMode.AssignStructure).Host.Click("Rail");
+        game.Tap(1, 0).Host.Fill(Editor.cityNameInputField, "Westfield");
+        game.Tap(-2, 0).Tool(EditorMode.AssignStructure).Host.Click("Rail");
         game.Tap(2, 0).Tap(3, 0);
     }
 

@@ -54,7 +54,10 @@ public sealed partial class MapEditor
         EditorMode.RotateTroop => Translator.Translate("Drag over units to turn them. Aircraft do not turn."),
         EditorMode.TroopHP when hpCityToggle.Value => Translator.Translate("Drag over cities to set their health."),
         EditorMode.TroopHP => Translator.Translate("Drag over units to set their health."),
-        EditorMode.AssignCity when deleteCityToggle.Value => Translator.Translate("Click a city to remove it."),
+        EditorMode.AssignCity when deleteCityToggle.Value && dontAddCityToggle.Value =>
+            Translator.Translate("Click a city to remove it."),
+        EditorMode.AssignCity when deleteCityToggle.Value =>
+            Translator.Translate("Click a city to remove it. An empty tile still gets a new city."),
         EditorMode.AssignCity when dontAddCityToggle.Value =>
             Translator.Translate("Click a city to give it the ticked settings."),
         EditorMode.AssignCity => Translator.Translate("Click to found or change a city. On water it is a port."),
