@@ -31,7 +31,7 @@ sealed class MemoryTrial : SoakTrial
     [
         ("managed KB", () => GC.GetTotalMemory(forceFullCollection: true) / KILOBYTE, 2500),
         ("native KB", () => NativeBytes() / KILOBYTE, 16 * KILOBYTE),
-        ("OpenGL objects", CountGlObjects, 10),
+        ("OpenGL objects", () => CountGlObjects(window!), 10),
         ("nodes", () => App.NodeCount, 0),
     ];
 
@@ -95,9 +95,10 @@ sealed class MemoryTrial : SoakTrial
         game.Host.Audio.Effects.Clear();
     }
 
-    long CountGlObjects()
+    /// <summary>Every buffer, vertex array, texture, frame buffer, render buffer and program that the window's context has.</summary>
+    public static long CountGlObjects(GameWindow window)
     {
-        var gl = window!.Gl;
+        var gl = window.Gl;
         Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
         return kinds.Sum(exists => Enumerable.Sequence(1u, GL_NAMES, 1u).Count(exists));
     }

@@ -1,6 +1,6 @@
 namespace Salient.Tools;
 
-/// <summary>A move, an attack and a destruction for one model of each animator.</summary>
+/// <summary>A move, an attack and a destruction for one model of each animator, and a town that takes hits.</summary>
 sealed class AnimatorsPage : StripPage
 {
     static readonly (string Sheet, string[] Keys)[] cast =
@@ -32,9 +32,13 @@ sealed class AnimatorsPage : StripPage
             ground.DestroyNow();
         }
 
-        Studio.Ground(height: UnitModels.LAND_LEVEL);
+        var field = Studio.Ground(height: UnitModels.LAND_LEVEL);
         FilmAircraft();
         Print("aircraft");
+
+        FilmCity();
+        Print("city");
+        field.DestroyNow();
     }
 
     void FilmSurfaceUnit(string key, float span)
@@ -64,7 +68,8 @@ sealed class AnimatorsPage : StripPage
             var plane = Spawn(key);
             plane.GetRootTransform().Position = new Vector3(-1.5f, 0, -1);
             plane.OnAttack(isInstant: false, target, dies);
-            Strip(dies ? "shot down" : $"{key} attack", 2.13f);
+            // A plane that comes back has landed by three seconds.
+            Strip(dies ? "shot down" : $"{key} attack", dies ? 2.4f : 3.2f);
             plane.GetRootTransform().DestroyNow();
         }
 
@@ -72,6 +77,23 @@ sealed class AnimatorsPage : StripPage
         transport.Paradrop(target);
         Strip("paradrop", 3.2f);
         Destroy("bomber", transport);
+    }
+
+    /// <summary>A town never moves or fires: it only shows what hits it.</summary>
+    void FilmCity()
+    {
+        Studio.LookAt(new Vector3(0, 0.5f, 0), span: 3.2f);
+        var town = TileVisuals.GenerateStructure(Vector3.Zero, StructureTypes.StructureType.PlainsSmallCity,
+            TileTypes.TileType.Plains)!;
+        var city = town.Add(new CityAnimator());
+        Studio.Host.Step(2);
+        foreach (var hit in new[] { HitTypes.HitType.SmallArms, HitTypes.HitType.LargeExplosive })
+        {
+            city.OnHit(isInstant: false, hit);
+            Strip($"city {hit}", 1.2f);
+            Studio.Host.StepSeconds(4);
+        }
+        town.DestroyNow();
     }
 
     void Destroy(string key, IAnimateTroop unit)
