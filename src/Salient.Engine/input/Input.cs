@@ -26,7 +26,14 @@ public static class Input
     /// <summary>Whether a key was down at any time in this frame.</summary>
     public static bool IsHeld(Key key) => held.Contains(key) || released.Contains(key);
 
-    public static void Post(in InputEvent input) => queued.Enqueue(input);
+    /// <summary>
+    /// When the event now being handed over happened. A slow frame delivers several at once, so this, not the frame's time,
+    /// tells how long a finger was down.
+    /// </summary>
+    public static double EventSeconds { get; private set; }
+
+    public static void Post(in InputEvent input) =>
+        queued.Enqueue(input.Seconds == 0 ? input with { Seconds = Time.RealSeconds } : input);
 
     internal static void Deliver(UiRoot ui)
     {
@@ -34,6 +41,7 @@ public static class Input
         released.Clear();
         while (queued.TryDequeue(out var input))
         {
+            EventSeconds = input.Seconds;
             if (input.Kind <= InputKind.Wheel)
                 PointerPosition = input.Position;
             if (input.Kind == InputKind.PointerDown || (input.Kind == InputKind.PointerMove && touches.ContainsKey(input.PointerId)))

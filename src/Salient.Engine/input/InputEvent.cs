@@ -38,6 +38,9 @@ public enum KeyModifiers
 /// <summary>One thing the player did. The mouse is one finger, which also moves while it is not down.</summary>
 /// <param name="Position">Pixels from the bottom left of the window.</param>
 /// <param name="Wheel">Notches; y is positive away from the player.</param>
+/// <param name="Seconds">
+/// When it happened, in real seconds of the host's own clock; an event posted without it is stamped as it is posted.
+/// </param>
 public readonly record struct InputEvent(
     InputKind Kind,
     Vector2 Position = default,
@@ -45,7 +48,8 @@ public readonly record struct InputEvent(
     Vector2 Wheel = default,
     Key Key = Key.None,
     KeyModifiers Modifiers = KeyModifiers.None,
-    string Text = "")
+    string Text = "",
+    double Seconds = 0)
 {
     public const int MOUSE = -1;
 }

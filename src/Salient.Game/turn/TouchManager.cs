@@ -9,7 +9,7 @@ public sealed class TouchManager(PointerSurface surface) : Component
     /// <summary>From this many pixels of travel a touch is no longer a tap.</summary>
     const float CLICK_MOVE_THRESHOLD = 25;
 
-    /// <summary>From this many seconds a touch is no longer a tap.</summary>
+    /// <summary>From this many seconds a touch is no longer a tap. They are the player's seconds, whatever the game's speed.</summary>
     const float CLICK_TIME_THRESHOLD = 0.5f;
 
     const float MAX_PINCH_STEP = 120;
@@ -121,7 +121,7 @@ public sealed class TouchManager(PointerSurface surface) : Component
     }
 
     bool IsTap(TouchData touch) =>
-        touch.travel < CLICK_MOVE_THRESHOLD && Time.Now - touch.startTime < CLICK_TIME_THRESHOLD
+        touch.travel < CLICK_MOVE_THRESHOLD && Input.EventSeconds - touch.startTime < CLICK_TIME_THRESHOLD
         && !wasPinching && TileManager.instance.CanSelect();
 
     static void Paint(Vector2 position, bool touchDown)
@@ -162,7 +162,7 @@ public sealed class TouchManager(PointerSurface surface) : Component
 
     sealed class TouchData(Vector2 startPos)
     {
-        public readonly float startTime = Time.Now;
+        public readonly double startTime = Input.EventSeconds;
         public Vector2 lastPos = startPos;
         public float travel;
         public long lastMoveFrame = -1;

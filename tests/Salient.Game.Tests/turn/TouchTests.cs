@@ -19,6 +19,28 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_quick_tap_counts_by_when_the_finger_moved_not_by_the_frames_or_the_game_speed()
+    {
+        using var game = OneUnit();
+        Vector2 onUnit = Vector2.Round(game.ScreenPointOf(0, 0));
+        Time.Scale = 1.5f;
+
+        // The finger rose a tenth of a second after it came down, but a stalled frame handed the rise over much later.
+        double down = Time.RealSeconds;
+        game.Host.Send(new InputEvent(InputKind.PointerDown, onUnit, 0, Seconds: down));
+        game.Host.StepSeconds(0.6f);
+        game.Host.Send(new InputEvent(InputKind.PointerUp, onUnit, 0, Seconds: down + 0.1));
+        Assert.Same(game.Tile(0, 0), Player.instance.selectedTile);
+
+        // Fast animations hurry the game, not the player: 0.4 of their seconds is still a tap.
+        Player.instance.DeselectTile(force: true);
+        Send(game, InputKind.PointerDown, 0, onUnit);
+        game.Host.StepSeconds(0.4f);
+        Send(game, InputKind.PointerUp, 0, onUnit);
+        Assert.Same(game.Tile(0, 0), Player.instance.selectedTile);
+    }
+
+    [Fact]
     public void A_drag_pulls_the_map_along_and_it_glides_on_until_it_is_touched()
     {
         using var game = OneUnit();
