@@ -139,6 +139,26 @@ public class AttackTests
         Assert.Equal((false, true), (game.Troop(0, 0).animating, game.Troop(0, 0).isStatic));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_unit_that_falls_hidden_in_fog_leaves_no_wreck_or_blast_to_be_seen(bool hidden)
+    {
+        using var game = Duel(map => map.Troop("tank", "usa", at: (0, 0)).Troop("tank", "ger", at: (1, 0)));
+        var (source, target) = (game.Troop(0, 0), game.Troop(1, 0));
+        target.SetHidden(hidden);
+        game.Host.Step();
+        int Seen() => App.Roots.SelectMany(root => root.GetAll<Fadeable>()).Count(wreck => wreck.Node.ActiveInHierarchy)
+            + App.Roots.SelectMany(root => root.GetAll<ExplosionPool>()).Sum(pool => pool.Node.Children.Count(blast => blast.Active));
+        int before = Seen();
+
+        Player.Run(Player.DelayedTroopHit(source, target, 0, HitTypes.HitType.LargeExplosive, 10_000, false, 1));
+        game.Host.Step(2);
+
+        Assert.False(game.Tile(1, 0).HasOccupant);
+        Assert.Equal(!hidden, Seen() > before);
+    }
+
     static TestGame Duel(Action<MapBuilder> describe) => TestGame.Battle(map => describe(map.City("ger", at: (-3, 3), objective: true)));
 
     static float Lost(Troop troop) => troop.GetMaxHealth() - troop.health;

@@ -68,6 +68,8 @@ public sealed partial class Tile
         {
             inFog = fog;
             View.ShowFog();
+            if (IsCity && HasOccupant)
+                SetCanvas(ShowsFlag);
         }
         occupiedTroop?.SetHidden(fog);
     }
@@ -119,9 +121,12 @@ public sealed partial class Tile
     /// </summary>
     public void UpdateCanvas()
     {
-        SetCanvas(IsCity && !HasOccupant);
+        SetCanvas(ShowsFlag);
         View.ShowContents();
     }
+
+    /// <summary>A garrison in fog hides its badge, so the city's flag stays up: a bare pole would give it away.</summary>
+    bool ShowsFlag => IsCity && !(HasOccupant && !inFog);
 
     public void SetCanvas(bool active) => View.ShowFlag(active ? TileManager.instance.GetCountryFlag(country) : null);
 

@@ -87,9 +87,10 @@ public sealed partial class Player
         if (troop.currentTile.occupiedTroop == troop)
             troop.currentTile.SetOccupiedTroop(null);
 
-        // A resting model is frozen and could not fall.
-        if (leavesWreck && troop.isStatic)
+        // A unit that falls in the fog leaves no wreck there to be seen. A resting model is frozen and could not fall.
+        bool shown = leavesWreck && troop.AnimatorOn;
+        if (shown && troop.isStatic)
             troop.UpdateTroopStatic(false);
-        troop.Node.Destroy(leavesWreck ? troop.animator.OnDestroyed(isInstant: false) : 0);
+        troop.Node.Destroy(shown ? troop.animator.OnDestroyed(isInstant: false) : 0);
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class Player
             yield break;
 
         SoundAndSplash(source, tile, type, redText, damageMultiplier);
-        troop.animator.OnHit(isInstant: false, type);
+        if (troop.AnimatorOn)
+            troop.animator.OnHit(isInstant: false, type);
         SpawnDamageText(troop.Position, damage, redText);
         AddGuerillaEffect(source, damage);
         GainExperience(source, damage);
@@ -109,7 +110,8 @@ public sealed partial class Player
             GainExperience(source, troopDamage);
             if (showEffect)
             {
-                troop.animator.OnHit(isInstant: false, HitType.SmallExplosive);
+                if (troop.AnimatorOn)
+                    troop.animator.OnHit(isInstant: false, HitType.SmallExplosive);
                 SpawnDamageText(troop.Position, troopDamage, redText);
             }
             RemoveIfDestroyed(troop, leavesWreck: true);

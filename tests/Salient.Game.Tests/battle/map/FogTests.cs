@@ -33,4 +33,22 @@ public class FogTests
         Assert.All(TroopManager.instance.GetTroops(), troop => Assert.True(troop.currentTile.inFog));
         Assert.True(game.Tile(4, 3).inFog);
     }
+
+    [Fact]
+    public void A_garrison_in_fog_leaves_its_citys_flag_flying()
+    {
+        using var game = TestGame.Battle(map => map.Fog(0).Land("ger", map.Cells).Country("usa", team: 0).Country("ger", team: 1)
+            .Land("usa", (-3, 0)).City("ger", at: (3, 0)).Troop("rifle", "ger", at: (3, 0)));
+        Tile city = game.Tile(3, 0);
+        Assert.True(city.inFog);
+        Assert.Equal(game.Map.GetCountryFlag("ger"), city.View.Flag);
+
+        city.SetFog(false);
+        Assert.Null(city.View.Flag);
+        Assert.True(game.Troop(3, 0).View.Badge.Flag.IsRunning);
+
+        city.SetFog(true);
+        Assert.NotNull(city.View.Flag);
+        Assert.False(game.Troop(3, 0).View.Badge.Flag.IsRunning);
+    }
 }

@@ -52,4 +52,18 @@ public class TileTests
         Assert.True(game.Tile(1, 0) is { IsRail: true, HasStructure: true });
         Assert.NotSame(throughTrack, game.Tile(1, 0).AssignedStructure);
     }
+
+    [Fact]
+    public void A_rail_laid_beside_a_town_is_a_station_and_beside_a_port_or_an_airfield_is_not()
+    {
+        using var game = TestGame.Editor(map => map.City("usa", at: (-3, 0)).Water((1, 0)).City("usa", at: (1, 0))
+            .City("usa", at: (5, 0), with: city => city.a = true));
+
+        bool IsStation(int q)
+        {
+            game.Map.SpawnStructure(game.Tile(q, 0), StructureTypes.StructureType.Rail);
+            return game.Tile(q, 0).AssignedStructure!.Get<RailGeneration>()!.IsStation;
+        }
+        Assert.Equal([true, false, false], ((int[])[-4, 0, 4]).Select(IsStation));
+    }
 }
