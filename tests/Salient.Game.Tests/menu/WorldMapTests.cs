@@ -22,6 +22,37 @@ public class WorldMapTests
         Assert.Equal(0, scroller.scrollVelocity);
     }
 
+    [Fact]
+    public void The_map_stays_under_a_finger_held_still_and_glides_on_after_a_flick()
+    {
+        using var game = TestGame.InMenu();
+        game.Press("Play", "Europe: Axis").Host.StepSeconds(2);
+        var pin = game.Host.Find("pin 1");
+        var start = new Vector2(400, 500);
+
+        float Drag(float across, bool holdBeforeRelease)
+        {
+            float before = pin.ScreenCenter.X;
+            Input.Post(new InputEvent(InputKind.PointerDown, start));
+            for (var frame = 1; frame <= 8; frame++)
+            {
+                Input.Post(new InputEvent(InputKind.PointerMove, start + new Vector2(across * frame / 8, 0)));
+                game.Host.Step();
+            }
+            if (holdBeforeRelease)
+            {
+                game.Host.StepSeconds(0.5f);
+                Assert.Equal(across, pin.ScreenCenter.X - before, 20f);
+            }
+            Input.Post(new InputEvent(InputKind.PointerUp, start + new Vector2(across, 0)));
+            game.Host.StepSeconds(2);
+            return pin.ScreenCenter.X - before;
+        }
+
+        Assert.Equal(160, Drag(160, holdBeforeRelease: true), 20f);
+        Assert.True(Drag(160, holdBeforeRelease: false) > 200);
+    }
+
     [Theory]
     [InlineData(0.6f)]
     [InlineData(1)]

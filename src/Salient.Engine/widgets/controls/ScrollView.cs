@@ -47,6 +47,9 @@ public class ScrollView : Widget
 
     public ScrollAxes Axes { get; }
 
+    /// <summary>A finger holds the content.</summary>
+    public bool IsDragging => dragging && Input.TouchCount > 0;
+
     public bool ShowsBars { get; set => SetLayout(ref field, value); } = true;
 
     /// <summary>How far the content is moved left and up, in points.</summary>

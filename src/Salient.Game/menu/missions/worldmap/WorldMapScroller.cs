@@ -13,6 +13,12 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
     /// <summary>The glide of the same frame moves the map by the other half, so that it keeps up with the finger.</summary>
     const float DRAG_SHARE = 0.5f;
 
+    /// <summary>
+    /// A finger that has not moved for this long holds the map still. Longer than the gap between two reports of a moving
+    /// finger, so that a slow drag keeps up with it.
+    /// </summary>
+    const float HELD_STILL_SECONDS = 0.05f;
+
     /// <summary>Where a pin comes to rest, as shares of the screen from its bottom left.</summary>
     static readonly Vector2 focusPoint = new(0.5f, 0.57f);
 
@@ -30,6 +36,7 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
     Widget? focusTarget;
     bool instant;
     long lastDragFrame = -1;
+    double lastDragSeconds;
 
     public event Action? Moved;
 
@@ -51,7 +58,7 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
             scrollVelocity = 0;
         if (Time.Delta > 0)
             scrollVelocity += amount / Time.Delta;
-        lastDragFrame = Time.FrameCount;
+        (lastDragFrame, lastDragSeconds) = (Time.FrameCount, Time.RealSeconds);
     }
 
     public void Scrolled() => isFocusing = false;
@@ -103,6 +110,8 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
 
     void Glide()
     {
+        if (view.IsDragging && Time.RealSeconds - lastDragSeconds > HELD_STILL_SECONDS)
+            scrollVelocity = 0;
         if (Math.Abs(scrollVelocity) <= minInertiaSpeed)
         {
             scrollVelocity = 0;
