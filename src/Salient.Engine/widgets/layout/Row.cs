@@ -52,9 +52,39 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
         float[] widths = [.. items.Select(item => item.Grow > 0 ? Math.Min(Wish(item), room * GROWING_CLAIM) : Wish(item))];
         Squeeze(widths, room, i => items[i].Width == null && widths[i] > items[i].MinWidth);
         ShareOut(items, widths, room);
+        FitGrowingWishes(items, widths, room);
         for (int i = 0; i < items.Count; i++)
             widths[i] = Math.Min(widths[i], items[i].MaxWidth + items[i].Margin.Horizontal);
         return widths;
+    }
+
+    /// <summary>
+    /// Equal shares would cut a long label short beside short ones with room to spare, as in a row of tabs: where every growing
+    /// child's wish fits, each gets it, and what is left is shared out.
+    /// </summary>
+    static void FitGrowingWishes(List<Widget> items, float[] widths, float room)
+    {
+        float left = room, wished = 0, shares = 0;
+        bool cutShort = false;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Grow == 0)
+            {
+                left -= widths[i];
+                continue;
+            }
+            float wish = Wish(items[i]);
+            wished += wish;
+            shares += items[i].Grow;
+            cutShort |= widths[i] < wish - 0.5f;
+        }
+        if (!cutShort || wished > left)
+            return;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Grow > 0)
+                widths[i] = MathF.Floor(Wish(items[i]) + (left - wished) * items[i].Grow / shares + 0.01f);
+        }
     }
 
     static float Wish(Widget item) => item.Measure(float.PositiveInfinity).X;
