@@ -13,7 +13,7 @@ public static class Launcher
     {
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
-            return Fail($"{Regex.Replace(first.Message, @"\s+", " ")} Try --help.", BAD_ARGUMENTS);
+            return Fail($"{Sentence(first.Message)} Try --help.", BAD_ARGUMENTS);
 
         try
         {
@@ -23,6 +23,13 @@ public static class Launcher
         {
             return Fail(error.Message, CANNOT_START);
         }
+    }
+
+    /// <summary>The parser's messages run over lines, and some stop without a full stop.</summary>
+    static string Sentence(string message)
+    {
+        string line = Regex.Replace(message, @"\s+", " ").Trim();
+        return line.EndsWith('.') ? line : line + ".";
     }
 
     static int Fail(string message, int exitCode)
