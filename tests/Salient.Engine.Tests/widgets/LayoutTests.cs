@@ -18,14 +18,15 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(1000, true)]
-    [InlineData(30, false)]
-    [InlineData(0, false)]
-    [InlineData(-40, true)]
-    public void Growing_labels_get_equal_shares_unless_that_alone_would_cut_one_short(float slack, bool equal)
+    [InlineData(1000, true, true)]
+    [InlineData(30, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(-40, true, true)]
+    [InlineData(0, false, true)]
+    public void Tabs_get_equal_shares_unless_that_alone_would_shrink_one(float slack, bool keepsWishes, bool equal)
     {
-        Label[] tabs = [new("Daily"), new("Herausforderungen"), new("Missions")];
-        Row row = Show(new Row(tabs.Select(tab => tab.Growing())).Spaced(0).At(Anchor.TopLeft));
+        Label[] tabs = [new Label("Daily").OneLine(), new Label("Herausforderungen").OneLine(), new Label("Missions").OneLine()];
+        Row row = Show(new Row(tabs.Select(tab => tab.Growing())) { KeepsWishes = keepsWishes }.Spaced(0).At(Anchor.TopLeft));
         float[] wishes = [.. tabs.Select(tab => tab.Measure(float.PositiveInfinity).X)];
         row.Width = wishes.Sum() + slack;
         host.Step();

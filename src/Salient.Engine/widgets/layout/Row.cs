@@ -8,6 +8,12 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
     /// <summary>The part of a crowded row that a growing child may claim against its neighbours.</summary>
     const float GROWING_CLAIM = 0.25f;
 
+    /// <summary>
+    /// Whether growing children that all fit at their wished widths get them before the rest is shared out. Equal shares
+    /// would shrink a long caption that keeps to one line, as in a row of tabs, beside short ones with room to spare.
+    /// </summary>
+    public bool KeepsWishes { get; set => SetLayout(ref field, value); }
+
     protected override Vector2 MeasureContent(float room)
     {
         List<Widget> items = VisibleChildren();
@@ -52,17 +58,14 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
         float[] widths = [.. items.Select(item => item.Grow > 0 ? Math.Min(Wish(item), room * GROWING_CLAIM) : Wish(item))];
         Squeeze(widths, room, i => items[i].Width == null && widths[i] > items[i].MinWidth);
         ShareOut(items, widths, room);
-        FitGrowingWishes(items, widths, room);
+        if (KeepsWishes)
+            GiveGrowingTheirWishes(items, widths, room);
         for (int i = 0; i < items.Count; i++)
             widths[i] = Math.Min(widths[i], items[i].MaxWidth + items[i].Margin.Horizontal);
         return widths;
     }
 
-    /// <summary>
-    /// Equal shares would cut a long label short beside short ones with room to spare, as in a row of tabs: where every growing
-    /// child's wish fits, each gets it, and what is left is shared out.
-    /// </summary>
-    static void FitGrowingWishes(List<Widget> items, float[] widths, float room)
+    static void GiveGrowingTheirWishes(List<Widget> items, float[] widths, float room)
     {
         float left = room, wished = 0, shares = 0;
         bool cutShort = false;
