@@ -12,6 +12,11 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "folder",
     DefaultValueFactory = _ => DataFolder.DefaultPath,
 };
+dataDir.Validators.Add(given =>
+{
+    if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+        given.AddError("--data-dir takes a folder, not an empty name.");
+});
 var window = new WindowOption();
 var scene = new Option<string>("--scene")
 {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
 
 namespace Salient.Desktop;
@@ -13,7 +14,7 @@ public static class Launcher
     {
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
-            return Fail($"{Regex.Replace(first.Message, @"\s+", " ")} Try --help.", BAD_ARGUMENTS);
+            return Fail($"{Sentence(FirstStray(parsed)?.Message ?? first.Message)} Try --help.", BAD_ARGUMENTS);
 
         try
         {
@@ -23,6 +24,18 @@ public static class Launcher
         {
             return Fail(error.Message, CANNOT_START);
         }
+    }
+
+    /// <summary>A word that the parser could not place says more than what it then found missing.</summary>
+    static ParseError? FirstStray(ParseResult parsed) => parsed.UnmatchedTokens is [var stray, ..]
+        ? parsed.Errors.FirstOrDefault(error => error.Message.Contains($"'{stray}'"))
+        : null;
+
+    /// <summary>The parser's messages run over lines, and some stop without a full stop.</summary>
+    static string Sentence(string message)
+    {
+        string line = Regex.Replace(message, @"\s+", " ").Trim();
+        return line.EndsWith('.') ? line : line + ".";
     }
 
     static int Fail(string message, int exitCode)

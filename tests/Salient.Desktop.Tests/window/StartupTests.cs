@@ -11,7 +11,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--fullscreen", null, "'--fullscreen'")]
     [InlineData("--window big", null, "960x540")]
     [InlineData("--window 320x200", null, "960x540")]
-    [InlineData("--scene credits", null, "troop-viewer")]
+    [InlineData("--scene credits", null, "'troop-models'. Try --help.")]
     [InlineData("--service-host http://example.org/", null, "host name")]
     [InlineData("", "DISPLAY=", "needs a display")]
     [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]

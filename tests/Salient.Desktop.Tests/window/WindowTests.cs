@@ -52,6 +52,11 @@ public sealed class WindowTests : IDisposable
         display.Do("key", "Left", "Left", "Left", "Left", "ctrl+v", "space", "End", "BackSpace", "4");
         window.Until(() => field.Text.EndsWith("44"));
         Assert.Equal("Road to Курск 1944", field.Text);
+
+        // A character that the keyboard lacks is lent a spare key for the moment, so they go in slowly.
+        display.Do("type", "--delay", "300", " 東京 서울");
+        window.Until(() => field.Text.EndsWith("울"));
+        Assert.Equal("Road to Курск 1944 東京 서울", field.Text);
     }
 
     [Fact]
@@ -81,6 +86,46 @@ public sealed class WindowTests : IDisposable
         var unreadable = window.Ask(Platform.Shell.PickPicture);
         Drop(folder.Path);
         Assert.Null(await unreadable);
+    }
+
+    [Fact]
+    public void A_still_scene_allocates_nothing_from_one_frame_to_the_next()
+    {
+        var meter = window.Ask(() =>
+        {
+            new Node("Camera") { Position = new Vector3(0, 2, -10) }.Add(new Camera());
+            var box = new MeshBuilder().Paint(Color.White).Box(1, 1, 1).Build();
+            for (int i = 0; i < 50; i++)
+                new Node("Box") { Position = new Vector3(i % 10 - 5, 0, i / 10) }.Add(new MeshRenderer(box));
+            App.Ui.Add(new Label("Still <b>life").At(Anchor.Center));
+            return new Node("Meter").Add(new AllocationMeter());
+        });
+
+        // Asking the window anything would cost it some bytes, so the test only looks on.
+        Waiting.Until(() => Volatile.Read(ref meter.Done));
+        Assert.All(meter.Bytes, bytes => Assert.Equal(0, bytes));
+    }
+
+    /// <summary>Counts the bytes that each frame allocates, once the scene has settled.</summary>
+    sealed class AllocationMeter : Component
+    {
+        const int SETTLING_FRAMES = 10;
+
+        public readonly long[] Bytes = new long[30];
+        public bool Done;
+        long frames;
+        long before;
+
+        protected override void OnFrame()
+        {
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            long measured = frames++ - SETTLING_FRAMES;
+            if (measured >= 0 && measured < Bytes.Length)
+                Bytes[measured] = now - before;
+            else if (measured == Bytes.Length)
+                Volatile.Write(ref Done, true);
+            before = GC.GetAllocatedBytesForCurrentThread();
+        }
     }
 
     static SKColor PixelAt(int x, int y)

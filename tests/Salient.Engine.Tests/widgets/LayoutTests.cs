@@ -17,6 +17,26 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal((5, 136, 273), (single.Position.X, single.Size.X, twice.Size.X));
     }
 
+    [Theory]
+    [InlineData(1000, true, true)]
+    [InlineData(30, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(-40, true, true)]
+    [InlineData(0, false, true)]
+    public void Tabs_get_equal_shares_unless_that_alone_would_shrink_one(float slack, bool keepsWishes, bool equal)
+    {
+        Label[] tabs = [new Label("Daily").OneLine(), new Label("Herausforderungen").OneLine(), new Label("Missions").OneLine()];
+        Row row = Show(new Row(tabs.Select(tab => tab.Growing())) { KeepsWishes = keepsWishes }.Spaced(0).At(Anchor.TopLeft));
+        float[] wishes = [.. tabs.Select(tab => tab.Measure(float.PositiveInfinity).X)];
+        row.Width = wishes.Sum() + slack;
+        host.Step();
+
+        if (equal)
+            Assert.Single(tabs.Select(tab => tab.Size.X).Distinct());
+        else
+            Assert.All(tabs.Zip(wishes), tab => Assert.InRange(tab.First.Size.X, tab.Second - 0.5f, tab.Second + slack));
+    }
+
     [Fact]
     public void A_crowded_row_wraps_its_long_text_and_spares_the_short_one()
     {

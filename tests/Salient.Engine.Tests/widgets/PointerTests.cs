@@ -115,6 +115,22 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal((1, "B"), (dropdown.Value, dropdown.Caption.Text));
     }
 
+    [Theory]
+    [InlineData(Align.Center, Align.Start)]
+    [InlineData(Align.Start, Align.End)]
+    [InlineData(Align.End, Align.End)]
+    public void An_open_list_keeps_clear_of_the_screens_edges(Align x, Align y)
+    {
+        var options = Enumerable.Range(0, 200).Select(n => new DropdownOption($"No. {n}"));
+        Dropdown dropdown = Show(new Dropdown(options).At(new Anchor(x, y)));
+        host.Click(dropdown);
+
+        Widget list = App.Ui.Overlay.Children[0].Children[1];
+        Assert.InRange(list.Position.X, 8, 1280 - 8 - list.Size.X);
+        Assert.InRange(list.Position.Y, 8, 720 - 8 - list.Size.Y);
+        Assert.True(list.Size.Y > 200, $"{list.Size.Y} points are too few for a long list");
+    }
+
     [Fact]
     public void Values_announce_a_change_from_player_or_code_unless_set_silently()
     {

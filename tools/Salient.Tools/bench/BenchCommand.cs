@@ -22,7 +22,7 @@ sealed class BenchCommand : Command
     void Run(ParseResult given)
     {
         var all = Discovery.OneOfEach<Benchmark>().ToList();
-        var chosen = all.FindAll(group => group.Name.StartsWith(given.GetValue(only) ?? ""));
+        var chosen = all.FindAll(group => group.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
             throw new StartupException($"There is no such group. There are: {string.Join(", ", all.Select(group => group.Name))}.");
 

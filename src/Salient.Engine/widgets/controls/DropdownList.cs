@@ -10,6 +10,9 @@ sealed class DropdownList : Widget
     const float WIDEST = 420;
     const float GAP = 4;
 
+    /// <summary>The list keeps clear of the screen's edges by this much.</summary>
+    const float EDGE = 8;
+
     readonly Dropdown dropdown;
     readonly Column rows = new() { Gap = 0 };
     readonly ScrollView list;
@@ -48,11 +51,11 @@ sealed class DropdownList : Widget
         Vector2 top = ToLocal(dropdown.ToScreen(Vector2.Zero));
         Vector2 bottom = ToLocal(dropdown.ToScreen(dropdown.Size));
         Vector2 wish = Children[1].Measure(WIDEST);
-        float below = area.Bottom - bottom.Y - 2 * GAP;
-        float above = top.Y - area.Top - 2 * GAP;
+        float below = area.Bottom - bottom.Y - GAP - EDGE;
+        float above = top.Y - area.Top - GAP - EDGE;
         float width = Math.Max(bottom.X - top.X, wish.X + ScrollBar.GUTTER);
         float height = Math.Min(Math.Min(wish.Y, TALLEST), below >= TALLEST / 2 ? below : Math.Max(below, above));
-        float x = Math.Max(0, Math.Min(top.X, area.Right - width - GAP));
+        float x = Math.Max(EDGE, Math.Min(top.X, area.Right - width - EDGE));
         Children[0].Place(area);
         Children[1].Place(SKRect.Create(x, height <= below ? bottom.Y + GAP : top.Y - GAP - height, width, height));
     }

@@ -8,6 +8,12 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
     /// <summary>The part of a crowded row that a growing child may claim against its neighbours.</summary>
     const float GROWING_CLAIM = 0.25f;
 
+    /// <summary>
+    /// Whether growing children that all fit at their wished widths get them before the rest is shared out. Equal shares
+    /// would shrink a long caption that keeps to one line, as in a row of tabs, beside short ones with room to spare.
+    /// </summary>
+    public bool KeepsWishes { get; set => SetLayout(ref field, value); }
+
     protected override Vector2 MeasureContent(float room)
     {
         List<Widget> items = VisibleChildren();
@@ -52,9 +58,36 @@ public class Row(params IEnumerable<Widget> children) : Line(children)
         float[] widths = [.. items.Select(item => item.Grow > 0 ? Math.Min(Wish(item), room * GROWING_CLAIM) : Wish(item))];
         Squeeze(widths, room, i => items[i].Width == null && widths[i] > items[i].MinWidth);
         ShareOut(items, widths, room);
+        if (KeepsWishes)
+            GiveGrowingTheirWishes(items, widths, room);
         for (int i = 0; i < items.Count; i++)
             widths[i] = Math.Min(widths[i], items[i].MaxWidth + items[i].Margin.Horizontal);
         return widths;
+    }
+
+    static void GiveGrowingTheirWishes(List<Widget> items, float[] widths, float room)
+    {
+        float left = room, wished = 0, shares = 0;
+        bool cutShort = false;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Grow == 0)
+            {
+                left -= widths[i];
+                continue;
+            }
+            float wish = Wish(items[i]);
+            wished += wish;
+            shares += items[i].Grow;
+            cutShort |= widths[i] < wish - 0.5f;
+        }
+        if (!cutShort || wished > left)
+            return;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Grow > 0)
+                widths[i] = MathF.Floor(Wish(items[i]) + (left - wished) * items[i].Grow / shares + 0.01f);
+        }
     }
 
     static float Wish(Widget item) => item.Measure(float.PositiveInfinity).X;

@@ -16,7 +16,7 @@ public sealed class Tabs : Column
 
     public event Action<int>? Changed;
 
-    public Row Bar { get; } = new();
+    public Row Bar { get; } = new() { KeepsWishes = true };
 
     public int Current { get; private set; }
 

@@ -13,6 +13,7 @@ sealed class ModeBar : Row
     public ModeBar(Dropdown modes)
     {
         this.Skinned(Theme.HudSkin).Padded(6).Spaced(2);
+        KeepsWishes = true;
         Group(
             (EditorMode.LoadMap, Icons.Open, Kit.Strong("My maps")),
             (EditorMode.NewMap, Icons.Document, Kit.Strong("New map")));

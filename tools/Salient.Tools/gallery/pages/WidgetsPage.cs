@@ -59,7 +59,6 @@ sealed class WidgetsPage : GalleryPage
             ("Daily", Kit.EmptyNote("Nothing here yet")),
             ("Herausforderungen", new Widget())).Growing(),
         new Row(
-            Kit.Secondary("Build", null, Icons.Construct).Stacked(),
             Kit.Secondary("Sofort einschiffen", null, Icons.LandingCraft).Stacked(),
             Kit.Primary("End turn", null, Icons.EndTurn).Large().Growing())).Growing();
 
