@@ -6,6 +6,8 @@ namespace Salient.Game.Tests;
 
 public class TimeMasterTests
 {
+    const int NOBODY_LISTENS = 0;
+
     [Theory]
     [InlineData(1_000_000, 2_000_500, 1_000_500)]
     [InlineData(1_000_000, 2_200_000, 1_086_340)]
@@ -28,17 +30,23 @@ public class TimeMasterTests
     [InlineData(200, "1700000000.5", 0)]
     [InlineData(200, "2147483648", 0)]
     [InlineData(500, "1700000000", 0)]
+    [InlineData(NOBODY_LISTENS, "", 0)]
     public void Only_a_whole_number_in_a_successful_answer_is_believed(int status, string body, int stored)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        _ = Task.Run(() => AnswerOnce(listener, status, body));
+        var address = new Uri($"http://{listener.LocalEndpoint}/");
+        if (status == NOBODY_LISTENS)
+            listener.Stop();
+        else
+            _ = Task.Run(() => AnswerOnce(listener, status, body));
         using var game = new TestGame(adjustPorts: ports => ports with { Http = new NetworkHttp() });
 
-        new Node("Clock").Add(new TimeMaster { utcURLs = [new Uri($"http://{listener.LocalEndpoint}/")] });
+        new Node("Clock").Add(new TimeMaster { utcURLs = [address] });
         game.Host.AwaitPeer(() => game.Host.Log.Lines.Any(line => line.Text.StartsWith("[TimeMaster]")));
 
-        Assert.Equal(stored == 0, game.Host.Log.Warnings.Contains("[TimeMaster] All UTC fetch attempts failed."));
+        // A refused connection or a wrong answer is no error of ours: only the final warning tells of it.
+        Assert.Equal(stored == 0 ? ["[TimeMaster] All UTC fetch attempts failed."] : [], game.Host.Log.Warnings);
         game.Restart();
         Assert.Equal(stored, PersistentDict.GetInt(Keys.LAST_ONLINE_UTC));
     }
