@@ -1,3 +1,5 @@
+#pragma warning disable SYSLIB0050 // The formatter's styles are obsolete along with it.
+using System.Runtime.Serialization.Formatters;
 using CsCheck;
 
 namespace Salient.Game.Tests;
@@ -70,18 +72,43 @@ public class StoreFormatTests
         Assert.Null(StoreReader.Read(FrameworkFormatter.Write(sparse, rootName: "SomethingElse")));
     }
 
-    [Fact]
-    public void A_file_cut_at_any_byte_is_unreadable()
+    /// <summary>Our file, and the framework's with and without the types of its members, which use other kinds of record.</summary>
+    public static TheoryData<string> Writers => ["ours", "framework", "framework untyped"];
+
+    static byte[] Written(string writer)
     {
-        var file = StoreWriter.Write(Full()).ToArray();
+        var store = Full();
+        var theirs = new FrameworkFormatter.Store
+        {
+            intDict = store.intDict,
+            floatDict = store.floatDict,
+            stringDict = store.stringDict,
+            intListDict = store.intListDict,
+            stringListDict = store.stringListDict,
+        };
+        return writer switch
+        {
+            "ours" => StoreWriter.Write(store).ToArray(),
+            "framework" => FrameworkFormatter.Write(theirs),
+            _ => FrameworkFormatter.Write(theirs, style: FormatterTypeStyle.TypesWhenNeeded),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void A_file_cut_at_any_byte_is_unreadable(string writer)
+    {
+        var file = Written(writer);
+        Assert.NotNull(StoreReader.Read(file));
         for (var length = 0; length < file.Length; length++)
             Assert.Null(StoreReader.Read(file[..length]));
     }
 
-    [Fact]
-    public void Flipped_bytes_give_no_store_or_one_that_can_be_saved_again()
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void Flipped_bytes_give_no_store_or_one_that_can_be_saved_again(string writer)
     {
-        var file = StoreWriter.Write(Full()).ToArray();
+        var file = Written(writer);
         Gen.Select(Gen.Int[0, file.Length - 1], Gen.Byte).Array[1, 4].Sample(flips =>
         {
             var damaged = file.ToArray();

@@ -6,6 +6,8 @@ namespace Salient.Game.Tests;
 
 public class TimeMasterTests
 {
+    const int NOBODY_LISTENS = 0;
+
     [Theory]
     [InlineData(1_000_000, 2_000_500, 1_000_500)]
     [InlineData(1_000_000, 2_200_000, 1_086_340)]
@@ -28,17 +30,25 @@ public class TimeMasterTests
     [InlineData(200, "1700000000.5", 0)]
     [InlineData(200, "2147483648", 0)]
     [InlineData(500, "1700000000", 0)]
-    public void Only_a_whole_number_in_a_successful_answer_is_believed(int status, string body, int stored)
+    [InlineData(NOBODY_LISTENS, "", 0)]
+    public async Task Only_a_whole_number_in_a_successful_answer_is_believed(int status, string body, int stored)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        _ = Task.Run(() => AnswerOnce(listener, status, body));
+        var address = new Uri($"http://127.0.0.1:{FreePort()}/");
+        using var server = new HttpListener { Prefixes = { address.ToString() } };
+        Task<string?> asked = Task.FromResult<string?>(null);
+        if (status != NOBODY_LISTENS)
+        {
+            server.Start();
+            asked = AnswerOnce(server, status, body);
+        }
         using var game = new TestGame(adjustPorts: ports => ports with { Http = new NetworkHttp() });
 
-        new Node("Clock").Add(new TimeMaster { utcURLs = [new Uri($"http://{listener.LocalEndpoint}/")] });
+        new Node("Clock").Add(new TimeMaster { utcURLs = [address] });
         game.Host.AwaitPeer(() => game.Host.Log.Lines.Any(line => line.Text.StartsWith("[TimeMaster]")));
 
-        Assert.Equal(stored == 0, game.Host.Log.Warnings.Contains("[TimeMaster] All UTC fetch attempts failed."));
+        // A refused connection or a wrong answer is no error of ours: only the final warning tells of it.
+        Assert.Equal(stored == 0 ? ["[TimeMaster] All UTC fetch attempts failed."] : [], game.Host.Log.Warnings);
+        Assert.Equal(status == NOBODY_LISTENS ? null : "GET / with no body", await asked);
         game.Restart();
         Assert.Equal(stored, PersistentDict.GetInt(Keys.LAST_ONLINE_UTC));
     }
@@ -63,12 +73,23 @@ public class TimeMasterTests
         Assert.Equal(2, asked.Count);
     }
 
-    static void AnswerOnce(TcpListener listener, int status, string body)
+    static int FreePort()
     {
-        using var client = listener.AcceptTcpClient();
-        var request = new StreamReader(client.GetStream());
-        while (request.ReadLine() is { Length: > 0 })
-            continue;
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    /// <returns>What the request was.</returns>
+    static async Task<string?> AnswerOnce(HttpListener server, int status, string body)
+    {
+        HttpListenerContext context = await server.GetContextAsync();
+        string asked = $"{context.Request.HttpMethod} {context.Request.Url!.AbsolutePath}"
+            + (context.Request.HasEntityBody ? " with a body" : " with no body");
+        context.Response.StatusCode = status;
+        byte[] answer = Encoding.ASCII.GetBytes(body);
+        await context.Response.OutputStream.WriteAsync(answer);
+        context.Response.Close();
+        return asked;
     }
 }

@@ -29,6 +29,7 @@ public sealed class MainMenu : Widget
             Purse.At(Anchor.TopRight, Theme.MARGIN),
             tools.At(Anchor.BottomRight, Theme.MARGIN));
         new HorizontalSafeArea { isBoth = true }.Fit(controls);
+        new VerticalSafeArea { isBoth = true }.Fit(controls);
         Add(new Image(TitleArt.Shade) { Fit = ImageFit.Stretch }.Wide(SHADE_WIDTH).At(Anchor.LeftEdge), controls);
     }
 

@@ -38,6 +38,7 @@ public sealed partial class UIManager : Component
 
         bars = new Widget(BuildLeftCorner(), BuildRightCorner(), BuildActionBar(), BuildUndoButton(), BuildTurnButtons());
         new HorizontalSafeArea { isBoth = true }.Fit(bars);
+        new VerticalSafeArea { isBoth = true }.Fit(bars);
 
         // From back to front: the end of the battle covers whatever else is open.
         gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());

@@ -165,6 +165,20 @@ public sealed class HudTests
         Assert.False(number.IsAlive);
     }
 
+    [Fact]
+    public void The_corners_of_the_battle_stay_clear_of_a_notched_screen()
+    {
+        Vector2 EndTurnCorner(SafeInsets insets)
+        {
+            using var game = new TestGame(adjustPorts: ports => ports with { Device = new DeviceFacts { SafeInsets = insets } });
+            game.StartBattle(Front);
+            return Hud.skipTurnButton.ToScreen(Hud.skipTurnButton.Size);
+        }
+
+        // Screen points count from the bottom left, and the page takes half a point for each pixel of an inset.
+        Assert.Equal(new Vector2(-30, 20), EndTurnCorner(new(Left: 100, Right: 60, Bottom: 40, Top: 80)) - EndTurnCorner(default));
+    }
+
     static void Front(MapBuilder map) =>
         map.Troop("rifle", "usa", (0, 0)).City("usa", (-2, 0)).City("ger", (3, 0), objective: true);
 }
