@@ -63,6 +63,22 @@ public static class MapSave
         public readonly List<string> ids = PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS);
         public readonly List<string> names = PersistentDict.GetStringList(Keys.EDITOR_SAVES_NAMES);
 
+        /// <summary>
+        /// The game always writes the three lists together. A store damaged from outside can have them uneven: then only
+        /// the slots that are whole are kept, and a slot is never given another slot's name or document.
+        /// </summary>
+        public Slots()
+        {
+            int whole = Math.Min(documents.Count, Math.Min(ids.Count, names.Count));
+            if (documents.Count == whole && ids.Count == whole && names.Count == whole)
+                return;
+
+            Log.Warning($"Editor saves are uneven ({documents.Count} maps, {ids.Count} identifiers, {names.Count} names); "
+                + $"keeping the first {whole}.");
+            foreach (var list in new[] { documents, ids, names })
+                list.RemoveRange(whole, list.Count - whole);
+        }
+
         public void Save()
         {
             PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids, false);

@@ -145,4 +145,21 @@ public class MapDocumentTests
         Assert.Null(MapSave.GetEditorMapData(2));
         game.ExpectError("Index 2 out of range for editor saves.");
     }
+
+    [Fact]
+    public void Uneven_save_lists_from_a_damaged_store_are_cut_to_their_whole_slots_when_next_written()
+    {
+        using var game = new TestGame();
+        MapSaveData map = new MapBuilder().With(m => (m.mapUUID, m.mapName) = ("b", "Second")).Build();
+        PersistentDict.SetStringList(Keys.EDITOR_SAVES, [MapJson.Write(map)], false);
+        PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ["a", "b"], false);
+        PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, ["First", "Second", "Third"], true);
+
+        MapSave.SaveEditorMap(map);
+
+        Assert.Equal(["a", "b"], PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS));
+        Assert.Equal(["First", "Second"], MapSave.GetEditorMapsNames());
+        Assert.Equal(2, PersistentDict.GetStringList(Keys.EDITOR_SAVES).Count);
+        Assert.Contains("Editor saves are uneven (1 maps, 2 identifiers, 3 names); keeping the first 1.", game.Host.Log.Warnings);
+    }
 }
