@@ -57,9 +57,12 @@ sealed class MemoryTrial : SoakTrial
         if (readings.Count <= WARM_UP_TRIPS)
             return;
 
+        // A busy machine makes the C library's heap jump for a trip now and then. What is held on to is still there at the
+        // next trip, so the lower of the last two readings is the one that tells.
         foreach (var (index, gauge) in Gauges.Index())
         {
-            var (level, now) = (readings[WARM_UP_TRIPS - 1][index], readings[^1][index]);
+            var level = readings[WARM_UP_TRIPS - 1][index];
+            var now = Math.Min(readings[^1][index], readings[^2][index]);
             Require(now <= level + gauge.Slack, $"{gauge.Name} has risen from {level} to {now}.");
         }
     }
