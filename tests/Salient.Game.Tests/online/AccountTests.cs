@@ -10,17 +10,21 @@ public sealed class AccountTests : OnlineTest
     [Fact]
     public void The_name_is_asked_for_every_ten_seconds_until_it_comes()
     {
-        answers["/get_name"] = new HttpAnswer(204, []);
+        answers["/get_name"] = HttpAnswer.Unreachable("Offline");
         game.EnterMenu().Use("Account");
         Assert.True(Host.Shows("WAIT...") && Host.Shows(ListNotice.UnreachableText));
 
-        Script("/get_name", new NameResponse("Anna"));
+        answers["/get_name"] = new HttpAnswer(204, []);
         Host.StepSeconds(9);
         Assert.Single(SentTo("/get_name"));
+        Host.StepSeconds(2);
+        Assert.True(Host.Shows(ListNotice.UnreadableText) && !Host.Shows(ListNotice.UnreachableText));
+
+        Script("/get_name", new NameResponse("Anna"));
         Host.StepSeconds(30);
         Assert.Equal(
-            (2, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
-        Assert.False(Host.Shows(ListNotice.UnreachableText));
+            (3, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
+        Assert.False(Host.Shows(ListNotice.UnreadableText));
     }
 
     [Theory]

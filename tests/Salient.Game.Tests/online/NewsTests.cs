@@ -21,7 +21,7 @@ public sealed class NewsTests : OnlineTest
         Script("/get_messages", "<html>");
         game.EnterMenu().EnterMenu().ExpectError("MessagesManager: JSON parse error: ");
         Assert.False(DotShows);
-        Assert.True(game.Use("News").Host.Shows("Contest"));
+        Assert.True(game.Use("News").Host.Shows("Contest") && Host.Shows(ListNotice.UnreadableText));
 
         answers.Clear();
         PersistentDict.SetString(Keys.LANGUAGE, "German");

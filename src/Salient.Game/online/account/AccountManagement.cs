@@ -62,14 +62,15 @@ public sealed partial class AccountManagement : Component
             var request = ServiceRequest.Get(WebService.Accounts.At("/get_name", ("uid", GetUID())));
             yield return request.Send();
             NameResponse? answer = request.IsOk ? request.Read<NameResponse>() : null;
-            screen.OfflineSign.Visible = answer == null;
             SetChangeNameButton(answer == null);
             if (answer != null)
             {
+                screen.OfflineSign.Visible = false;
                 ShowConfirmedName(answer.user_name);
                 yield break;
             }
 
+            screen.OfflineSign.Show(answered: request.Succeeded);
             Log.Warning($"Fetch name error: {(request.IsOk ? "The answer is not a name." : request.Error)}");
             yield return Wait.Seconds(NAME_RETRY_SECONDS);
         }

@@ -57,7 +57,7 @@ public sealed class PictureChooser : Column
         }
 
         var stretched = new Sprite("Chosen file", original).Rasterize(size.Width, size.Height);
-        (Png, preview.Sprite) = (Pictures.EncodePng(stretched), new Sprite("Chosen picture", stretched));
+        (Png, preview.Sprite) = (Pictures.EncodePng(stretched), new Sprite("Chosen picture", stretched) { PointFiltered = true });
     }
 
     void ShowSize() => Advise($"{Translator.Translate("Stretched to")} {size.Width} × {size.Height}", Theme.Muted);

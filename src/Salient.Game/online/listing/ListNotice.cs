@@ -20,8 +20,9 @@ public sealed class ListNotice : Column
     public void ShowUnreachable() =>
         Show(Icons.Warning, UnreachableText, Translator.Translate("Check your connection and try again."));
 
-    public void ShowUnreadable() => Show(Icons.Warning,
-        Translator.Translate("The server's answer cannot be read"), Translator.Translate("Please try again later."));
+    public static string UnreadableText => Translator.Translate("The server's answer cannot be read");
+
+    public void ShowUnreadable() => Show(Icons.Warning, UnreadableText, Translator.Translate("Please try again later."));
 
     public void Show(Sprite picture, string what, string hint)
     {

@@ -45,11 +45,11 @@ public sealed class MessagesManager : Component
         if (!request.Succeeded)
         {
             Log.Warning($"MessagesManager: failed to fetch messages – {request.Error}");
-            ShowFailure(notice.ShowUnreachable);
+            ShowFailure(notice.ShowUnreachable, answered: false);
         }
         else if (!TryShow(request.Text, "MessagesManager: JSON parse error: "))
         {
-            ShowFailure(notice.ShowUnreadable);
+            ShowFailure(notice.ShowUnreadable, answered: true);
         }
         else if (request.Text != PersistentDict.GetString(cacheKey))
         {
@@ -59,10 +59,10 @@ public sealed class MessagesManager : Component
     }
 
     /// <summary>Older news stay in view, with only a small sign.</summary>
-    void ShowFailure(Action showNotice)
+    void ShowFailure(Action showNotice, bool answered)
     {
         if (bars.Children.Count > 0)
-            offlineSign.Visible = true;
+            offlineSign.Show(answered);
         else
             showNotice();
     }
