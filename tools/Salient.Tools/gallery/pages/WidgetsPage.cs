@@ -60,8 +60,8 @@ sealed class WidgetsPage : GalleryPage
             ("Herausforderungen", new Widget())).Growing(),
         new Row(
             Kit.Secondary("Build", null, Icons.Construct).Stacked(),
-            Kit.Secondary("Sofort einschiffen", null, Icons.LandingCraft).Stacked(),
-            Kit.Primary("End turn", null, Icons.EndTurn).Large().Growing())).Growing();
+            Kit.Secondary("Sofort einschiffen", null, Icons.LandingCraft).Stacked()),
+        Kit.Primary("End turn", null, Icons.EndTurn).Large()).Growing();
 
     static Widget Mission(int number) => Kit.CardButton(null, new Row(
         Kit.Framed(new Image(Banner(number)), 66, 46),
