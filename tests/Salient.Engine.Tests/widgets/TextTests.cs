@@ -42,6 +42,19 @@ public sealed class TextTests : WidgetTest
     }
 
     [Fact]
+    public void A_character_that_no_font_draws_is_reported_once()
+    {
+        // Unassigned, so that no font has it.
+        var unwritten = new System.Text.Rune(0x0378);
+        Fonts.Find(unwritten, bold: false, condensed: false);
+        Fonts.Find(unwritten, bold: true, condensed: false);
+
+        Assert.Contains(0x0378, Fonts.MissingCharacters);
+        Assert.DoesNotContain('A', Fonts.MissingCharacters);
+        Assert.Single(host.Log.Warnings, warning => warning.Contains("U+0378"));
+    }
+
+    [Fact]
     public void A_label_shrinks_before_it_counts_as_clipped()
     {
         float natural = new Label("Herausforderung").Measure(float.PositiveInfinity).X;

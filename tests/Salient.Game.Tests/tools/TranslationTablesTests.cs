@@ -23,6 +23,20 @@ public sealed partial class TranslationTablesTests
             + string.Join('\n', faults.Take(FAULTS_SHOWN)));
     }
 
+    [Theory]
+    [InlineData("Turn {0}", "Runde {0}", null)]
+    [InlineData("{0} of {1}", "{1}の{0}", null)]
+    [InlineData("Attack <color=green>+{0}</color>", "Angriff <color=green>+{0}</color>", null)]
+    [InlineData("End turn", "", "is missing")]
+    [InlineData("End turn", " ", "is missing")]
+    [InlineData("End turn", null, "is missing")]
+    [InlineData("Turn {0}", "Runde", "has other placeholders or tags")]
+    [InlineData("Turn {0}", "Runde {1}", "has other placeholders or tags")]
+    [InlineData("Attack <color=green>+{0}</color>", "Angriff +{0}", "has other placeholders or tags")]
+    [InlineData("Attack <b>now</b>", "Angriff <b>jetzt", "has other placeholders or tags")]
+    public void A_translation_without_its_placeholders_or_tags_is_a_fault(string key, string? text, string? fault) =>
+        Assert.Equal(fault, FaultOf(key, text));
+
     static IEnumerable<string> FaultsOf(string key) =>
         from language in Language.All
         let fault = FaultOf(key, Translator.GetAllValues(language.Name).GetValueOrDefault(key))

@@ -46,6 +46,7 @@ sealed class GalleryCommand : Command
     static bool Draw(GalleryPage page, Renderer renderer, StudioSettings settings)
     {
         using var studio = new Studio(page.Name, renderer, settings);
+        var missingBefore = Fonts.MissingCharacters.Count;
         try
         {
             page.Draw(studio);
@@ -55,6 +56,8 @@ sealed class GalleryCommand : Command
             Log.Exception(failure);
         }
 
+        foreach (var character in Fonts.MissingCharacters.Skip(missingBefore))
+            Log.Error($"No font can draw U+{character:X4}: it shows as a box.");
         foreach (var error in studio.Host.Log.Errors.Distinct())
             Console.Error.WriteLine($"{page.Name}: {error}");
         return !studio.Host.Log.Errors.Any();

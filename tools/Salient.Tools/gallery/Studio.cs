@@ -74,6 +74,8 @@ sealed partial class Studio : IDisposable
     {
         Host.Step();
         Display.Quality = settings.Quality ?? Display.Quality;
+        foreach (string text in Host.ClippedLabels().Distinct())
+            Log.Error($"{name ?? pageName}: no room for \"{text}\"");
         using var screen = renderer.CaptureScreen();
         Save(name, screen.Width, screen.Height, canvas =>
         {

@@ -15,6 +15,7 @@ public static class Fonts
     static readonly string[] condensedFamilies = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", .. families];
     static readonly Dictionary<(int character, bool bold, bool condensed), Glyph> glyphs = [];
     static readonly Dictionary<(bool bold, bool condensed), List<SKFont>> chains = [];
+    static readonly List<int> missing = [];
 
     /// <summary>A language tag such as "ja": Chinese, Japanese and Korean write the same characters in different forms.</summary>
     public static string Language
@@ -29,6 +30,9 @@ public static class Fonts
             chains.Clear();
         }
     } = "en";
+
+    /// <summary>The characters that some text asked for and that no font on this system can draw.</summary>
+    public static IReadOnlyCollection<int> MissingCharacters => missing;
 
     internal static Glyph Find(Rune character, bool bold, bool condensed)
     {
@@ -55,7 +59,15 @@ public static class Fonts
         // Fonts are filed under the regions of Chinese only, and the simplified script is the one that is meant.
         string language = Language == "zh" ? "zh-CN" : Language;
         if (SKFontManager.Default.MatchCharacter(families[0], style, [language], character) is not { } fallback)
+        {
+            // Drawn as an empty box: a font is missing from the system, or a text holds a character that nobody writes.
+            if (!Rune.IsWhiteSpace(new Rune(character)) && !missing.Contains(character))
+            {
+                missing.Add(character);
+                Log.Warning($"No font has the character U+{character:X4}.");
+            }
             return chain[0];
+        }
         chain.Add(Create(fallback, MEASURING_SIZE));
         return chain[^1];
     }

@@ -37,7 +37,8 @@ public sealed partial class MapEditor
             countrySearchInput2 = Kit.Input("Search countries").Live(SearchCountry2),
             editCountryDropdown = Kit.Dropdown(CountryDropdownChanged),
             Setting(Kit.Body("Team"), countryTeamDropdown),
-            new Grid(3,
+            // Two to a row, for the long names of the resources in Russian.
+            new Grid(2,
                 Cell(Icons.Money, Kit.Caption("Money"), countryMoneyInput = CountryInput()),
                 Cell(Icons.Industry, Kit.Caption("Industry"), countryIndustryInput = CountryInput()),
                 Cell(Icons.Tech, Kit.Caption("Tech"), countryTechInput = CountryInput()),

@@ -7,6 +7,9 @@ public sealed class CardFace : Widget
 {
     const float STAR_SIZE = 24;
     const float PLATE_HEIGHT = 28;
+
+    /// <summary>Small enough for two lines on the plate.</summary>
+    const float SMALLEST_TITLE_SIZE = 11;
     const int LEGENDARY_STARS = 4;
 
     static readonly Color legendaryTint = new(0.7f, 0.2f, 1);
@@ -15,7 +18,9 @@ public sealed class CardFace : Widget
     public readonly Image cardImage = new() { Fit = ImageFit.Cover, CornerRadius = CardArt.INNER_CORNER };
     public readonly Image horizontalCardImage = new() { Padding = new Insets(2, 4, 2, 8) };
     public readonly Image cardBackgroundImage = CardArt.Backdrop();
-    public readonly Label title = Kit.Strong().Font(16).OneLine().Centered().Plain().Padded(4, 0).Tall(PLATE_HEIGHT);
+    /// <summary>A long name shrinks, and then takes a second line, as the Japanese names of commanders do.</summary>
+    public readonly Label title = Kit.Strong().Font(16).Centered().Plain().Padded(4, 0).Tall(PLATE_HEIGHT)
+        .Also(label => (label.MaxLines, label.MinFontSize) = (2, SMALLEST_TITLE_SIZE));
 
     public CardFace(float height)
     {
