@@ -84,6 +84,57 @@ public class SpecialOrderTests
         Assert.Equal((4, true, wounded + 45), (game.Troop(1, 0).supply, game.Troop(1, 0).attacked, game.Troop(3, 0).health));
     }
 
+    /// <summary>The marked tile changes before it is tapped: the order is refused, but its sound has been heard.</summary>
+    [Theory]
+    [InlineData("supply a depot on ground lost to an ally", "capture")]
+    [InlineData("supply what is no longer a depot", "capture")]
+    [InlineData("heal a unit gone over to the enemy", "capture")]
+    [InlineData("rebase to an airfield lost to an ally", "bomber")]
+    public void An_order_whose_target_changed_after_marking_is_refused_after_its_sound(string order, string sound)
+    {
+        using var game = Field(map => map.Troop("strain", "usa", at: (0, 0), with: train => train.su = 3)
+            .Troop("depot", "usa", at: (1, 0), with: depot => depot.su = 4).Troop("tank", "eng", at: (2, 0), health: 0.1f)
+            .Troop("fighter", "usa", at: (-4, 0)).Structure(StructureType.Airstrip, (-4, 2)));
+        var (train, depot, tank, fighter) = (game.Troop(0, 0), game.Troop(1, 0), game.Troop(2, 0), game.Troop(-4, 0));
+        var (wounded, fuel) = (tank.health, game.Country("usa").fuel);
+        var target = order switch
+        {
+            "supply a depot on ground lost to an ally" => Prepare(0, Player.StartTrainResupply, (1, 0), () => game.Tile(1, 0).country = "eng"),
+            "supply what is no longer a depot" => Prepare(0, Player.StartTrainResupply, (1, 0), () => depot.troopType = tank.troopType),
+            "heal a unit gone over to the enemy" => Prepare(1, Player.StartDepotHeal, (2, 0), () => tank.country = "ger"),
+            _ => Prepare(-4, Player.StartRebase, (-4, 2), () => game.Tile(-4, 2).country = "eng"),
+        };
+
+        game.Host.Audio.Effects.Clear();
+        game.Tap(target.Q, target.R).Host.Step();
+
+        Assert.Contains(game.Host.Audio.Effects, effect => effect.Name == sound);
+        Assert.Equal((3, 4, wounded), (train.supply, depot.supply, tank.health));
+        Assert.Equal((game.Tile(-4, 0), false, fuel), (fighter.currentTile, fighter.moved, game.Country("usa").fuel));
+
+        (int Q, int R) Prepare(int q, Action start, (int Q, int R) marked, Action change)
+        {
+            game.Tap(q, 0);
+            start();
+            Assert.Contains(marked, game.Marked(TileSelectionState.Airplane));
+            change();
+            return marked;
+        }
+    }
+
+    [Fact]
+    public void Only_a_unit_of_the_carriers_own_country_is_taken_aboard()
+    {
+        using var game = Field(map => map.Troop("bomber", "usa", at: (-3, 0)).Troop("comm", "usa", at: (-2, 0)));
+        game.Tap(-3, 0);
+        Player.StartParadrop();
+        game.Troop(-2, 0).country = "eng";
+        game.Tap(-2, 0);
+
+        Assert.False(Player.paratroopDropping);
+        Assert.Empty(game.Marked(TileSelectionState.Airplane));
+    }
+
     [Fact]
     public void Healing_and_demolishing_each_take_the_whole_turn()
     {

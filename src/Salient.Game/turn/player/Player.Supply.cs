@@ -21,12 +21,17 @@ public sealed partial class Player
             tile.country == train.country && tile.occupiedTroop is { WantsSupply: true });
     }
 
+    /// <summary>Only to a depot on the carrier's own ground: an ally's territory is not the place to unload.</summary>
     public void TrainSupplyDepot(Tile tile)
     {
-        if (!TakeTarget(tile) || selectedTrain is not { } train || tile.occupiedTroop is not { } depot)
+        if (!TakeTarget(tile))
             return;
 
         SoundManager.PlaySound("capture");
+        if (selectedTrain is not { } train || tile.country != train.country
+            || tile.occupiedTroop is not { troopType.IsDepot: true } depot)
+            return;
+
         train.HandSupplyTo(depot);
         selectedTrain = null;
     }
@@ -43,10 +48,13 @@ public sealed partial class Player
 
     public void SupplyDepotHeal(Tile tile)
     {
-        if (!TakeTarget(tile) || selectedDepot is not { } depot || tile.occupiedTroop is not { } patient)
+        if (!TakeTarget(tile))
             return;
 
         SoundManager.PlaySound("capture");
+        if (selectedDepot is not { } depot || tile.occupiedTroop is not { } patient || !Map.IsAlly(patient.country, depot.country))
+            return;
+
         depot.SpendSupplyOn(patient);
         depot.attacked = true;
         selectedDepot = null;

@@ -44,10 +44,13 @@ public sealed partial class Player
 
     public void RebaseTile(Tile tile)
     {
-        if (!TakeTarget(tile) || selectedAirplane is not { } aircraft || !IsFreeAirfield(tile, aircraft.country))
+        if (!TakeTarget(tile))
             return;
 
         SoundManager.PlaySound("bomber");
+        if (selectedAirplane is not { } aircraft || !IsFreeAirfield(tile, aircraft.country))
+            return;
+
         aircraft.moved = aircraft.attacked = true;
         aircraft.currentTile.SetOccupiedTroop(null);
         aircraft.currentTile = tile;
@@ -76,7 +79,8 @@ public sealed partial class Player
 
     public void SelectParadropTroop(Tile tile)
     {
-        if (!TakeTarget(tile) || selectedAirplane is not { } carrier || tile.occupiedTroop is not { } passenger)
+        if (!TakeTarget(tile) || selectedAirplane is not { } carrier
+            || tile.occupiedTroop is not { } passenger || passenger.country != carrier.country)
             return;
 
         selectedParadropTroop = passenger;
