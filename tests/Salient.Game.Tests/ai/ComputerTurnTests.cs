@@ -47,6 +47,18 @@ public class ComputerTurnTests
     }
 
     [Theory]
+    [InlineData(6, 6)] // 18 movement points away: it stays on guard
+    [InlineData(8, 6)] // 27 away: no danger, and it marches out
+    public void A_balanced_garrison_guards_its_city_only_while_the_enemy_is_near(int startQ, int distanceAfter)
+    {
+        using var game = Front(map => map.Size(10, 3).Troop("bunker", "usa", at: (0, 0)).City("ger", at: (startQ, 0)).Troop("rifle", "ger", at: (startQ, 0)));
+        var unit = game.Troop(startQ, 0);
+        game.PassTurn();
+
+        Assert.Equal(distanceAfter, TileManager.CalculateTileDistance(unit.currentTile.axialCoords, (0, 0)));
+    }
+
+    [Theory]
     [InlineData(true, 1)] // a land unit in a port counts staying at sea as a step into the water
     [InlineData(false, 2)] // in a land city it holds its ground
     public void A_defensive_unit_holds_a_land_city_but_not_a_port(bool port, int distanceAfter)
