@@ -46,6 +46,50 @@ public class ComputerTurnTests
         }
     }
 
+    [Theory]
+    [InlineData(6, 6)] // 18 movement points away: it stays on guard
+    [InlineData(8, 6)] // 27 away: no danger, and it marches out
+    public void A_balanced_garrison_guards_its_city_only_while_the_enemy_is_near(int startQ, int distanceAfter)
+    {
+        using var game = Front(map => map.Size(10, 3).Troop("bunker", "usa", at: (0, 0)).City("ger", at: (startQ, 0)).Troop("rifle", "ger", at: (startQ, 0)));
+        var unit = game.Troop(startQ, 0);
+        game.PassTurn();
+
+        Assert.Equal(distanceAfter, TileManager.CalculateTileDistance(unit.currentTile.axialCoords, (0, 0)));
+    }
+
+    [Theory]
+    [InlineData(true, 1)] // a land unit in a port counts staying at sea as a step into the water
+    [InlineData(false, 2)] // in a land city it holds its ground
+    public void A_defensive_unit_holds_a_land_city_but_not_a_port(bool port, int distanceAfter)
+    {
+        using var game = Front(map =>
+        {
+            if (port)
+                map.Water((0, 0));
+            map.City("ger", at: (0, 0)).Troop("rifle", "ger", at: (0, 0)).Troop("bunker", "usa", at: (2, 0));
+        });
+        var unit = game.Troop(0, 0);
+        game.Country("ger").aiAggression = Aggression.DEFENSIVE;
+        game.PassTurn();
+
+        Assert.Equal(distanceAfter, TileManager.CalculateTileDistance(unit.currentTile.axialCoords, (2, 0)));
+    }
+
+    [Theory]
+    [InlineData(2, 4, 2)] // loaded: to the depot, and it hands over nothing before it has moved
+    [InlineData(0, -4, 1)] // empty: to a city, where the end of the round fills it up
+    public void A_truck_goes_beside_a_depot_when_loaded_and_beside_a_city_when_empty(int supply, int goalQ, int supplyAfter)
+    {
+        using var game = Front(map => map.Size(14, 4).Troop("bunker", "usa", at: (-13, 3))
+            .Troop("motor", "ger", at: (0, 0), with: truck => truck.su = supply).Troop("depot", "ger", at: (4, 0), with: depot => depot.su = 1)
+            .City("ger", at: (-4, 0)));
+        var truck = game.Troop(0, 0);
+        game.PassTurn();
+
+        Assert.Equal((1, supplyAfter), (TileManager.CalculateTileDistance(truck.currentTile.axialCoords, (goalQ, 0)), truck.supply));
+    }
+
     [Fact]
     public void A_fallen_city_is_taken_before_all_else_but_locked_and_neutral_units_stay()
     {
