@@ -66,6 +66,26 @@ public class ShippedMapTests
         });
     }
 
+    [Fact]
+    public void A_pin_on_the_menu_stands_on_its_own_map()
+    {
+        using var game = new TestGame();
+        MissionCatalog catalog = MissionCatalog.Shipped;
+        Dictionary<string, GeoPoint> pins = new(
+        [
+            .. catalog.Missions.Select(mission => KeyValuePair.Create(mission.data.Text, mission.place)),
+            .. catalog.DailyPool.Select(daily => KeyValuePair.Create(daily.data!.Text, daily.place)),
+        ]);
+
+        Assert.All(Scenario.All().Where(scenario => scenario.Folder != Scenario.CONQUESTS), scenario =>
+        {
+            Statement area = Scenario.Parse(scenario.Name, File.ReadLines(scenario.File)).First(each => each.Keyword == "area");
+            Projection projection = new Draft(new Script([area])).Projection;
+            GeoPoint pin = pins[File.ReadAllText(scenario.DocumentFile(false))];
+            Assert.True(projection.Shape.Contains(Board.CellAt(projection.ToPlane(pin))), $"{scenario.Name} at {pin}");
+        });
+    }
+
     /// <summary>The table is written by the balance runs; a map whose turns were set by hand is missing from it.</summary>
     [Fact]
     public void The_balance_table_has_every_map_with_the_star_turns_that_it_ships_with()
