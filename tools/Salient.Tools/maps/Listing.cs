@@ -21,6 +21,7 @@ static class Listing
             Scenario.All().FindAll(scenario => scenario.Folder == folder && File.Exists(scenario.DocumentFile(false)));
         bool[] versions = folder == Scenario.CONQUESTS ? [false, true] : [false];
         JsonArray entries = [];
+        List<string> problems = [];
         foreach (bool hard in versions)
         {
             foreach (Scenario scenario in made.Where(scenario => scenario.Versions.Contains(hard)))
@@ -28,8 +29,13 @@ static class Listing
                 var draft = new Draft(scenario.ScriptOf(hard));
                 new Terms(draft).Settle();
                 entries.Add(EntryOf(scenario, draft, hard));
+                problems.AddRange(draft.Script.Problems);
             }
         }
+
+        // The catalog is read without the map, so a pin cannot name a place that only the cities define.
+        if (problems.Count > 0)
+            throw new ScenarioException(string.Join("\n  ", problems));
         Repository.Write(Repository.PathOf($"Resources/Catalogs/missions/{folder}.json"), entries.ToJsonString(readable) + "\n");
     }
 
@@ -67,6 +73,9 @@ static class Listing
     {
         GeoPoint pin = draft.Projection.ToGlobe(Vector2.Zero);
         draft.Script.EachClause("pin", words => pin = draft.Places.OnGlobe(words.Next("a place")));
+        if (!draft.Projection.Shape.Contains(Board.CellAt(draft.Projection.ToPlane(pin))))
+            draft.Script.Problems.Add(
+                $"the pin lies off the map, at {pin.Latitude:0.#}/{pin.Longitude:0.#}: name its place by degrees");
         entry["country"] = draft.Map.playerCountry;
         entry["latitude"] = Math.Round(pin.Latitude, 1);
         entry["longitude"] = Math.Round(Math.IEEERemainder(pin.Longitude, 360), 1);

@@ -6,12 +6,14 @@ sealed class Trial(Scenario scenario, bool challenge)
     const int CONQUEST_ROUNDS = 30;
     const int LONGEST_ATTACK = 35;
     const int CHALLENGE_LEVELS = 5;
+    const int MISSIONS_A_LEVEL = 5;
 
     /// <summary>In a campaign's first missions the bot must win on every seed.</summary>
     const int EASY_MISSIONS = 2;
 
     /// <summary>
-    /// The card level with which a player is taken to begin each folder. A campaign adds one for every two missions.
+    /// The card level with which a player is taken to begin each folder: that of the shop's pace over the campaigns of
+    /// each era, whichever of the two comes first. A campaign adds one from its sixth mission on.
     /// </summary>
     static readonly Dictionary<string, int> firstLevels = new()
     {
@@ -38,9 +40,10 @@ sealed class Trial(Scenario scenario, bool challenge)
 
     bool IsCampaign => !IsConquest && scenario.Folder != Scenario.DAILY;
 
+    /// <summary>A challenge is for cards raised well beyond the pace: one more for every two missions, and five besides.</summary>
     int CardLevel => firstLevels.GetValueOrDefault(scenario.Folder)
-        + (IsCampaign ? (scenario.Number - 1) / 2 : 0)
-        + (challenge ? CHALLENGE_LEVELS : 0);
+        + (challenge ? CHALLENGE_LEVELS : 0)
+        + (!IsCampaign ? 0 : (scenario.Number - 1) / (challenge ? 2 : MISSIONS_A_LEVEL));
 
     /// <param name="apply">Writes the star turns that follow from the runs into the scenario and its document.</param>
     /// <returns>The row of the balance table.</returns>
