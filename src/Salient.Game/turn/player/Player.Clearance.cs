@@ -12,8 +12,8 @@ public sealed partial class Player
     /// <summary>The room, in points of the interface, left between the unit's tile and the top of the buttons.</summary>
     const float CLEARANCE_MARGIN = 8;
 
-    /// <summary>How far the tile's front corners reach from its middle: its badge stands on that edge.</summary>
-    const float FRONT_REACH = 0.87f;
+    /// <summary>How far in front of a tile's middle its unit's badge reaches, below a city's name where there is one.</summary>
+    const float FRONT_REACH = 1.25f;
 
     const float SIDE_REACH = 0.9f;
 
