@@ -66,9 +66,12 @@ public sealed class CameraRig : Component
     /// <summary>Goes a share of the way to a point of the map, and as much of the way back to play height.</summary>
     public void Approach(Vector3 target, float share)
     {
-        Node.Position = Mathf.Lerp(Node.Position, target with { Y = Node.Position.Y }, share);
+        Slide(target, share);
         Height = Mathf.Lerp(Height, Node.Position.Y, share);
     }
+
+    /// <summary>Goes a share of the way to a point of the map, keeping its height.</summary>
+    public void Slide(Vector3 target, float share) => Node.Position = Mathf.Lerp(Node.Position, target with { Y = Node.Position.Y }, share);
 
     /// <summary>Holds the camera off its place on the rig, which stays where it is: for a tremor.</summary>
     public void Displace(Vector3 offset) => Anchor.LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) + offset;

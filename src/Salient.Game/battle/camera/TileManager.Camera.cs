@@ -101,6 +101,15 @@ public sealed partial class TileManager
         CheckCameraBounds();
     }
 
+    /// <summary>One frame's slide toward a point of the map at the height the player chose, which stays as it is.</summary>
+    public void SlideCamera(Vector3 target, float share)
+    {
+        rig.Slide(target, share);
+        GatherColumns();
+        UpdateCanvases();
+        CheckCameraBounds();
+    }
+
     public void UpdateCameraPosition(int x) => columns?.GatherAround(x);
 
     /// <summary>Holds the camera over the map and chooses between the near and the far view.</summary>

@@ -34,6 +34,21 @@ public sealed partial class UIManager
 
     public void OpenDeconstruct() => deconstructUI.Visible |= Player.FreePlay;
 
+    /// <summary>
+    /// The buttons along the bottom of the screen that hide the map behind them, each as its span of screen x and its top edge,
+    /// in pixels from the bottom left.
+    /// </summary>
+    public IEnumerable<(float Left, float Right, float Top)> BottomCovers()
+    {
+        App.Ui.Layout();
+        var shown = actions.Select(action => action.Button).Append(hint).Append(undoMoveButton);
+        foreach (var widget in shown.Append(idleTroopButton).Append(skipTurnButton).Where(widget => widget.IsShown))
+        {
+            Vector2 topLeft = widget.ToScreen(Vector2.Zero), bottomRight = widget.ToScreen(widget.Size);
+            yield return (topLeft.X, bottomRight.X, topLeft.Y);
+        }
+    }
+
     static string WaitingOrderHint() =>
         Player.highlightedTiles.Exists(tile => tile.selectionState == Tile.TileSelectionState.Airplane)
             ? OrderInstruction()

@@ -134,6 +134,7 @@ public sealed partial class Player
             MarkTargets(troop);
         }
         SelectionChanged();
+        KeepInSight(tile);
     }
 
     void MarkMoves(Troop troop)

@@ -78,4 +78,30 @@ public class CameraTests
         Assert.Equal(start.X + 8, game.Map.CameraParent.Position.X, precision: 3);
         Assert.Equal(68, game.Map.rig.Height, precision: 3);
     }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(360, false)]
+    public void A_unit_chosen_behind_the_buttons_it_brings_up_is_slid_into_sight_and_no_further(float seenAt, bool slides)
+    {
+        using var game = TestGame.Battle(map => map.Size(10, 10).Troop("rifle", "usa", at: (0, 0)));
+        game.Map.AIAimCamera(AIController.ConvertFocusPoint(game.Tile(0, 0).Position), instant: true, speed: 0);
+        while (game.ScreenPointOf(0, 0).Y > seenAt)
+            game.Map.CameraParent.Position += new Vector3(0, 0, 0.05f);
+        (Vector3 start, float height) = (game.Map.CameraParent.Position, game.Map.rig.Height);
+
+        game.Host.Tap(game.ScreenPointOf(0, 0));
+        game.Host.StepUntil(() => !Player.instance.focusingTroop);
+
+        Assert.Equal(game.Tile(0, 0), Player.instance.selectedTile);
+        Assert.Null(Player.ClearanceShift(game.Tile(0, 0)));
+        Assert.Equal(height, game.Map.rig.Height);
+        Assert.Equal(start.X, game.Map.CameraParent.Position.X);
+        Assert.Equal(slides, game.Map.CameraParent.Position.Z < start.Z);
+        if (slides)
+        {
+            float barTop = UIManager.instance.BottomCovers().Max(cover => cover.Top);
+            Assert.InRange(game.ScreenPointOf(0, 0).Y - barTop, 0, 120);
+        }
+    }
 }
