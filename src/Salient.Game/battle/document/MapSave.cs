@@ -57,11 +57,23 @@ public static class MapSave
         slots.Save();
     }
 
+    /// <summary>
+    /// The three lists, made as long as the longest when a damaged store has them out of step: a slot that lacks its
+    /// document is refused when it is opened, and nothing that is there is dropped.
+    /// </summary>
     sealed class Slots
     {
         public readonly List<string> documents = PersistentDict.GetStringList(Keys.EDITOR_SAVES);
         public readonly List<string> ids = PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS);
         public readonly List<string> names = PersistentDict.GetStringList(Keys.EDITOR_SAVES_NAMES);
+
+        public Slots()
+        {
+            var count = Math.Max(documents.Count, Math.Max(ids.Count, names.Count));
+            documents.AddRange(Enumerable.Repeat("", count - documents.Count));
+            ids.AddRange(Enumerable.Repeat("", count - ids.Count));
+            names.AddRange(Enumerable.Repeat(TileManager.UNTITLED, count - names.Count));
+        }
 
         public void Save()
         {

@@ -145,4 +145,21 @@ public class MapDocumentTests
         Assert.Null(MapSave.GetEditorMapData(2));
         game.ExpectError("Index 2 out of range for editor saves.");
     }
+
+    [Fact]
+    public void Slot_lists_that_a_damaged_store_has_out_of_step_are_lined_up_and_lose_nothing()
+    {
+        using var game = new TestGame();
+        static MapSaveData Map(string id, string name) => new MapBuilder().With(m => (m.mapUUID, m.mapName) = (id, name)).Build();
+        MapSave.SaveEditorMap(Map("a", "First"));
+        PersistentDict.SetStringList("editor_saves_uuids", ["a", "b", "c"], false);
+        PersistentDict.SetStringList("editor_saves_names", [], false);
+
+        MapSave.SaveEditorMap(Map("b", "Second"));
+        MapSave.DeleteEditorMap("c");
+
+        Assert.Equal(["Untitled", "Second"], MapSave.GetEditorMapsNames());
+        Assert.Equal(["a", "b"], PersistentDict.GetStringList("editor_saves_uuids"));
+        Assert.Equal(("First", "Second"), (MapSave.GetEditorMapData(0)!.mapName, MapSave.GetEditorMapData(1)!.mapName));
+    }
 }
