@@ -110,6 +110,7 @@ public abstract class Component
         }
         else
         {
+            Lifecycle.NoteStopped(this);
             OnDisable();
         }
     }

@@ -11,6 +11,9 @@ static class Lifecycle
     static readonly PriorityQueue<Node, double> doomedNodes = new();
     static readonly Queue<Component> doomedComponents = [];
 
+    /// <summary>Some component in the frame list has stopped since the list was last swept.</summary>
+    static bool anyStopped;
+
     public static void Wake(Component component)
     {
         var (starts, steps) = MomentsOf(component.GetType());
@@ -50,8 +53,16 @@ static class Lifecycle
             if (stepping[i] is { IsRunning: true, started: true } component)
                 Survive(component, static running => running.OnFrame());
         }
+
+        // The sweep visits every component of the map, and most frames stop none.
+        if (!anyStopped)
+            return;
+
+        anyStopped = false;
         stepping.RemoveAll(static component => !(component.inFrameList = component.IsRunning));
     }
+
+    public static void NoteStopped(Component component) => anyStopped |= component.inFrameList;
 
     public static void RemoveDoomed()
     {
@@ -69,6 +80,7 @@ static class Lifecycle
     {
         unstarted.Clear();
         stepping.Clear();
+        anyStopped = false;
         doomedNodes.Clear();
         doomedComponents.Clear();
     }

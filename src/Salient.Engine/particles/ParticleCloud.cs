@@ -4,17 +4,20 @@ namespace Salient.Engine;
 
 /// <summary>
 /// The living particles of one source, in world space. A particle's place follows from its age alone, so nothing is simulated
-/// for a cloud that nobody draws; and an empty cloud switches itself off.
+/// for a cloud that nobody draws: a throw is only dated and placed until the cloud is drawn, and one that has died unseen by
+/// then costs nothing more. An empty cloud switches itself off.
 /// </summary>
 sealed class ParticleCloud : ParticleRenderer
 {
     readonly List<Particle> particles = [];
+    readonly Queue<Pending> pending = new();
     readonly List<ParticleQuad> quads = [];
 
     public override ReadOnlySpan<ParticleQuad> Quads
     {
         get
         {
+            ThrowPending();
             quads.Clear();
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
             {
@@ -26,9 +29,45 @@ sealed class ParticleCloud : ParticleRenderer
         }
     }
 
+    /// <summary>The particles kept, thrown or not yet.</summary>
+    internal int Held => particles.Count + pending.Count;
+
     public void Throw(ParticleStyle style, Vector3 source, Quaternion frame, float scale, double birth)
     {
         Enabled = true;
+        pending.Enqueue(new Pending(style, source, frame, scale, birth));
+    }
+
+    protected internal override void OnFrame()
+    {
+        particles.RemoveAll(static particle => Time.GameSeconds >= particle.Birth + particle.Life);
+        while (pending.TryPeek(out var next) && next.IsOver)
+            pending.Dequeue();
+        Enabled = particles.Count > 0 || pending.Count > 0;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        particles.Clear();
+        pending.Clear();
+    }
+
+    /// <summary>The longest that a particle of the style, or anything that it leaves behind, can be seen.</summary>
+    static float LongestLife(ParticleStyle style) =>
+        Math.Max(style.Life.Least, style.Life.Most) + (style.Trail is var (trail, _) ? LongestLife(trail) : 0);
+
+    void ThrowPending()
+    {
+        while (pending.TryDequeue(out var next))
+        {
+            if (!next.IsOver)
+                Release(next.Style, next.Source, next.Frame, next.Scale, next.Birth);
+        }
+    }
+
+    void Release(ParticleStyle style, Vector3 source, Quaternion frame, float scale, double birth)
+    {
         var way = Vector3.Transform(DrawDirection(style), frame) * scale;
         var origin = source + Vector3.Transform(style.Offset, frame) * scale + way * style.Radius.Draw();
         var particle = new Particle(style, birth, origin, way * style.Speed.Draw(), scale);
@@ -39,26 +78,19 @@ sealed class ParticleCloud : ParticleRenderer
         for (var i = 0; i < count; i++)
         {
             var age = particle.Life * i / count;
-            Throw(trail, particle.PositionAt(age), frame, scale, birth + age);
+            Release(trail, particle.PositionAt(age), frame, scale, birth + age);
         }
-    }
-
-    protected internal override void OnFrame()
-    {
-        particles.RemoveAll(static particle => Time.GameSeconds >= particle.Birth + particle.Life);
-        Enabled = particles.Count > 0;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        particles.Clear();
     }
 
     static Vector3 DrawDirection(ParticleStyle style)
     {
         var offAxis = Rotations.AngleAxis(Rng.Effects.Range(0f, 360f), Vector3.UnitZ) * Rotations.Yaw(style.Angle.Draw());
         return Vector3.Transform(Vector3.UnitZ, Rotations.Look(style.Direction) * offAxis);
+    }
+
+    readonly record struct Pending(ParticleStyle Style, Vector3 Source, Quaternion Frame, float Scale, double Birth)
+    {
+        public bool IsOver => Time.GameSeconds >= Birth + LongestLife(Style);
     }
 
     readonly struct Particle(ParticleStyle style, double birth, Vector3 origin, Vector3 velocity, float scale)

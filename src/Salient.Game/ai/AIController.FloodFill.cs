@@ -8,13 +8,12 @@ public sealed partial class AIController
     /// <summary>Spreads a field from its seeds. Units, cities and mountains do not stop it; only the map's border does.</summary>
     public static void FloodFillMap(DistanceField map, bool allowAll, bool onlyWater, bool ignoreTerrain)
     {
-        var frontier = new Pathfinder.PriorityQueue();
+        var frontier = new Frontier();
         foreach (var seed in map.Seeds)
-            frontier.Enqueue(seed, 0);
+            frontier.Add(seed, 0);
 
-        while (!frontier.IsEmpty)
+        while (frontier.TryTake(out var tile, out var cost))
         {
-            var (tile, cost) = frontier.Dequeue();
             if (map[tile] < cost)
                 continue;
 
@@ -25,7 +24,7 @@ public sealed partial class AIController
 
                 var total = cost + StepCost(tile, next);
                 if (map.Improve(next, total))
-                    frontier.Enqueue(next, total);
+                    frontier.Add(next, total);
             }
         }
 
@@ -33,5 +32,61 @@ public sealed partial class AIController
 
         int StepCost(Tile from, Tile to) =>
             ignoreTerrain ? 1 : allowAll && from.IsWater != to.IsWater ? SHORE_COST : to.GetTileMovementCost();
+    }
+
+    /// <summary>
+    /// The tiles still to spread from, cheapest first. Nearly every step costs a few points, so those within a few points of
+    /// the cheapest wait in one bucket per cost, which is far quicker than a heap over the whole map; the rare dearer ones,
+    /// such as a step onto an impassable mountain, wait in a heap until the buckets come near them.
+    /// </summary>
+    sealed class Frontier
+    {
+        const int NEAR = 16;
+
+        readonly Queue<Tile>[] near = [.. Enumerable.Range(0, NEAR).Select(_ => new Queue<Tile>())];
+        readonly PriorityQueue<Tile, int> far = new();
+        int nearCount;
+        int cost;
+
+        public void Add(Tile tile, int total)
+        {
+            if (total < cost + NEAR)
+            {
+                near[total % NEAR].Enqueue(tile);
+                nearCount++;
+            }
+            else
+            {
+                far.Enqueue(tile, total);
+            }
+        }
+
+        public bool TryTake(out Tile tile, out int taken)
+        {
+            while (true)
+            {
+                if (nearCount == 0 && far.TryPeek(out _, out var nearestFar))
+                    cost = Math.Max(cost, nearestFar);
+                while (far.TryPeek(out var waiting, out var total) && total < cost + NEAR)
+                {
+                    far.Dequeue();
+                    near[total % NEAR].Enqueue(waiting);
+                    nearCount++;
+                }
+
+                if (nearCount == 0)
+                {
+                    (tile, taken) = (null!, 0);
+                    return false;
+                }
+                if (near[cost % NEAR].TryDequeue(out tile!))
+                {
+                    nearCount--;
+                    taken = cost;
+                    return true;
+                }
+                cost++;
+            }
+        }
     }
 }

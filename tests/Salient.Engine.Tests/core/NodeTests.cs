@@ -25,6 +25,20 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_component_switched_off_for_a_frame_steps_after_those_that_ran_on()
+    {
+        var first = new Node("First").Add(new Stepper(trace, "first"));
+        new Node("Second").Add(new Stepper(trace, "second"));
+        host.Step();
+        first.Enabled = false;
+        host.Step();
+        first.Enabled = true;
+        host.Step();
+
+        Assert.Equal(["first", "second", "second", "second", "first"], trace);
+    }
+
+    [Fact]
     public void Children_follow_their_parent_and_can_leave_it_where_they_stand()
     {
         var hull = new Node("Hull") { Position = new Vector3(10, 0, 0), LocalScale = new Vector3(2) };
@@ -86,6 +100,11 @@ public sealed class NodeTests : IDisposable
 
     static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.0001f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
+
+    sealed class Stepper(List<string> trace, string name) : Component
+    {
+        protected internal override void OnFrame() => trace.Add(name);
+    }
 
     sealed class Witness(List<string> trace) : Component
     {

@@ -22,6 +22,19 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_that_nobody_draws_keeps_only_what_could_still_be_seen_and_shows_it_when_drawn()
+    {
+        var trailed = dot with { Trail = (dot with { Life = 0.5f }, 2) };
+        var emitter = node.Add(new ParticleEmitter { Style = trailed, EmissionRate = 8 });
+        host.StepSeconds(60);
+        var cloud = (ParticleCloud)node.Get<ParticleRenderer>()!;
+        Assert.InRange(cloud.Held, 1, 8 * 1.5f + 1);
+
+        // Each puff that is still in the air shows with the piece of its trail that has already been left and not yet faded.
+        Assert.Equal(8 + 8, emitter.Quads.Length);
+    }
+
+    [Fact]
     public void An_effect_throws_along_its_node_on_its_own_events_until_it_is_stopped()
     {
         var effect = node.Add(new VisualEffect { Scale = 3 }.On("Fire", new Burst(dot), new Burst(dot, 5, Delay: 0.5f)));

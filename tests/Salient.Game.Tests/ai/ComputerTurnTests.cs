@@ -22,6 +22,58 @@ public class ComputerTurnTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void Each_field_holds_the_cheapest_way_over_land_sea_and_impassable_mountains(int seed)
+    {
+        // A ridge of mountains that no unit may cross runs through every third column, and the fields spread over it.
+        var map = Skirmish.Varied(seed).Build();
+        map.Terrain(TileTypes.TileType.BigMountain, map.Cells.Where(cell => cell.x % 3 == 0 && cell.y % 4 != 0));
+        using var battle = new Simulation(map.ToJson(), seed);
+        var census = new AIController.Census();
+        var taking = AIController.instance.Run(census.Take(TileManager.instance.Tiles));
+        battle.Host.StepUntil(() => taking.IsDone);
+
+        foreach (var fields in census.teamHostilities.Values)
+        {
+            Assert.Equal(Cheapest(fields.troopMap, allowAll: true, onlyWater: false, ignoreTerrain: false), Read(fields.troopMap));
+            Assert.Equal(Cheapest(fields.rangeMap, allowAll: true, onlyWater: false, ignoreTerrain: true), Read(fields.rangeMap));
+            Assert.Equal(Cheapest(fields.submarineMap, allowAll: false, onlyWater: true, ignoreTerrain: false), Read(fields.submarineMap));
+            Assert.Equal(Cheapest(fields.destroyerMap, allowAll: false, onlyWater: true, ignoreTerrain: false), Read(fields.destroyerMap));
+        }
+
+        static int?[] Read(DistanceField field) => [.. TileManager.instance.Tiles.Select(tile => field[tile])];
+
+        // The same rules of passage, spread by the book, one tile at a time from the cheapest.
+        static int?[] Cheapest(DistanceField field, bool allowAll, bool onlyWater, bool ignoreTerrain)
+        {
+            var best = new int?[TileManager.instance.TileCount];
+            var frontier = new PriorityQueue<Tile, int>();
+            foreach (var seed in field.Seeds)
+            {
+                best[seed.index] = 0;
+                frontier.Enqueue(seed, 0);
+            }
+            while (frontier.TryDequeue(out var tile, out var cost))
+            {
+                if (best[tile.index] < cost)
+                    continue;
+                foreach (var next in tile.neighbors.Where(next => !next.IsBorderTile()))
+                {
+                    if (!next.IsWater && (onlyWater || (!allowAll && next.tileType != tile.tileType)))
+                        continue;
+                    var step = ignoreTerrain ? 1 : allowAll && tile.IsWater != next.IsWater ? 10 : next.GetTileMovementCost();
+                    if (best[next.index] is { } known && known <= cost + step)
+                        continue;
+                    best[next.index] = cost + step;
+                    frontier.Enqueue(next, cost + step);
+                }
+            }
+            return best;
+        }
+    }
+
+    [Theory]
     [InlineData("rifle", Aggression.AGGRESSIVE, false, 3)] // advances
     [InlineData("rifle", Aggression.DEFENSIVE, false, 5)] // waits for the enemy to come
     [InlineData("rifle", Aggression.BALANCED, true, 5)] // guards its city

@@ -13,6 +13,9 @@ sealed class MemoryTrial : SoakTrial
 
     const int KILOBYTE = 1024;
 
+    /// <summary>How many readings in a row must be above the level for memory to count as risen.</summary>
+    const int READINGS_TO_RISE = 3;
+
     /// <summary>Above the names of all the OpenGL objects that the game has at once, which are handed out from 1.</summary>
     const uint GL_NAMES = 20_000;
 
@@ -57,12 +60,11 @@ sealed class MemoryTrial : SoakTrial
         if (readings.Count <= WARM_UP_TRIPS)
             return;
 
-        // A busy machine makes the C library's heap jump for a trip now and then. What is held on to is still there at the
-        // next trip, so the lower of the last two readings is the one that tells.
+        // A leak raises every reading after it; what a trip holds for a moment, such as the software renderer's buffers, only one.
+        var lately = readings[Math.Max(WARM_UP_TRIPS, readings.Count - READINGS_TO_RISE)..];
         foreach (var (index, gauge) in Gauges.Index())
         {
-            var level = readings[WARM_UP_TRIPS - 1][index];
-            var now = Math.Min(readings[^1][index], readings[^2][index]);
+            var (level, now) = (readings[WARM_UP_TRIPS - 1][index], lately.Min(reading => reading[index]));
             Require(now <= level + gauge.Slack, $"{gauge.Name} has risen from {level} to {now}.");
         }
     }

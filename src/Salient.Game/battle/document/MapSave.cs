@@ -57,26 +57,22 @@ public static class MapSave
         slots.Save();
     }
 
+    /// <summary>
+    /// The three lists, made as long as the longest when a damaged store has them out of step: a slot that lacks its
+    /// document is refused when it is opened, and nothing that is there is dropped.
+    /// </summary>
     sealed class Slots
     {
         public readonly List<string> documents = PersistentDict.GetStringList(Keys.EDITOR_SAVES);
         public readonly List<string> ids = PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS);
         public readonly List<string> names = PersistentDict.GetStringList(Keys.EDITOR_SAVES_NAMES);
 
-        /// <summary>
-        /// The game always writes the three lists together. A store damaged from outside can have them uneven: then only
-        /// the slots that are whole are kept, and a slot is never given another slot's name or document.
-        /// </summary>
         public Slots()
         {
-            int whole = Math.Min(documents.Count, Math.Min(ids.Count, names.Count));
-            if (documents.Count == whole && ids.Count == whole && names.Count == whole)
-                return;
-
-            Log.Warning($"Editor saves are uneven ({documents.Count} maps, {ids.Count} identifiers, {names.Count} names); "
-                + $"keeping the first {whole}.");
-            foreach (var list in new[] { documents, ids, names })
-                list.RemoveRange(whole, list.Count - whole);
+            var count = Math.Max(documents.Count, Math.Max(ids.Count, names.Count));
+            documents.AddRange(Enumerable.Repeat("", count - documents.Count));
+            ids.AddRange(Enumerable.Repeat("", count - ids.Count));
+            names.AddRange(Enumerable.Repeat(TileManager.UNTITLED, count - names.Count));
         }
 
         public void Save()

@@ -147,19 +147,19 @@ public class MapDocumentTests
     }
 
     [Fact]
-    public void Uneven_save_lists_from_a_damaged_store_are_cut_to_their_whole_slots_when_next_written()
+    public void Slot_lists_that_a_damaged_store_has_out_of_step_are_lined_up_and_lose_nothing()
     {
         using var game = new TestGame();
-        MapSaveData map = new MapBuilder().With(m => (m.mapUUID, m.mapName) = ("b", "Second")).Build();
-        PersistentDict.SetStringList(Keys.EDITOR_SAVES, [MapJson.Write(map)], false);
-        PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ["a", "b"], false);
-        PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, ["First", "Second", "Third"], true);
+        static MapSaveData Map(string id, string name) => new MapBuilder().With(m => (m.mapUUID, m.mapName) = (id, name)).Build();
+        MapSave.SaveEditorMap(Map("a", "First"));
+        PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ["a", "b", "c"], false);
+        PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, [], false);
 
-        MapSave.SaveEditorMap(map);
+        MapSave.SaveEditorMap(Map("b", "Second"));
+        MapSave.DeleteEditorMap("c");
 
+        Assert.Equal(["Untitled", "Second"], MapSave.GetEditorMapsNames());
         Assert.Equal(["a", "b"], PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS));
-        Assert.Equal(["First", "Second"], MapSave.GetEditorMapsNames());
-        Assert.Equal(2, PersistentDict.GetStringList(Keys.EDITOR_SAVES).Count);
-        Assert.Contains("Editor saves are uneven (1 maps, 2 identifiers, 3 names); keeping the first 1.", game.Host.Log.Warnings);
+        Assert.Equal(("First", "Second"), (MapSave.GetEditorMapData(0)!.mapName, MapSave.GetEditorMapData(1)!.mapName));
     }
 }
