@@ -8,7 +8,7 @@ need_packages "${PLAY_PACKAGES[@]}"
 runner=(dotnet)
 
 case "${1:-}" in
-    gallery | bench | soak)
+    gallery | bench | soak | thumbnails)
         if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
             need_packages "${VIRTUAL_DISPLAY_PACKAGES[@]}"
             runner=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24" dotnet)

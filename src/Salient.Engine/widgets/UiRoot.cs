@@ -72,7 +72,7 @@ public sealed class UiRoot
         animated.Clear();
     }
 
-    /// <summary>Gives an event to the widgets; true when it went into a text input.</summary>
+    /// <summary>Gives an event to the widgets; true when a widget took it, as a text input takes its keys.</summary>
     public bool Handle(in InputEvent input)
     {
         switch (input.Kind)
@@ -89,6 +89,10 @@ public sealed class UiRoot
             case InputKind.Wheel:
                 pointers.Wheel(input.PointerId, input.Position, input.Wheel);
                 break;
+            // Escape closes the front open list alone, without choosing, before it can reach a field or the screen.
+            case InputKind.KeyDown when input.Key == Key.Escape && OpenList() is { } list:
+                list.Remove();
+                return true;
             default:
                 return Focus?.Handle(input) ?? false;
         }
@@ -96,6 +100,8 @@ public sealed class UiRoot
             pointers.Hover(input.Position);
         return false;
     }
+
+    DropdownList? OpenList() => Overlay.Children.OfType<DropdownList>().LastOrDefault();
 
     /// <summary>Once a frame, drawn or not: animation, inertia and layout for the current <see cref="Display"/> size.</summary>
     public void Step()

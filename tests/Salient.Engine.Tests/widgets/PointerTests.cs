@@ -115,6 +115,26 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal((1, "B"), (dropdown.Value, dropdown.Caption.Text));
     }
 
+    [Fact]
+    public void Escape_closes_an_open_list_alone_without_choosing()
+    {
+        Dropdown dropdown = Show(new Dropdown().At(Anchor.Center));
+        dropdown.SetOptions(["A", "B", "C"]);
+        dropdown.Changed += index => events.Add($"chose {index}");
+        host.Click(dropdown);
+        Assert.True(host.Shows("C"));
+
+        host.Press(Key.Escape);
+        Assert.False(host.Shows("C"));
+        Assert.False(Input.WasPressed(Key.Escape));
+        Assert.Equal((0, "A"), (dropdown.Value, dropdown.Caption.Text));
+        Assert.Empty(events);
+
+        // With the list gone, the next press reaches the screen.
+        host.Press(Key.Escape);
+        Assert.True(Input.WasPressed(Key.Escape));
+    }
+
     [Theory]
     [InlineData(Align.Center, Align.Start)]
     [InlineData(Align.Start, Align.End)]

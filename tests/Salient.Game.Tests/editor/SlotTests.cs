@@ -132,4 +132,25 @@ public sealed class SlotTests
         Assert.True(Editor.saveButton.IsShown && Editor.GetMainCanvas()!.ActiveInHierarchy && !Editor.TakingThumbnail);
         Assert.Equal((300, 150), (Editor.thumbnailImage.Sprite!.Width, Editor.thumbnailImage.Sprite.Height));
     }
+
+    [Fact]
+    public void Each_sample_map_opens_with_a_picture_of_its_own()
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.ImportMaps();
+        var pictures = new HashSet<Sprite>();
+        foreach (string name in ExpectedSamples)
+        {
+            Editor.mapSelectDropdown.Value = Names.IndexOf(name);
+            Editor.LoadMap();
+            game.Host.StepUntil(() => !TileManager.instance.loading);
+            Sprite picture = Editor.thumbnailImage.Sprite!;
+            Assert.True(picture != MapThumbnailArt.Default, $"{name} shows the placeholder");
+            Assert.Equal((300, 150), (picture.Width, picture.Height));
+            pictures.Add(picture);
+        }
+        Assert.Equal(ExpectedSamples.Length, pictures.Count);
+    }
+
+    static readonly string[] ExpectedSamples = ["River Crossing", "Island Landing", "Desert Stand"];
 }
