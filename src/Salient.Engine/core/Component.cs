@@ -29,6 +29,33 @@ public abstract class Component
         }
     } = true;
 
+    /// <summary>
+    /// Makes this the one component of its kind for the whole run, on a node that outlives scenes. A later one is disabled and
+    /// its node destroyed, and false is returned.
+    /// </summary>
+    protected bool ClaimOnly<T>(ref T? instance)
+        where T : Component
+    {
+        if (instance != null)
+        {
+            Enabled = false;
+            Node.Destroy();
+            return false;
+        }
+
+        instance = (T)this;
+        Node.OutlivesScene = true;
+        return true;
+    }
+
+    /// <summary>Gives up what <see cref="ClaimOnly"/> claimed, if this component holds it.</summary>
+    protected void ReleaseOnly<T>(ref T? instance)
+        where T : Component
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     /// <summary>Starts a sequence, which runs up to its first wait at once and ends with this component.</summary>
     public Sequence Run(IEnumerable<Wait> steps)
     {

@@ -18,8 +18,6 @@ public class Button(params IEnumerable<Widget> children) : Control(children)
             Clicked?.Invoke();
     }
 
-    public void RemoveAllListeners() => Clicked = null;
-
     protected internal override void OnClick(PointerEvent pointer) => Click();
 
     protected override void OnStateChanged()

@@ -45,8 +45,6 @@ public class Dropdown : ValueControl<int>
         OnValueChanged();
     }
 
-    public void ClearOptions() => SetOptions(Array.Empty<DropdownOption>());
-
     protected internal override void OnClick(PointerEvent pointer)
     {
         if (Interactable && options.Count > 0)

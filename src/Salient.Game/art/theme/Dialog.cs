@@ -49,7 +49,4 @@ public class Dialog : GenericPopup
         CloseButton.Visible = false;
         return this;
     }
-
-    /// <summary>Fixes the height of the panel, for content that changes while it is open.</summary>
-    public Dialog FrameHeight(float height) => this.Also(_ => Frame.Height = height);
 }

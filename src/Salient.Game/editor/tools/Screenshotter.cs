@@ -25,18 +25,7 @@ public sealed class Screenshotter : Component
         return path;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            Enabled = false;
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.OutlivesScene = true;
-    }
+    protected override void OnCreate() => ClaimOnly(ref instance);
 
     protected override void OnFrame()
     {
@@ -44,9 +33,5 @@ public sealed class Screenshotter : Component
             TakeScreenshot();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => ReleaseOnly(ref instance);
 }

@@ -48,18 +48,7 @@ public sealed class TimeMaster : Component
 
     public void TimeUpdated() => LevelSelect.instance?.CheckDailyMission();
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            Enabled = false;
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.OutlivesScene = true;
-    }
+    protected override void OnCreate() => ClaimOnly(ref instance);
 
     protected override void OnFrame()
     {
@@ -70,11 +59,7 @@ public sealed class TimeMaster : Component
         _ = FetchOnlineTimeAsync();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => ReleaseOnly(ref instance);
 
     static int GetRealUtcSeconds() => int.CreateSaturating(Platform.Clock.GetUtcNow().ToUnixTimeSeconds());
 

@@ -11,8 +11,6 @@ public sealed class OfflineSign : Row
         Visible = false;
     }
 
-    public string Reason => reason.Text;
-
     /// <param name="answered">The host answered, but with something that cannot be read.</param>
     public void Show(bool answered)
     {

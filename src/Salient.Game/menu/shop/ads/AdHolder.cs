@@ -58,17 +58,7 @@ public sealed class AdHolder(IAdNetwork network) : Component
         AdButtonReadyToggle.instance?.SetCanShow(PersistentDict.GetInt(Keys.ADS_WATCHED) < ADS_PER_DAY);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance != null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.OutlivesScene = true;
-    }
+    protected override void OnCreate() => ClaimOnly(ref instance);
 
     protected override void OnStart()
     {
@@ -82,11 +72,7 @@ public sealed class AdHolder(IAdNetwork network) : Component
         });
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => ReleaseOnly(ref instance);
 
     /// <summary>The game pays from its own loop, a frame later, and not from inside the network's callback.</summary>
     static IEnumerable<Wait> Reward(Action? adWatched)
