@@ -64,6 +64,7 @@ public sealed class MapUploadTests : IHttp, IDisposable
     [Fact]
     public async Task A_map_without_a_thumbnail_is_a_plain_form_and_is_sent_once()
     {
+        game.Host.Click("Clear");
         game.Host.Click("Upload");
         game.Host.Click(Form.uploadButton);
         game.Host.Click("Cancel");
