@@ -4,7 +4,6 @@ namespace Salient.Game.Turn;
 public sealed class ObjectiveBoard : Column
 {
     const int CONQUER = 0, HOLD = 1;
-    const string NO_TURN = "-";
 
     public readonly Widget attackObjective, defenseObjective;
     public readonly Label threeStarText, twoStarText, oneStarText;
@@ -12,6 +11,7 @@ public sealed class ObjectiveBoard : Column
 
     readonly Label attackOrder = Kit.Strong();
     readonly List<Label> deadlines = [];
+    readonly List<Widget> starTurnCells = [];
     readonly Row starTurns = new Row().Packed(Align.Center);
     readonly bool compact;
 
@@ -33,11 +33,13 @@ public sealed class ObjectiveBoard : Column
         var battle = GameManager.instance;
         var inConquest = PersistentDict.GetInt(Keys.IS_CONQUEST) == 1;
 
-        // A conquest is worth as many stars as it is difficult, and has only the one limit.
-        string TurnFor(int starCount, int missionTurn) =>
-            !inConquest ? $"{missionTurn}"
-            : PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY) == starCount ? $"{battle.oneStarTurn}"
-            : NO_TURN;
+        // A conquest is worth as many stars as it is difficult, and has only the one limit: the other cells stay hidden.
+        var conquestStars = PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY);
+        string TurnFor(int starCount, int missionTurn)
+        {
+            starTurnCells[3 - starCount].Visible = !inConquest || conquestStars == starCount;
+            return $"{(inConquest ? battle.oneStarTurn : missionTurn)}";
+        }
 
         threeStarText.Text = TurnFor(3, battle.threeStarTurn);
         twoStarText.Text = TurnFor(2, battle.twoStarTurn);
@@ -63,9 +65,11 @@ public sealed class ObjectiveBoard : Column
         var deadline = Kit.Strong().Colored(Theme.Muted).OneLine();
         deadlines.Add(deadline);
         stars.AddRange(row.Stars);
-        starTurns.Add(compact
+        Widget cell = compact
             ? new Row(row, turn).Spaced(4)
-            : Kit.Well(row, new Row(deadline, turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(160));
+            : Kit.Well(row, new Row(deadline, turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(160);
+        starTurns.Add(cell);
+        starTurnCells.Add(cell);
         return turn;
     }
 }
