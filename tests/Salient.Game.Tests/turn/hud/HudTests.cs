@@ -33,17 +33,18 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(0, 2, "10 15 20")]
-    [InlineData(1, 2, "20")]
-    [InlineData(1, 0, "")]
-    public void A_conquest_shows_only_its_one_limit_under_its_difficulty(int isConquest, int difficulty, string expected)
+    [InlineData(0, 2, "10 15 20", "10 15 20")]
+    [InlineData(1, 2, "- 20 -", "20")]
+    [InlineData(1, 0, "- - -", "- - -")]
+    public void A_conquest_shows_only_its_one_limit_under_its_difficulty(int isConquest, int difficulty, string texts, string shown)
     {
         using var game = TestGame.Battle(Front);
         PersistentDict.SetInt(Keys.IS_CONQUEST, isConquest);
         PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, difficulty);
         Hud.UpdateObjectives();
         Label[] turns = [Hud.objectives.threeStarText, Hud.objectives.twoStarText, Hud.objectives.oneStarText];
-        Assert.Equal(expected, string.Join(" ", turns.Where(turn => turn.IsShown).Select(turn => turn.Text)));
+        Assert.Equal(texts, string.Join(" ", turns.Select(turn => turn.Text)));
+        Assert.Equal(shown, string.Join(" ", turns.Where(turn => turn.IsShown).Select(turn => turn.Text)));
     }
 
     [Theory]

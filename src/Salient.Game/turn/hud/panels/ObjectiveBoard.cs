@@ -4,6 +4,7 @@ namespace Salient.Game.Turn;
 public sealed class ObjectiveBoard : Column
 {
     const int CONQUER = 0, HOLD = 1;
+    const string NO_TURN = "-";
 
     public readonly Widget attackObjective, defenseObjective;
     public readonly Label threeStarText, twoStarText, oneStarText;
@@ -11,7 +12,7 @@ public sealed class ObjectiveBoard : Column
 
     readonly Label attackOrder = Kit.Strong();
     readonly List<Label> deadlines = [];
-    readonly List<Widget> starTurnCells = [];
+    readonly List<(Label Turn, Widget Cell)> starTurnCells = [];
     readonly Row starTurns = new Row().Packed(Align.Center);
     readonly bool compact;
 
@@ -33,17 +34,19 @@ public sealed class ObjectiveBoard : Column
         var battle = GameManager.instance;
         var inConquest = PersistentDict.GetInt(Keys.IS_CONQUEST) == 1;
 
-        // A conquest is worth as many stars as it is difficult, and has only the one limit: the other cells stay hidden.
-        var conquestStars = PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY);
-        string TurnFor(int starCount, int missionTurn)
-        {
-            starTurnCells[3 - starCount].Visible = !inConquest || conquestStars == starCount;
-            return $"{(inConquest ? battle.oneStarTurn : missionTurn)}";
-        }
+        // A conquest is worth as many stars as it is difficult, and has only the one limit.
+        string TurnFor(int starCount, int missionTurn) =>
+            !inConquest ? $"{missionTurn}"
+            : PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY) == starCount ? $"{battle.oneStarTurn}"
+            : NO_TURN;
 
         threeStarText.Text = TurnFor(3, battle.threeStarTurn);
         twoStarText.Text = TurnFor(2, battle.twoStarTurn);
         oneStarText.Text = TurnFor(1, battle.oneStarTurn);
+
+        // A dash says only that those stars cannot be had here, so its cell is left out, unless nothing else would show.
+        var allDashes = starTurnCells.TrueForAll(cell => cell.Turn.Text == NO_TURN);
+        starTurnCells.ForEach(cell => cell.Cell.Visible = allDashes || cell.Turn.Text != NO_TURN);
         stars.ForEach(star => star.Color = LevelSelect.GetStarColor());
 
         attackOrder.Text =
@@ -69,7 +72,7 @@ public sealed class ObjectiveBoard : Column
             ? new Row(row, turn).Spaced(4)
             : Kit.Well(row, new Row(deadline, turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(160);
         starTurns.Add(cell);
-        starTurnCells.Add(cell);
+        starTurnCells.Add((turn, cell));
         return turn;
     }
 }
