@@ -61,7 +61,8 @@ sealed class MemoryTrial : SoakTrial
             return;
 
         // A leak raises every reading after it; what a trip holds for a moment, such as the software renderer's buffers, only one.
-        var lately = readings[Math.Max(WARM_UP_TRIPS, readings.Count - READINGS_TO_RISE)..];
+        // Until enough trips have followed the level, the level itself is among the readings, so one jump alone never fails.
+        var lately = readings[Math.Max(WARM_UP_TRIPS - 1, readings.Count - READINGS_TO_RISE)..];
         foreach (var (index, gauge) in Gauges.Index())
         {
             var (level, now) = (readings[WARM_UP_TRIPS - 1][index], lately.Min(reading => reading[index]));
