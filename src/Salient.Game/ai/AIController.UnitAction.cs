@@ -85,7 +85,9 @@ public sealed partial class AIController
             yield break;
         }
 
-        Focus(to);
+        // A march wholly in the fog is not followed: there would be nothing to see.
+        if (!from.inFog || !to.inFog)
+            Focus(to);
         yield return Wait.For(Player.instance.Run(Player.instance.MoveTroop(from, to, preventUndo: false)));
     }
 
@@ -110,7 +112,8 @@ public sealed partial class AIController
             yield break;
         }
 
-        Focus(nukeType != Nukes.NONE || troop.troopType.troopCategory == TroopScriptable.TroopCategory.Air ? target : source);
+        bool watchTarget = nukeType != Nukes.NONE || troop.troopType.troopCategory == TroopScriptable.TroopCategory.Air;
+        FocusInSight(watchTarget ? target : source, watchTarget ? source : target);
         yield return Wait.For(Player.instance.Run(Player.instance.TroopAttack(source, target, nukeType)));
         yield return Wait.Seconds(PAUSE_AFTER_ATTACK);
     }

@@ -120,5 +120,14 @@ public sealed partial class AIController : Component
 
     void Focus(Tile tile) => cameraFocus = ConvertFocusPoint(tile.Position);
 
+    /// <summary>Looks at the first of two tiles that the player can see, or stays where it is when the fog hides both.</summary>
+    void FocusInSight(Tile first, Tile second)
+    {
+        if (!first.inFog)
+            Focus(first);
+        else if (!second.inFog)
+            Focus(second);
+    }
+
     void SteerCamera() => Map.SteerCamera(cameraFocus, CAMERA_SPEED);
 }

@@ -240,6 +240,37 @@ public class ComputerTurnTests
         Assert.Equal(4, camera.Position.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fight_between_two_computers_far_in_the_fog_is_neither_seen_nor_heard_nor_followed(bool fog)
+    {
+        using var game = Front(map =>
+        {
+            if (fog)
+                map.Fog(0);
+            map.Land("ger", map.Cells).Land("usa", (-3, -3)).Country("sov", team: 2, money: 0)
+                .Troop("rifle", "usa", at: (-3, -3)).Troop("tank", "ger", at: (2, 2)).Troop("tank", "sov", at: (3, 2));
+        });
+        var fight = game.Tile(2, 2).Position;
+        var (numbers, nearestLook) = (0, float.MaxValue);
+
+        Player.instance.PassTurn();
+        game.Host.StepUntil(() =>
+        {
+            numbers = Math.Max(numbers, App.Roots.Sum(root => root.GetAll<DamageDisplay>().Count()));
+            var look = AIController.RevertFocusPoint(AIController.instance.cameraFocus);
+            nearestLook = MathF.Min(nearestLook, Vector3.Distance(look with { Y = 0 }, fight with { Y = 0 }));
+            return !Player.instance.playerActionInProgress;
+        }, seconds: 120);
+
+        var fighters = TroopManager.instance.troops.Where(troop => troop.country != "usa").ToList();
+        Assert.True(fighters.Count < 2 || fighters.Any(troop => troop.health < troop.GetMaxHealth()));
+        Assert.Equal(!fog, numbers > 0);
+        Assert.Equal(!fog, game.Host.Audio.Effects.Any(effect => effect.Name is "tank_hit" or "cannon_fire" or "tank_move"));
+        Assert.Equal(!fog, nearestLook < 2);
+    }
+
     /// <summary>A battle that never ends, against a Germany with nothing to spend.</summary>
     static TestGame Front(Action<MapBuilder> describe) => TestGame.Battle(map =>
         describe(map.With(rules => rules.oneStarTurn = 0).Country("usa", team: 0).Country("ger", team: 1, money: 0)));

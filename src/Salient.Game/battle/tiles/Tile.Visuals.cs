@@ -74,6 +74,13 @@ public sealed partial class Tile
         occupiedTroop?.SetHidden(fog);
     }
 
+    /// <summary>Plays the sound of something that happens on this tile. What happens in the fog is not heard.</summary>
+    public void PlaySound(string? soundName)
+    {
+        if (!inFog)
+            SoundManager.PlaySound(soundName);
+    }
+
     /// <summary>Colours a territory fill, darker and denser in fog. The fog never tints water.</summary>
     public void SetAlpha(SpriteRenderer renderer, float alpha, Color colour) =>
         renderer.Color = inFog && !IsWater

@@ -114,7 +114,7 @@ public sealed partial class Troop
         bool collapses = isLandingCraft
             || troopType.troopCategory is TroopScriptable.TroopCategory.Forts or TroopScriptable.TroopCategory.Navy;
         if (collapses && !Player.instance.fastForwarded)
-            SoundManager.PlaySound("city");
+            currentTile.PlaySound("city");
 
         if (!isObjective || GameManager.instance.isMapEditor)
             return;

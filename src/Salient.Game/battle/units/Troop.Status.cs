@@ -68,7 +68,7 @@ public sealed partial class Troop
             return;
         }
 
-        if (m != morale && !Player.instance.fastForwarded)
+        if (m != morale && !Player.instance.fastForwarded && !currentTile.inFog)
             SoundManager.PlaySound(m > morale ? "buff" : "debuff", MORALE_SOUND_DELAY);
 
         int cap = isEvent || morale > HIGHEST_EARNED_MORALE ? HIGHEST_MORALE : HIGHEST_EARNED_MORALE;

@@ -74,8 +74,12 @@ public sealed partial class Player
         ? troop.animator.OnAttack(isInstant: false, AsSeenBy(troop, at), diesOnAttack, nationality: troop.country)
         : UNSEEN_SHOT_SECONDS;
 
+    /// <summary>A gun that fires in the fog is not heard, or it would give the fight away.</summary>
     static void PlayFireSounds(Troop troop)
     {
+        if (troop.currentTile.inFog)
+            return;
+
         if (troop.isLandingCraft)
             SoundManager.PlaySound("lmg_fire");
         else
@@ -94,7 +98,7 @@ public sealed partial class Player
             return;
 
         Wound(troop, damage, instant: false);
-        SpawnDamageText(troop.Position, damage, redText: false);
+        ShowDamage(troop, damage, redText: false);
         RemoveIfDestroyed(troop, leavesWreck: false);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class Player
         SoundAndSplash(source, tile, type, redText, damageMultiplier);
         if (troop.AnimatorOn)
             troop.animator.OnHit(isInstant: false, type);
-        SpawnDamageText(troop.Position, damage, redText);
+        ShowDamage(troop, damage, redText);
         AddGuerillaEffect(source, damage);
         GainExperience(source, damage);
         Wound(troop, damage, instant: false);
@@ -61,7 +61,7 @@ public sealed partial class Player
         GainExperience(source, damage);
         if (city.Capturable())
         {
-            SoundManager.PlaySound("city");
+            city.currentTile.PlaySound("city");
             RefreshTroops();
         }
         ShowCityDamage(city, damage, redText, afterGarrison: !showDamage);
@@ -81,13 +81,13 @@ public sealed partial class Player
             {
                 Wound(city, damage, instant: false);
                 if (city.Capturable())
-                    SoundManager.PlaySound("city");
+                    tile.PlaySound("city");
                 ShowCityDamage(city, damage, redText: false, afterGarrison: troop != null);
             }
             if (troop != null)
             {
                 Wound(troop, damage, instant: false);
-                SpawnDamageText(troop.Position, damage, redText: false);
+                ShowDamage(troop, damage, redText: false);
                 RemoveIfDestroyed(troop, leavesWreck: true);
             }
         }
@@ -112,7 +112,7 @@ public sealed partial class Player
             {
                 if (troop.AnimatorOn)
                     troop.animator.OnHit(isInstant: false, HitType.SmallExplosive);
-                SpawnDamageText(troop.Position, troopDamage, redText);
+                ShowDamage(troop, troopDamage, redText);
             }
             RemoveIfDestroyed(troop, leavesWreck: true);
         }
@@ -129,7 +129,7 @@ public sealed partial class Player
             ShowImpact(city, HitType.SmallExplosive);
         ShowCityDamage(city, cityDamage, redText, afterGarrison: troop != null);
         if (city.Capturable())
-            SoundManager.PlaySound("city");
+            tile.PlaySound("city");
     }
 
     /// <summary>The enemy straight behind the target, or else the first one beside that place.</summary>
@@ -156,7 +156,7 @@ public sealed partial class Player
 
     void SoundAndSplash(Troop source, Tile struck, HitType type, bool redText, float damageMultiplier)
     {
-        SoundManager.PlaySound((source.isLandingCraft ? HitType.SmallArms : type) switch
+        struck.PlaySound((source.isLandingCraft ? HitType.SmallArms : type) switch
         {
             HitType.SmallArms => "rifle_hit",
             HitType.SmallExplosive or HitType.MediumExplosive or HitType.LargeExplosive => "tank_hit",
@@ -168,8 +168,18 @@ public sealed partial class Player
             AddCollateralDamage(source, struck, showEffect: true, redText, damageMultiplier);
     }
 
+    /// <summary>A number rises over a struck unit, unless the fog hides it.</summary>
+    static void ShowDamage(Troop troop, float damage, bool redText)
+    {
+        if (!troop.currentTile.inFog)
+            SpawnDamageText(troop.Position, damage, redText);
+    }
+
     void ShowCityDamage(City city, float damage, bool redText, bool afterGarrison)
     {
+        if (city.currentTile.inFog)
+            return;
+
         if (afterGarrison)
             Run(DelayedDamageText(city.currentTile.Position, damage, redText, SECOND_NUMBER_DELAY));
         else

@@ -128,7 +128,9 @@ public sealed partial class Player
         yield return Wait.Seconds(shown ? troop.animator.MoveRotation(AsSeenBy(troop, path[1]), isInstant: false) : 0);
         if (shown)
             troop.animator.StartMovement();
-        SoundManager.PlaySound(path[0].IsWater ? "ship_move" : troop.troopType.movementSound);
+        // A march that never leaves the fog is not heard.
+        if (path.Exists(tile => !tile.inFog))
+            SoundManager.PlaySound(path[0].IsWater ? "ship_move" : troop.troopType.movementSound);
 
         yield return Wait.For(Walk(troop, path, shown));
         if (!Exists(troop))
@@ -137,7 +139,7 @@ public sealed partial class Player
         if (Captures(troop, goal))
         {
             goal.assignedCity!.UpdateCountry(troop.country);
-            SoundManager.PlaySound("capture");
+            goal.PlaySound("capture");
         }
         troop.moved = true;
         Place(troop, goal);
