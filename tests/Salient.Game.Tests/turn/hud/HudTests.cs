@@ -33,15 +33,19 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(0, 2, "10 15 20", "10 15 20")]
-    [InlineData(1, 2, "- 20 -", "20")]
-    [InlineData(1, 0, "- - -", "- - -")]
-    public void A_conquest_shows_only_its_one_limit_under_its_difficulty(int isConquest, int difficulty, string texts, string shown)
+    [InlineData(0, 2, 20, "10 15 20", "10 15 20")]
+    [InlineData(1, 2, 20, "- 20 -", "20")]
+    [InlineData(1, 0, 20, "- - -", "- - -")]
+    [InlineData(1, 2, 999, "-  -", "")]
+    public void A_conquest_shows_only_its_one_limit_under_its_difficulty(
+        int isConquest, int difficulty, int limit, string texts, string shown)
     {
         using var game = TestGame.Battle(Front);
         PersistentDict.SetInt(Keys.IS_CONQUEST, isConquest);
         PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, difficulty);
+        GameManager.instance.oneStarTurn = isConquest == 1 ? limit : 20;
         Hud.UpdateObjectives();
+        game.Host.Step();
         Label[] turns = [Hud.objectives.threeStarText, Hud.objectives.twoStarText, Hud.objectives.oneStarText];
         Assert.Equal(texts, string.Join(" ", turns.Select(turn => turn.Text)));
         Assert.Equal(shown, string.Join(" ", turns.Where(turn => turn.IsShown).Select(turn => turn.Text)));

@@ -6,13 +6,15 @@ public sealed class ObjectiveBoard : Column
     const int CONQUER = 0, HOLD = 1;
     const string NO_TURN = "-";
 
+    /// <summary>A limit this late is none: the conquests are stored with it, to be fought out however long they take.</summary>
+    const int UNLIMITED_TURN = 999;
+
     public readonly Widget attackObjective, defenseObjective;
     public readonly Label threeStarText, twoStarText, oneStarText;
     public readonly List<Image> stars = [];
 
     readonly Label attackOrder = Kit.Strong();
-    readonly List<Label> deadlines = [];
-    readonly List<(Label Turn, Widget Cell)> starTurnCells = [];
+    readonly List<(Label Turn, Label Deadline, Widget Cell)> starTurnCells = [];
     readonly Row starTurns = new Row().Packed(Align.Center);
     readonly bool compact;
 
@@ -34,11 +36,12 @@ public sealed class ObjectiveBoard : Column
         var battle = GameManager.instance;
         var inConquest = PersistentDict.GetInt(Keys.IS_CONQUEST) == 1;
 
-        // A conquest is worth as many stars as it is difficult, and has only the one limit.
+        // A conquest is worth as many stars as it is difficult, and has only the one limit, if it has one at all.
         string TurnFor(int starCount, int missionTurn) =>
-            !inConquest ? $"{missionTurn}"
-            : PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY) == starCount ? $"{battle.oneStarTurn}"
+            !inConquest ? Limit(missionTurn)
+            : PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY) == starCount ? Limit(battle.oneStarTurn)
             : NO_TURN;
+        static string Limit(int turn) => turn >= UNLIMITED_TURN ? "" : $"{turn}";
 
         threeStarText.Text = TurnFor(3, battle.threeStarTurn);
         twoStarText.Text = TurnFor(2, battle.twoStarTurn);
@@ -52,7 +55,11 @@ public sealed class ObjectiveBoard : Column
         attackOrder.Text =
             inConquest ? Translator.Translate("Capture every enemy city") : Translator.Translate("Take all objectives");
         var deadline = battle.gameMode == CONQUER ? Translator.Translate("By turn") : Translator.Translate("Past turn");
-        deadlines.ForEach(label => label.Text = deadline);
+        foreach (var (turn, deadlineLabel, _) in starTurnCells)
+        {
+            deadlineLabel.Text = deadline;
+            turn.Visible = deadlineLabel.Visible = turn.Text != "";
+        }
         attackObjective.Visible = battle.gameMode == CONQUER;
         defenseObjective.Visible = battle.gameMode == HOLD;
     }
@@ -66,13 +73,12 @@ public sealed class ObjectiveBoard : Column
         var row = Kit.Stars(starCount, compact ? 15 : 26).At(Anchor.Center);
         var turn = Kit.Strong().Font(compact ? 16 : Theme.BUTTON_SIZE).OneLine();
         var deadline = Kit.Strong().Colored(Theme.Muted).OneLine();
-        deadlines.Add(deadline);
         stars.AddRange(row.Stars);
         Widget cell = compact
             ? new Row(row, turn).Spaced(4)
             : Kit.Well(row, new Row(deadline, turn).Spaced(6).Packed(Align.Center)).Spaced(4).Wide(160);
         starTurns.Add(cell);
-        starTurnCells.Add((turn, cell));
+        starTurnCells.Add((turn, deadline, cell));
         return turn;
     }
 }
