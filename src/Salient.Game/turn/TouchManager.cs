@@ -19,6 +19,15 @@ public sealed class TouchManager(PointerSurface surface) : Component
     /// <summary>The screen diagonal on which a pinch zooms at exactly <see cref="zoomSpeed"/>.</summary>
     const float REFERENCE_INCHES = 6;
 
+    /// <summary>
+    /// The furthest that the map glides on after a flick, in screen heights: however hard the flick, the player does not lose
+    /// sight of where they were.
+    /// </summary>
+    const float LONGEST_GLIDE_SCREENS = 0.75f;
+
+    /// <summary>A finger that rests this long before it lifts has stopped the map, which then stays where it is.</summary>
+    const float RESTING_SECONDS = 0.1f;
+
     public float panSpeed = 0.01f;
     public float inertiaDamping = 0.9f;
     public float minInertiaSpeed = 1;
@@ -114,8 +123,9 @@ public sealed class TouchManager(PointerSurface surface) : Component
         {
             Player.instance.WorldClick(touch.lastPos);
         }
-        else if (touches.Count == 0)
+        else if (touches.Count == 0 && Input.EventSeconds - touch.lastMoveTime < RESTING_SECONDS)
         {
+            panVelocity = GlideVelocity(panVelocity);
             inertiaRoutine = Run(PanInertia());
         }
     }
@@ -148,6 +158,17 @@ public sealed class TouchManager(PointerSurface surface) : Component
         Vector2 earlierSteps = touch.lastMoveFrame == Time.FrameCount ? panVelocity : Vector2.Zero;
         panVelocity = Time.Delta > 0 ? earlierSteps + pan / Time.Delta : Vector2.Zero;
         touch.lastMoveFrame = Time.FrameCount;
+        touch.lastMoveTime = Input.EventSeconds;
+    }
+
+    /// <summary>The speed at which the map glides on after a flick, held to a pace that the eye can follow.</summary>
+    Vector2 GlideVelocity(Vector2 flick)
+    {
+        // Each frame keeps a share of the speed, so the whole glide goes as far as its first step over the share it loses.
+        float firstStep = LONGEST_GLIDE_SCREENS * Display.Height * panSpeed * (1 - inertiaDamping);
+        float fastest = firstStep / MathF.Max(Time.Delta, float.Epsilon);
+        float speed = flick.Length();
+        return speed > fastest ? flick * (fastest / speed) : flick;
     }
 
     IEnumerable<Wait> PanInertia()
@@ -166,5 +187,6 @@ public sealed class TouchManager(PointerSurface surface) : Component
         public Vector2 lastPos = startPos;
         public float travel;
         public long lastMoveFrame = -1;
+        public double lastMoveTime = Input.EventSeconds;
     }
 }

@@ -58,6 +58,42 @@ public class TouchTests
         Assert.Equal(caught, X());
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void However_hard_the_flick_the_map_glides_on_by_about_a_screen_at_most(int width, int height)
+    {
+        using var game = TestGame.Battle(map => map.Size(40, 30).Troop("tank", "usa", at: (0, 0)));
+        Display.Resize(width, height);
+        game.Host.Step();
+        var middle = new Vector2(width / 2, height / 2);
+        float X() => game.ScreenPointOf(0, 0).X;
+
+        game.Host.Drag(middle, middle + new Vector2(height / 2, 0), frames: 1);
+        float released = X();
+        game.Host.StepSeconds(3);
+
+        Assert.InRange(X() - released, 1, 1.2f * height);
+    }
+
+    [Fact]
+    public void A_finger_that_rests_before_it_lifts_leaves_the_map_where_it_is()
+    {
+        using var game = OneUnit();
+        float X() => game.ScreenPointOf(0, 0).X;
+
+        Send(game, InputKind.PointerDown, 0, new Vector2(640, 360));
+        Send(game, InputKind.PointerMove, 0, new Vector2(840, 360));
+        game.Host.StepSeconds(0.3f);
+        float rested = X();
+        Send(game, InputKind.PointerUp, 0, new Vector2(840, 360));
+        game.Host.Step(10);
+
+        Assert.Equal(rested, X());
+    }
+
     [Fact]
     public void A_pinch_zooms_by_a_bounded_step_and_its_fingers_select_nothing()
     {
