@@ -24,6 +24,31 @@ public class DailyMissionTests
         Assert.Contains("pool 4", GetString("norm_playtest_map"));
     }
 
+    [Fact]
+    public void Each_daily_mission_shows_its_own_map_with_the_daily_calendar_in_its_corner()
+    {
+        using var game = TestGame.InMenu();
+        var pool = MissionCatalog.Shipped.DailyPool;
+        var pictures = pool.Select(daily => Pixels(daily.ToMission().picture!)).ToList();
+
+        Assert.Equal(pool.Count, pictures.Distinct().Count());
+        for (int i = 0; i < pool.Count; i++)
+        {
+            // Away from the corner, the picture is the one of the map that a campaign mission would show.
+            var map = Pixels(MissionPictures.Of(pool[i].data));
+            Assert.Equal(map[..(map.Length / 2)], pictures[i][..(map.Length / 2)]);
+            Assert.NotEqual(map, pictures[i]);
+        }
+
+        static string Pixels(Sprite picture)
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(picture.Width / 4, picture.Height / 4);
+            using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+                picture.Draw(canvas, SkiaSharp.SKRect.Create(bitmap.Width, bitmap.Height));
+            return Convert.ToHexString(bitmap.Bytes);
+        }
+    }
+
     [Theory]
     [InlineData(-7260, false, "26h 1m")]
     [InlineData(86399, false, "0h 0m")]

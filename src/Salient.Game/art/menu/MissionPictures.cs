@@ -8,23 +8,34 @@ public static class MissionPictures
     const int WIDTH = 540, HEIGHT = 360;
     const int WORLD_WIDTH = 1040, WORLD_HEIGHT = 520;
 
-    static readonly SKSize widescreen = new(16, 9);
+    /// <summary>The daily mark is kept small, so that it leaves the map's corner readable.</summary>
+    const int CALENDAR = 72;
 
-    /// <summary>All daily missions share this one.</summary>
-    public static Sprite Daily { get; } = new("Daily mission", WIDTH, HEIGHT, canvas =>
-    {
-        MapThumbnailArt.Default.Draw(canvas, SKRect.Create(WIDTH, HEIGHT).AspectFill(widescreen));
-        Icons.Daily.Draw(canvas, SKRect.Create(WIDTH - 124, HEIGHT - 124, 104, 104));
-    });
+    static readonly SKSize widescreen = new(16, 9);
 
     public static Sprite Of(MissionDocument document) => Sketch(document, WIDTH, HEIGHT);
 
     public static Sprite OfWorld(MissionDocument document) => Sketch(document, WORLD_WIDTH, WORLD_HEIGHT);
 
-    static Sprite Sketch(MissionDocument document, int width, int height) => new("Mission", width, height, canvas =>
+    /// <summary>A daily mission's own map, with the calendar that every daily mission carries in its corner.</summary>
+    public static Sprite OfDaily(MissionDocument document) => new("Daily mission", WIDTH, HEIGHT, canvas =>
+    {
+        PaintMap(canvas, document, WIDTH, HEIGHT);
+        Icons.Daily.Draw(canvas, SKRect.Create(WIDTH - CALENDAR - 12, HEIGHT - CALENDAR - 12, CALENDAR, CALENDAR));
+    });
+
+    static Sprite Sketch(MissionDocument document, int width, int height) =>
+        new("Mission", width, height, canvas => PaintMap(canvas, document, width, height));
+
+    static void PaintMap(SKCanvas canvas, MissionDocument document, int width, int height)
     {
         TableTop.Sprite.Draw(canvas, SKRect.Create(width, height).AspectFill(widescreen));
-        if (MapJson.Read(document.Text) is { } map)
-            new BriefingMap(map, canvas).Paint(new SKSize(width, height));
-    });
+        if (MapJson.Read(document.Text) is not { } map)
+            return;
+
+        // The map moves and scales the canvas to fit, and what is drawn after it goes by the picture's own measures.
+        int saved = canvas.Save();
+        new BriefingMap(map, canvas).Paint(new SKSize(width, height));
+        canvas.RestoreToCount(saved);
+    }
 }
