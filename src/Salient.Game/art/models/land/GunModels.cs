@@ -5,6 +5,9 @@ namespace Salient.Game.Art;
 /// <summary>Towed guns, set up to fire.</summary>
 static class GunModels
 {
+    /// <summary>Degrees by which the anti-tank gun's shield leans back from upright.</summary>
+    const float SHIELD_LEAN = 12;
+
     public static Blueprint LightHowitzer(Livery livery)
     {
         var model = new Blueprint(livery, 0.62f, 0.7f);
@@ -23,10 +26,13 @@ static class GunModels
         var hull = model.Hull.Pen.At(0, 0, -0.04f);
         hull.Axle(livery.Light, 0.68f, 0.13f);
         Trails(hull.At(0, 0.13f, 0), livery, length: 0.62f, spread: 0.32f, thickness: 0.042f);
-        var shield = hull.Paint(livery.Light).At(0, 0.1f, 0.32f);
-        shield.Pitch(-45).Box(0.24f, 0.4f, 0.025f);
-        shield.Mirror().At(0.11f, 0, 0).Yaw(16).Pitch(-45).At(0.14f, 0, 0).Taper(0.3f, 0.38f, 0.025f, 0.3f, 0.025f)
-            .At(0, 0.2f, 0.013f).Pitch(90).Emblem(livery, 0.09f);
+        // The shield stands almost upright over the axle, its wings swept back, so that it reads as armour and not as a
+        // sheet lying on the gun.
+        var shield = hull.Paint(livery.Light).At(0, 0.08f, 0.16f);
+        shield.Pitch(-SHIELD_LEAN).Box(0.24f, 0.36f, 0.025f);
+        shield.Mirror().At(0.11f, 0, 0).Yaw(26).Pitch(-SHIELD_LEAN).At(0.14f, 0, 0).Taper(0.3f, 0.34f, 0.025f, 0.26f, 0.025f)
+            .At(0, 0.17f, 0.013f).Pitch(90).Emblem(livery, 0.09f);
+        shield.Paint(livery.Dark).At(0, -0.06f, 0.01f).Pitch(-SHIELD_LEAN).Box(0.5f, 0.08f, 0.02f);
         Gunner(hull.At(0, 0, -0.5f), livery);
         Breech(model.Hull.Weapon(0.28f, -0.06f).Barrels(0.94f, 0.033f, brake: true), livery, 0.095f);
         return model;
