@@ -10,18 +10,20 @@ static class FortModels
         var fort = new Blueprint(livery, 1.1f, 1.1f);
         var ground = fort.Hull.Pen;
         Berm(ground, 0.56f, 0.06f);
-        ground.Paint(OLD_CONCRETE).Cylinder(0.43f, 0.2f, sides: 6, topRadius: 0.4f);
-        ground.Paint(SOOT).Cylinder(0.35f, 0.3f, sides: 6);
-        ground.Paint(OLD_CONCRETE).Yaw(30).Ring(6).At(0, 0.2f, 0.35f).Box(0.09f, 0.1f, 0.07f);
-        ground.Paint(CONCRETE).At(0, 0.3f, 0).Lathe(6, (0.39f, 0), (0.39f, 0.04f), (0.29f, 0.11f)).At(0, 0.11f, 0)
+        // A squat pillbox: thick walls, a tall band of dark firing slits all round under a thin roof lip, which the camera
+        // sees over, and the gun's muzzle standing out of one slit.
+        ground.Paint(OLD_CONCRETE).Cylinder(0.45f, 0.14f, sides: 6, topRadius: 0.42f);
+        ground.Paint(SOOT).Cylinder(0.38f, 0.3f, sides: 6);
+        ground.Paint(OLD_CONCRETE).Yaw(30).Ring(6).At(0, 0.14f, 0.37f).Box(0.06f, 0.15f, 0.08f);
+        ground.Paint(CONCRETE).At(0, 0.29f, 0).Lathe(6, (0.43f, 0), (0.43f, 0.05f), (0.32f, 0.13f)).At(0, 0.13f, 0)
             .Emblem(livery, 0.15f);
-        ground.Sandbags(0.6f, -75, 125);
+        ground.Sandbags(0.62f, -75, 125);
         ground.At(-0.25f, 0, -0.42f).Pennant(livery, 0.66f);
 
         // The gun swings round inside the pillbox and fires through whichever slit faces the enemy.
-        var mount = fort.Turret(0.25f, 0);
-        mount.Pen.Paint(GUNMETAL).At(0, -0.04f, 0.3f).Box(0.1f, 0.08f, 0.12f);
-        mount.Weapon(0, 0.32f, shot: Shot.Bullets).Barrels(0.32f, 0.024f, brake: true, paint: GUNMETAL);
+        var mount = fort.Turret(0.22f, 0);
+        mount.Pen.Paint(GUNMETAL).At(0, -0.04f, 0.3f).Box(0.12f, 0.09f, 0.14f);
+        mount.Weapon(0, 0.34f, shot: Shot.Bullets).Barrels(0.4f, 0.032f, brake: true, paint: GUNMETAL);
         return fort;
     }
 

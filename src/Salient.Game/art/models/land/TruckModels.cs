@@ -51,19 +51,23 @@ static class TruckModels
         var model = new Blueprint(livery, 0.62f, 1.24f);
         var hull = model.Hull.Pen;
         hull.At(0, 0, -0.22f).Tracks(livery, 0.64f, 0.2f, 0.74f, wheels: 4);
-        hull.At(0, 0, 0.42f).Axle(livery.Light, 0.6f, 0.125f);
+        // Seen from afar a half-track must not pass for a tank or a lorry: wheels under mudguards and a long low bonnet in
+        // front, tracks behind, and the helmets of the squad showing over the open sides.
+        hull.At(0, 0, 0.42f).Axle(livery.Light, 0.62f, 0.15f);
         hull.Paint(livery.Dark).At(0, 0.1f, 0).Box(0.34f, 0.12f, 1.1f);
-        hull.At(0, 0.2f, 0.41f).Taper(0.42f, 0.16f, 0.44f, 0.32f, 0.38f, shift: -0.03f);
-        hull.At(0, 0.36f, 0.42f).Emblem(livery, 0.11f);
+        hull.Paint(livery.Dark).Mirror().At(0.27f, 0.3f, 0.42f).Pitch(-8).Box(0.13f, 0.03f, 0.38f);
+        hull.Paint(GUNMETAL).Mirror().At(0, 0.15f, 0.65f).Roll(90).Cylinder(0.05f, 0.15f, sides: 6);
+        hull.At(0, 0.2f, 0.41f).Taper(0.38f, 0.15f, 0.46f, 0.3f, 0.4f, shift: -0.03f);
+        hull.At(0, 0.35f, 0.42f).Emblem(livery, 0.11f);
         hull.At(0, 0.2f, 0.16f).Taper(0.54f, 0.27f, 0.26f, 0.5f, 0.13f, shift: -0.05f);
         hull.Paint(SOOT).At(0, 0.41f, 0.206f).Row(2, x: 0.22f).Pitch(-23).Box(0.15f, 0.035f, 0.01f);
-        hull.At(0, 0.21f, -0.28f).Tub(WOOD, 0.54f, 0.22f, 0.66f, wall: 0.04f);
-        hull.Mirror().At(0.125f, 0.35f, -0.32f).Row(3, z: 0.17f).Yaw(-90).Crewman(livery);
+        hull.At(0, 0.21f, -0.28f).Tub(livery.Dark.Shade(0.6f), 0.54f, 0.22f, 0.66f, wall: 0.04f);
+        hull.Mirror().At(0.12f, 0.33f, -0.32f).Row(3, z: 0.17f).Yaw(-90).Scale(1.25f).Crewman(livery);
 
         var mount = model.Turret(0.47f, 0.09f);
-        mount.Pen.Paint(GUNMETAL).Cylinder(0.035f, 0.08f, sides: 5);
-        mount.Pen.Paint(livery.Light).At(0, 0.01f, 0.06f).Pitch(-15).Taper(0.26f, 0.14f, 0.02f, 0.18f, 0.02f);
-        mount.Weapon(0.09f, -0.04f, shot: Shot.Bullets).Barrels(0.36f, 0.02f, paint: GUNMETAL);
+        mount.Pen.Paint(GUNMETAL).Cylinder(0.04f, 0.12f, sides: 5);
+        mount.Pen.Paint(livery.Light).At(0, 0.05f, 0.07f).Pitch(-12).Taper(0.28f, 0.16f, 0.025f, 0.2f, 0.025f);
+        mount.Weapon(0.13f, -0.04f, shot: Shot.Bullets).Barrels(0.42f, 0.026f, paint: GUNMETAL);
         return model;
     }
 
