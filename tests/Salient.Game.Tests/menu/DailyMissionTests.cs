@@ -25,28 +25,12 @@ public class DailyMissionTests
     }
 
     [Fact]
-    public void Each_daily_mission_shows_its_own_map_with_the_daily_calendar_in_its_corner()
+    public void Every_daily_mission_shows_the_one_daily_picture()
     {
         using var game = TestGame.InMenu();
-        var pool = MissionCatalog.Shipped.DailyPool;
-        var pictures = pool.Select(daily => Pixels(daily.ToMission().picture!)).ToList();
+        var pictures = MissionCatalog.Shipped.DailyPool.Select(daily => daily.ToMission().picture).Distinct().ToList();
 
-        Assert.Equal(pool.Count, pictures.Distinct().Count());
-        for (int i = 0; i < pool.Count; i++)
-        {
-            // Away from the corner, the picture is the one of the map that a campaign mission would show.
-            var map = Pixels(MissionPictures.Of(pool[i].data));
-            Assert.Equal(map[..(map.Length / 2)], pictures[i][..(map.Length / 2)]);
-            Assert.NotEqual(map, pictures[i]);
-        }
-
-        static string Pixels(Sprite picture)
-        {
-            using var bitmap = new SkiaSharp.SKBitmap(picture.Width / 4, picture.Height / 4);
-            using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-                picture.Draw(canvas, SkiaSharp.SKRect.Create(bitmap.Width, bitmap.Height));
-            return Convert.ToHexString(bitmap.Bytes);
-        }
+        Assert.Equal([MissionPictures.Daily], pictures);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed partial class LevelSelect
             data = data,
             name = string.Format(DAILY_NAME, missionNumber),
             description = DAILY_DESCRIPTION,
-            picture = MissionPictures.OfDaily(data),
+            picture = MissionPictures.Daily,
             category = MissionCategory.Daily,
             country = country,
             place = place,
