@@ -33,20 +33,24 @@ static class Sight
     public static void StepInSight(Action<Component> step)
     {
         FileNewcomers();
-        if (Seen() is var (least, most))
+        var seen = Seen();
+        if (seen is var ((left, near), (right, far)) && (long)(right - left + 1) * (far - near + 1) <= squares.Count)
         {
-            for (var x = least.X; x <= most.X; x++)
+            for (var x = left; x <= right; x++)
             {
-                for (var z = least.Z; z <= most.Z; z++)
+                for (var z = near; z <= far; z++)
                 {
                     if (squares.TryGetValue((x, z), out var square))
                         StepAll(square, step);
                 }
             }
+            return;
         }
-        else
+
+        // Seen toward the horizon, the view holds more squares than there are filled ones.
+        foreach (var ((x, z), square) in squares)
         {
-            foreach (var square in squares.Values)
+            if (seen is not var ((least, nearest), (most, farthest)) || (x >= least && x <= most && z >= nearest && z <= farthest))
                 StepAll(square, step);
         }
     }

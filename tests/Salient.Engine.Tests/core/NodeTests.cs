@@ -48,8 +48,14 @@ public sealed class NodeTests : IDisposable
         var mill = new Node("Mill") { Position = new Vector3(-500, 0, 0) };
         new Node("Sails", mill).Add(new Stepper(trace, "sails")).StepsOnlyInSight = true;
         near.StepsOnlyInSight = far.StepsOnlyInSight = true;
+
+        // A crowd beyond the view, filled in more squares than the view covers.
+        List<string> crowd = [];
+        for (var i = 0; i < 400; i++)
+            new Node("Crowd") { Position = new Vector3(-2000 - 8 * i, 0, 0) }.Add(new Stepper(crowd, "crowd") { StepsOnlyInSight = true });
         host.Step(3);
         Assert.Equal(["near", "far", "sails", "near", "near"], trace);
+        Assert.Empty(crowd);
 
         trace.Clear();
         (mill.Position, far.Node.Position) = (new Vector3(2, 0, 3), new Vector3(800, 0, 0));
