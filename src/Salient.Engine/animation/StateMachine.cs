@@ -12,19 +12,34 @@ public sealed class StateMachine : Component
     float stateTime;
     float blendTime;
 
+    /// <summary>The game time up to which the clips have played, by the machine's own steps.</summary>
+    double playedUntil;
+
     public required AnimationGraph Graph { get; init; }
 
     /// <summary>How fast the clips play; 0 freezes them.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>Whether the pose of the state before still shows.</summary>
-    public bool IsBlending => stateTime < blendTime;
+    public bool IsBlending
+    {
+        get
+        {
+            CatchUp();
+            return stateTime < blendTime;
+        }
+    }
 
-    public bool IsInState(string name) => state.Name == name;
+    public bool IsInState(string name)
+    {
+        CatchUp();
+        return state.Name == name;
+    }
 
     /// <summary>Enters the state that the trigger leads to. The nodes follow with the next step.</summary>
     public void SetTrigger(string trigger)
     {
+        CatchUp();
         if (Graph.Find(trigger, state) is { } transition)
             Enter(transition.State, transition.Then, transition.Blend);
         else
@@ -34,10 +49,7 @@ public sealed class StateMachine : Component
     /// <summary>Lets some seconds pass and poses the nodes; with 0 they take the present pose.</summary>
     public void Evaluate(float seconds)
     {
-        stateTime += seconds * Speed;
-        if (nextState != null && stateTime >= state.Length)
-            Enter(Graph.State(nextState), then: null, blendTime);
-
+        Advance(seconds);
         foreach (var joint in joints!)
         {
             var pose = joint.Rest.Then(state.Sample(joint.Name, stateTime));
@@ -53,11 +65,35 @@ public sealed class StateMachine : Component
             .Select(node => new Joint(node.Name, node, Pose.Of(node), Pose.Of(node)))];
     }
 
+    protected override void OnEnable() => playedUntil = Time.GameSeconds;
+
     protected internal override void OnFrame()
     {
+        var seconds = StepsOnlyInSight ? (float)(Time.GameSeconds - playedUntil) : Time.Delta;
+        playedUntil = Time.GameSeconds;
         var holdsLastPose = !state.Loops && nextState == null && stateTime > Math.Max(state.Length, blendTime);
         if (!holdsLastPose)
-            Evaluate(Time.Delta);
+            Evaluate(seconds);
+    }
+
+    /// <summary>
+    /// One stepped only in sight keeps its clock while it rests, so that it reaches the states it would have reached by now
+    /// when it is asked about them; its nodes take the pose when it is next in sight.
+    /// </summary>
+    void CatchUp()
+    {
+        if (!StepsOnlyInSight || !IsRunning || Time.GameSeconds <= playedUntil)
+            return;
+
+        Advance((float)(Time.GameSeconds - playedUntil));
+        playedUntil = Time.GameSeconds;
+    }
+
+    void Advance(float seconds)
+    {
+        stateTime += seconds * Speed;
+        if (nextState != null && stateTime >= state.Length)
+            Enter(Graph.State(nextState), then: null, blendTime);
     }
 
     protected internal override Component CopyFor(Func<Node, Node> twinOf) => new StateMachine

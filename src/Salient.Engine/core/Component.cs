@@ -12,6 +12,10 @@ public abstract class Component
     internal bool started;
     internal bool inFrameList;
 
+    /// <summary>Where <see cref="Sight"/> has filed this component, and whether it is to be filed again.</summary>
+    internal (int X, int Z)? square;
+    internal bool awaitingSquare;
+
     public Node Node { get; private set; } = null!;
     public bool IsAlive { get; private set; } = true;
 
@@ -28,6 +32,24 @@ public abstract class Component
             RefreshRunning();
         }
     } = true;
+
+    /// <summary>
+    /// Whether this component's steps only change how things look, close around its node. Then it is stepped only while its
+    /// node is in sight of the main camera, and rests elsewhere. Once set, it stays so.
+    /// </summary>
+    public bool StepsOnlyInSight
+    {
+        get;
+        set
+        {
+            if (field || !value)
+                return;
+
+            field = true;
+            if (inFrameList)
+                Lifecycle.NoteStopped(this);
+        }
+    }
 
     /// <summary>
     /// Makes this the one component of its kind for the whole run, on a node that outlives scenes. A later one is disabled and

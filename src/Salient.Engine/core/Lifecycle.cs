@@ -25,7 +25,10 @@ static class Lifecycle
         if (steps && !component.inFrameList)
         {
             component.inFrameList = true;
-            stepping.Add(component);
+            if (component.StepsOnlyInSight)
+                Sight.File(component);
+            else
+                stepping.Add(component);
         }
     }
 
@@ -45,23 +48,40 @@ static class Lifecycle
         }
     }
 
+    static readonly Action<Component> step = static component => Survive(component, static running => running.OnFrame());
+
     public static void StepAll()
     {
         // Components that wake during the pass take their first step in the next frame.
         for (int i = 0, count = stepping.Count; i < count; i++)
         {
             if (stepping[i] is { IsRunning: true, started: true } component)
-                Survive(component, static running => running.OnFrame());
+                step(component);
         }
+        Sight.StepInSight(step);
 
         // The sweep visits every component of the map, and most frames stop none.
         if (!anyStopped)
             return;
 
         anyStopped = false;
-        stepping.RemoveAll(static component => !(component.inFrameList = component.IsRunning));
+        stepping.RemoveAll(LeavesFrameList);
     }
 
+    /// <summary>Whether a component in the frame list has stopped, or is to be stepped only in sight from now on.</summary>
+    static bool LeavesFrameList(Component component)
+    {
+        if (!(component.inFrameList = component.IsRunning))
+            return true;
+
+        if (!component.StepsOnlyInSight)
+            return false;
+
+        Sight.File(component);
+        return true;
+    }
+
+    /// <summary>The component will leave the frame list, or move from it to <see cref="Sight"/>, at the next sweep.</summary>
     public static void NoteStopped(Component component) => anyStopped |= component.inFrameList;
 
     public static void RemoveDoomed()
@@ -80,6 +100,7 @@ static class Lifecycle
     {
         unstarted.Clear();
         stepping.Clear();
+        Sight.Reset();
         anyStopped = false;
         doomedNodes.Clear();
         doomedComponents.Clear();

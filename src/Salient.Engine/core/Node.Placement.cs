@@ -104,7 +104,11 @@ public sealed partial class Node
     void NotifyMoved()
     {
         foreach (var component in components)
+        {
             (component as Drawable)?.MarkChanged();
+            if (component is { StepsOnlyInSight: true, inFrameList: true })
+                Sight.File(component);
+        }
     }
 
     void Resolve()

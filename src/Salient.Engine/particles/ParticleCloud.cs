@@ -54,7 +54,7 @@ sealed class ParticleCloud : ParticleRenderer
     }
 
     /// <summary>The longest that a particle of the style, or anything that it leaves behind, can be seen.</summary>
-    static float LongestLife(ParticleStyle style) =>
+    internal static float LongestLife(ParticleStyle style) =>
         Math.Max(style.Life.Least, style.Life.Most) + (style.Trail is var (trail, _) ? LongestLife(trail) : 0);
 
     void ThrowPending()

@@ -44,6 +44,27 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void One_stepped_only_in_sight_reaches_its_states_unseen_and_poses_its_nodes_once_seen()
+    {
+        var camera = new Node("Camera") { Position = new Vector3(0, 15, -10) }.Add(new Camera());
+        camera.Node.LookAt(Vector3.Zero);
+        frame.Position = new Vector3(900, 0, 0);
+        machine.StepsOnlyInSight = true;
+        host.Step();
+
+        machine.SetTrigger("Knock");
+        host.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(0, 0, 5), leaf.LocalPosition);
+        host.StepSeconds(1);
+        Assert.True(machine.IsInState("Shut"));
+
+        machine.SetTrigger("Knock");
+        camera.Node.Position = new Vector3(900, 15, -10);
+        host.StepSeconds(0.5f);
+        Assert.Equal(new Vector3(0, 0.5f, 5), leaf.LocalPosition);
+    }
+
+    [Fact]
     public void A_copy_made_in_mid_motion_keeps_the_rest_pose_and_moves_its_own_nodes()
     {
         machine.SetTrigger("Knock");

@@ -39,6 +39,39 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void One_that_steps_only_in_sight_rests_out_of_the_camera_s_view_and_follows_its_node_when_it_moves()
+    {
+        var camera = new Node("Camera") { Position = new Vector3(0, 15, -10) }.Add(new Camera());
+        camera.Node.LookAt(Vector3.Zero);
+        var near = new Node("Near").Add(new Stepper(trace, "near"));
+        var far = new Node("Far") { Position = new Vector3(500, 0, 500) }.Add(new Stepper(trace, "far"));
+        var mill = new Node("Mill") { Position = new Vector3(-500, 0, 0) };
+        new Node("Sails", mill).Add(new Stepper(trace, "sails")).StepsOnlyInSight = true;
+        near.StepsOnlyInSight = far.StepsOnlyInSight = true;
+
+        // A crowd beyond the view, filled in more squares than the view covers.
+        List<string> crowd = [];
+        for (var i = 0; i < 400; i++)
+            new Node("Crowd") { Position = new Vector3(-2000 - 8 * i, 0, 0) }.Add(new Stepper(crowd, "crowd") { StepsOnlyInSight = true });
+        host.Step(3);
+        Assert.Equal(["near", "far", "sails", "near", "near"], trace);
+        Assert.Empty(crowd);
+
+        trace.Clear();
+        (mill.Position, far.Node.Position) = (new Vector3(2, 0, 3), new Vector3(800, 0, 0));
+        near.Enabled = false;
+        host.Step(2);
+        near.Enabled = true;
+        host.Step();
+        Assert.Equal(["sails", "sails", "sails", "near"], trace);
+
+        trace.Clear();
+        camera.Node.Position = new Vector3(800, 15, -10);
+        host.Step(2);
+        Assert.Equal(["far", "far"], trace);
+    }
+
+    [Fact]
     public void Children_follow_their_parent_and_can_leave_it_where_they_stand()
     {
         var hull = new Node("Hull") { Position = new Vector3(10, 0, 0), LocalScale = new Vector3(2) };

@@ -22,6 +22,21 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void An_emitter_that_comes_into_sight_shows_the_stream_it_would_have_thrown_meanwhile()
+    {
+        var camera = new Node("Camera") { Position = new Vector3(0, 15, -10) }.Add(new Camera());
+        camera.Node.LookAt(Vector3.Zero);
+        node.Position = new Vector3(900, 0, 0);
+        var emitter = node.Add(new ParticleEmitter { Style = dot, EmissionRate = 15, StepsOnlyInSight = true });
+        host.StepSeconds(3);
+        Assert.Equal(0, emitter.Quads.Length);
+
+        camera.Node.Position = new Vector3(900, 15, -10);
+        host.Step();
+        Assert.InRange(emitter.Quads.Length, 14, 16);
+    }
+
+    [Fact]
     public void A_cloud_that_nobody_draws_keeps_only_what_could_still_be_seen_and_shows_it_when_drawn()
     {
         var trailed = dot with { Trail = (dot with { Life = 0.5f }, 2) };

@@ -13,7 +13,12 @@ sealed class MemoryTrial : SoakTrial
 
     const int KILOBYTE = 1024;
 
-    /// <summary>How many readings in a row must be above the level for memory to count as risen.</summary>
+    /// <summary>
+    /// How many readings in a row must be above the level for memory to count as risen, and how many the level is the median
+    /// of. Now and then the C library's figure goes down or up by a block of some forty megabytes for a reading or two, while
+    /// the objects, nodes and OpenGL names stay as they were: a large piece of storage that the driver or the runtime lets
+    /// go of and takes again late. A leak raises every reading after it.
+    /// </summary>
     const int READINGS_TO_RISE = 3;
 
     /// <summary>Above the names of all the OpenGL objects that the game has at once, which are handed out from 1.</summary>
@@ -23,6 +28,9 @@ sealed class MemoryTrial : SoakTrial
     GameWindow? window;
     Renderer renderer = null!;
     SoakGame game = null!;
+
+    /// <summary>Leaks something on purpose in each trip, to show that the trial notices.</summary>
+    public Action<GameWindow>? PlantLeak { get; init; }
 
     public override int FullLength => 50;
 
@@ -51,6 +59,7 @@ sealed class MemoryTrial : SoakTrial
 
         Note($"trip {readings.Count + 1}");
         MakeTrip();
+        PlantLeak?.Invoke(window!);
 
         // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer.
         GC.GetTotalMemory(forceFullCollection: true);
@@ -60,15 +69,27 @@ sealed class MemoryTrial : SoakTrial
         if (readings.Count <= WARM_UP_TRIPS)
             return;
 
-        // A leak raises every reading after it; what a trip holds for a moment, such as the software renderer's buffers, only one.
-        // Until enough trips have followed the level, the level itself is among the readings, so one jump alone never fails.
-        var lately = readings[Math.Max(WARM_UP_TRIPS - 1, readings.Count - READINGS_TO_RISE)..];
-        foreach (var (index, gauge) in Gauges.Index())
-        {
-            var (level, now) = (readings[WARM_UP_TRIPS - 1][index], lately.Min(reading => reading[index]));
-            Require(now <= level + gauge.Slack, $"{gauge.Name} has risen from {level} to {now}.");
-        }
+        var risen = Risen(readings, [.. Gauges.Select(gauge => (gauge.Name, gauge.Slack))]);
+        Require(risen.Count == 0, string.Join("\n", risen));
     }
+
+    /// <summary>The gauges whose readings, one for each trip, have risen since the warm-up by more than their slack.</summary>
+    /// <remarks>
+    /// The level is the middle of the last warm-up readings, so that one low reading does not set it; a reading now is the least
+    /// of the latest, so that one high reading does not count. Until enough trips have followed the level, the level's own last
+    /// reading is among the latest.
+    /// </remarks>
+    public static List<string> Risen(IReadOnlyList<long[]> readings, IReadOnlyList<(string Name, long Slack)> gauges)
+    {
+        var warm = readings.Take(WARM_UP_TRIPS).TakeLast(READINGS_TO_RISE).ToList();
+        var lately = readings.Skip(Math.Max(WARM_UP_TRIPS - 1, readings.Count - READINGS_TO_RISE)).ToList();
+        return [.. gauges.Index()
+            .Select(entry => (entry.Item, Level: Median(warm, entry.Index), Now: lately.Min(reading => reading[entry.Index])))
+            .Where(gauge => gauge.Now > gauge.Level + gauge.Item.Slack)
+            .Select(gauge => $"{gauge.Item.Name} has risen from {gauge.Level} to {gauge.Now}.")];
+    }
+
+    static long Median(List<long[]> readings, int gauge) => readings.Select(reading => reading[gauge]).Order().ElementAt(readings.Count / 2);
 
     /// <summary>What the C library has handed out: to Skia, to OpenGL, and to the runtime itself.</summary>
     static long NativeBytes() => OperatingSystem.IsLinux() && mallinfo2() is var heap

@@ -183,6 +183,8 @@ public sealed class CityView
             AlwaysOnTop = true,
         };
 
+        public ObjectiveMarker() => StepsOnlyInSight = true;
+
         protected override void OnCreate() => Node.Add(ring);
 
         protected override void OnFrame() => ring.Color = Color.Red.WithAlpha(MathF.Sin(1.42f * Time.Now) * 0.17f + 0.33f);

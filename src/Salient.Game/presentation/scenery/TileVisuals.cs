@@ -67,6 +67,13 @@ public static partial class TileVisuals
 
         var model = TileFactory.CombineMeshes(entry.structurePrefab());
         model.Position = position;
+
+        // A structure only moves with its tile, and what stirs on it is only to be seen.
+        foreach (var node in model.Hierarchy())
+        {
+            foreach (var component in node.Components)
+                component.StepsOnlyInSight = true;
+        }
         return model;
     }
 
