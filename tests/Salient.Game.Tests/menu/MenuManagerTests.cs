@@ -158,12 +158,13 @@ public class MenuManagerTests
             .. levels.Conquests.Select((_, index) => (Action)(() => levels.ChooseConquest(index))),
         ];
 
-        foreach (Action open in screens)
+        var clipped = screens.SelectMany((open, index) =>
         {
             open();
             game.Host.Step();
-            Assert.Empty(game.Host.ClippedLabels());
-        }
+            return game.Host.ClippedLabels().Select(text => $"{text} (screen {index})").ToList();
+        }).DistinctBy(found => found[..found.LastIndexOf(" (")]).ToList();
+        Assert.True(clipped.Count == 0, string.Join("\n", clipped));
     }
 
     static int Stored(string key) => PersistentDict.GetInt(key);
