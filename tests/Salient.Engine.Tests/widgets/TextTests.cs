@@ -61,6 +61,7 @@ public sealed class TextTests : WidgetTest
         Show(new Column(
             new Label("Herausforderung").Wide(natural * 0.75f),
             new Label("Far too long for this").OneLine().Wide(40),
+            new Label("staff_sergeant_biscuit_the_third") { MayCutShort = true }.OneLine().Wide(40),
             new Label("Unbreakable").Wide(30),
             new Widget(new Label("Sticks out").Sized(200, 20)).Skinned(Grey).Sized(100, 20),
             new ScrollView(new Column(new Widget().Tall(500), new Label("Scrolled away"))).Tall(50)));

@@ -139,6 +139,7 @@ public class MenuManagerTests
     [Theory]
     [InlineData("English", 1280, 720)]
     [InlineData("German", 960, 540)]
+    [InlineData("Russian", 960, 540)]
     [InlineData("Russian", 2560, 1080)]
     public void No_screen_cuts_off_a_text(string language, int width, int height)
     {

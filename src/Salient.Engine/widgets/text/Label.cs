@@ -49,8 +49,14 @@ public class Label(string text = "") : Widget
     /// <summary>Sets the text off its ground with a shadow just below it.</summary>
     public bool Shadowed { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Lets a text that is too long for its room end in an ellipsis without counting as clipped: a name that players choose
+    /// may run to any length.
+    /// </summary>
+    public bool MayCutShort { get; set; }
+
     /// <summary>Whether, as last laid out, some of the text is missing or a word is cut in two.</summary>
-    public bool IsClipped => Fitted.SplitsAWord || truncated;
+    public bool IsClipped => Fitted.SplitsAWord || (truncated && !MayCutShort);
 
     protected override float Overhang => base.Overhang + OutlineWidth + FontSize / 4;
 
