@@ -12,6 +12,7 @@ public sealed class UiRoot
     readonly PointerRouter pointers;
     readonly List<Widget> animated = [];
     Vector2 paintedSize;
+    float laidOutScale;
 
     public UiRoot()
     {
@@ -59,7 +60,18 @@ public sealed class UiRoot
     }
 
     /// <summary>Brings every size and position up to date now, rather than at the end of the frame.</summary>
-    public void Layout() => top.Arrange(Vector2.Zero, Display.Size / Scale);
+    public void Layout()
+    {
+        // Texts keep a readable size in pixels, so a new scale can change their points though the page keeps its own.
+        if (laidOutScale != Scale)
+        {
+            laidOutScale = Scale;
+            top.Rescale();
+            foreach (Widget widget in top.Descendants())
+                widget.Rescale();
+        }
+        top.Arrange(Vector2.Zero, Display.Size / Scale);
+    }
 
     /// <summary>Removes every widget, as a scene ends.</summary>
     public void Clear()

@@ -61,10 +61,27 @@ public sealed class TextTests : WidgetTest
         Show(new Column(
             new Label("Herausforderung").Wide(natural * 0.75f),
             new Label("Far too long for this").OneLine().Wide(40),
+            new Label("staff_sergeant_biscuit_the_third") { MayCutShort = true }.OneLine().Wide(40),
             new Label("Unbreakable").Wide(30),
             new Widget(new Label("Sticks out").Sized(200, 20)).Skinned(Grey).Sized(100, 20),
             new ScrollView(new Column(new Widget().Tall(500), new Label("Scrolled away"))).Tall(50)));
         Assert.Equal(["Far too long for this", "Unbreakable", "Sticks out"], host.ClippedLabels());
+    }
+
+    [Theory]
+    [InlineData(960, 540, 12)]
+    [InlineData(1280, 720, 15)]
+    [InlineData(1920, 1080, 22.5f)]
+    public void A_small_text_grows_on_a_small_window_and_shrinks_no_further_than_reads(int width, int height, float pixels)
+    {
+        Display.Resize(width, height);
+        var roomy = new Label("Income") { FontSize = 15 };
+        var cramped = new Label("Herausforderung") { FontSize = 15 }.OneLine();
+        Show(new Column(roomy, new Widget(cramped).Wide(60)));
+
+        Assert.Equal(pixels, roomy.ShownPixels, 2);
+        Assert.InRange(cramped.ShownPixels, 12, pixels);
+        Assert.Equal(["Herausforderung"], host.ClippedLabels());
     }
 
     [Fact]

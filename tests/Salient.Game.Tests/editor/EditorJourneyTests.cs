@@ -46,16 +46,36 @@ public sealed class EditorJourneyTests
         Assert.True(UIManager.instance.victoryUI.Visible);
     }
 
-    [Fact]
-    public void Every_screen_can_be_read_whole()
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_screen_can_be_read_whole(int width, int height)
     {
         using var game = TestGame.Editor(map => map.Event(new() { affectedCountries = ["usa"] }));
+        Display.Resize(width, height);
         foreach (EditorMode mode in Enum.GetValues<EditorMode>())
         {
             game.Tool(mode);
             Assert.Equal([Editor.mapEditorScreens[(int)mode]], Editor.mapEditorScreens.Where(screen => screen.IsShown));
             Assert.Empty(game.Host.ClippedLabels());
         }
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_action_on_my_maps_is_in_view_without_scrolling(int width, int height)
+    {
+        // A map that cannot end adds a warning to the panel: the tallest it gets.
+        using var game = TestGame.Editor(map => map.Size(5, 3).With(battle => battle.oneStarTurn = 0));
+        Display.Resize(width, height);
+        game.Tool(EditorMode.LoadMap);
+        var screen = (ScrollView)Editor.mapEditorScreens[(int)EditorMode.LoadMap];
+
+        Assert.True(game.Host.Shows("Set its star turns under Rules, or it never ends."));
+        Assert.Equal(0, screen.Range.Y);
     }
 
     [Fact]

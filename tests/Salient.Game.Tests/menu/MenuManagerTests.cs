@@ -139,6 +139,7 @@ public class MenuManagerTests
     [Theory]
     [InlineData("English", 1280, 720)]
     [InlineData("German", 960, 540)]
+    [InlineData("Russian", 960, 540)]
     [InlineData("Russian", 2560, 1080)]
     public void No_screen_cuts_off_a_text(string language, int width, int height)
     {
@@ -158,12 +159,13 @@ public class MenuManagerTests
             .. levels.Conquests.Select((_, index) => (Action)(() => levels.ChooseConquest(index))),
         ];
 
-        foreach (Action open in screens)
+        var clipped = screens.SelectMany((open, index) =>
         {
             open();
             game.Host.Step();
-            Assert.Empty(game.Host.ClippedLabels());
-        }
+            return game.Host.ClippedLabels().Select(text => $"{text} (screen {index})").ToList();
+        }).DistinctBy(found => found[..found.LastIndexOf(" (")]).ToList();
+        Assert.True(clipped.Count == 0, string.Join("\n", clipped));
     }
 
     static int Stored(string key) => PersistentDict.GetInt(key);

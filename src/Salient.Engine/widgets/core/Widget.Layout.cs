@@ -96,6 +96,13 @@ public partial class Widget
         }
     }
 
+    /// <summary>Forgets its sizes, shown or hidden, for the window has a new scale.</summary>
+    internal virtual void Rescale()
+    {
+        needsLayout = true;
+        lastMeasure.room = earlierMeasure.room = float.NaN;
+    }
+
     /// <summary>The size of what is inside the padding. <paramref name="room"/> may be infinite.</summary>
     protected virtual Vector2 MeasureContent(float room)
     {

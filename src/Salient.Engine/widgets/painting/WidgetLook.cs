@@ -10,6 +10,9 @@ public sealed record WidgetLook
 
     public float FontSize { get; init; } = 16;
 
+    /// <summary>The fewest pixels a letter's size may have on a small window, whatever its points, and however much it shrinks.</summary>
+    public float ReadablePixels { get; init; } = 12;
+
     /// <summary>The height of dropdowns, text inputs and the rows of a list.</summary>
     public float ControlHeight { get; init; } = 40;
 

@@ -49,8 +49,14 @@ public class Label(string text = "") : Widget
     /// <summary>Sets the text off its ground with a shadow just below it.</summary>
     public bool Shadowed { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Lets a text that is too long for its room end in an ellipsis without counting as clipped: a name that players choose
+    /// may run to any length.
+    /// </summary>
+    public bool MayCutShort { get; set; }
+
     /// <summary>Whether, as last laid out, some of the text is missing or a word is cut in two.</summary>
-    public bool IsClipped => Fitted.SplitsAWord || truncated;
+    public bool IsClipped => Fitted.SplitsAWord || (truncated && !MayCutShort);
 
     protected override float Overhang => base.Overhang + OutlineWidth + FontSize / 4;
 
@@ -58,15 +64,23 @@ public class Label(string text = "") : Widget
 
     TextLayout Fitted => fitted ??= Fit(Padding.Shrink(Box).Size, out truncated);
 
+    /// <summary>The size it is drawn at, in pixels, as last laid out.</summary>
+    public float ShownPixels => Fitted.FontSize * UiRoot.Scale;
+
+    /// <summary>The font size in points, raised on a small window to what still reads there.</summary>
+    float ReadableSize => Math.Max(FontSize, ReadablePoints);
+
+    static float ReadablePoints => WidgetLook.Current.ReadablePixels / UiRoot.Scale;
+
     public override string ToString() => $"Label \"{PlainText}\"";
 
     protected override Vector2 MeasureContent(float room)
     {
         TextLayout layout = Fit(new SKSize(room, float.PositiveInfinity), out _);
-        float height = Math.Max(layout.Height, FontSize * TextLayout.LINE_HEIGHT);
+        float height = Math.Max(layout.Height, ReadableSize * TextLayout.LINE_HEIGHT);
 
         // A text that shrank keeps all the room, or it would shrink again to fit its own width.
-        return new Vector2(layout.FontSize < FontSize ? room : MathF.Ceiling(layout.Width), MathF.Ceiling(height));
+        return new Vector2(layout.FontSize < ReadableSize ? room : MathF.Ceiling(layout.Width), MathF.Ceiling(height));
     }
 
     protected override void ArrangeContent(SKRect area)
@@ -89,8 +103,10 @@ public class Label(string text = "") : Widget
 
     TextLayout Fit(SKSize room, out bool cutShort)
     {
-        float smallest = Math.Min(FontSize, MinFontSize ?? FontSize * SMALLEST_SHARE);
-        var layout = new TextLayout(Letters, FontSize, room.Width);
+        // Below the readable size a text is cut short rather than shrunk further.
+        float size = ReadableSize;
+        float smallest = Math.Min(size, Math.Max(MinFontSize ?? FontSize * SMALLEST_SHARE, ReadablePoints));
+        var layout = new TextLayout(Letters, size, room.Width);
         while ((layout.SplitsAWord || layout.Lines.Count > LinesIn(room.Height, layout)) && layout.FontSize > smallest)
             layout = new TextLayout(Letters, Math.Max(smallest, layout.FontSize - SHRINK_STEP), room.Width);
 
@@ -109,6 +125,13 @@ public class Label(string text = "") : Widget
         letters = null;
         Forget();
         Relayout();
+    }
+
+    /// <summary>The smallest size that reads has changed with the scale.</summary>
+    internal override void Rescale()
+    {
+        base.Rescale();
+        Forget();
     }
 
     void Forget()

@@ -93,7 +93,7 @@ public sealed class KitButton : CustomButton
     {
         Face.Add(new Column(Icon.Sized(36, 36), Caption.Font(Theme.CAPTION_SIZE)).Spaced(1).Packed(Align.Center).Growing());
         Caption.MaxLines = 2;
-        Padding = new Insets(4, 3, 4, 6);
+        Padding = new Insets(2, 3, 2, 6);
         return this.Sized(width, height);
     }
 }

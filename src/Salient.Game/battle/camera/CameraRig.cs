@@ -9,6 +9,12 @@ public sealed class CameraRig : Component
     const float PLAY_HEIGHT = 20;
     const float FIELD_OF_VIEW = 32;
 
+    /// <summary>
+    /// A window of fewer lines sees less of the map rather than the same map smaller: below this, the labels, bars and
+    /// portraits would crowd into each other and stop reading.
+    /// </summary>
+    const float LEGIBLE_LINES = 720;
+
     /// <summary>The spot in view lies this far ahead of the rig; whoever aims the rig at a tile stops as far short.</summary>
     const float LOOK_AHEAD = 5;
 
@@ -23,10 +29,14 @@ public sealed class CameraRig : Component
 
     Vector3 lastPosition;
     float settleTimer = SETTLE_SECONDS;
+    int lensLines;
 
     public Node Anchor { get; private set; } = null!;
     public Node Lookat { get; private set; } = null!;
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The share of the full view that the lens takes in, all of it from <see cref="LEGIBLE_LINES"/> up.</summary>
+    public static float LensShare => Math.Min(1, Display.Height / LEGIBLE_LINES);
 
     /// <summary>True while the rig slides, and for a moment after.</summary>
     public bool IsMoving { get; private set; }
@@ -81,13 +91,16 @@ public sealed class CameraRig : Component
         Node.LocalPosition = new Vector3(0, PLAY_HEIGHT, 0);
         Lookat = new Node("Look-at", Node) { LocalPosition = new Vector3(0, -PLAY_HEIGHT, LOOK_AHEAD) };
         Anchor = new Node("Anchor", Node) { LocalPosition = new Vector3(0, 0, -ANCHOR_SETBACK) };
-        Camera = Anchor.Add(new Camera { FieldOfView = FIELD_OF_VIEW, Background = tableColor, LayerMask = Layers.NEAR_VIEW });
+        Camera = Anchor.Add(new Camera { Background = tableColor, LayerMask = Layers.NEAR_VIEW });
         Camera.GroundHeight = TileManager.GROUND_HEIGHT;
+        FitLens();
         Anchor.LookAt(Lookat.Position);
     }
 
     protected override void OnFrame()
     {
+        if (lensLines != Display.Height)
+            FitLens();
         if (Vector3.Distance(Node.Position, lastPosition) > STILL_DISTANCE)
         {
             IsMoving = true;
@@ -99,5 +112,13 @@ public sealed class CameraRig : Component
             IsMoving &= settleTimer > 0;
         }
         lastPosition = Node.Position;
+    }
+
+    /// <summary>Narrows the view on a small window, so that a hex keeps the pixels it has on one of 720 lines.</summary>
+    void FitLens()
+    {
+        lensLines = Display.Height;
+        float halfHeight = MathF.Tan(FIELD_OF_VIEW / 2 * Mathf.DEG_TO_RAD) * LensShare;
+        Camera.FieldOfView = 2 * MathF.Atan(halfHeight) * Mathf.RAD_TO_DEG;
     }
 }

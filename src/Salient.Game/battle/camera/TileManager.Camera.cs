@@ -37,7 +37,8 @@ public sealed partial class TileManager
 
     static bool EditorIsPainting => GameManager.instance.isMapEditor && !MapEditor.instance.inMovementMode;
 
-    public float GetMaxCameraHeight() => CameraLimits.MaxHeight(Shape);
+    /// <summary>A narrowed lens climbs the higher, so that the whole map still comes into view.</summary>
+    public float GetMaxCameraHeight() => CameraLimits.MaxHeight(Shape) / CameraRig.LensShare;
 
     public float GetZoomThreshold() => ZOOM_THRESHOLD * zoomThresholdMultiplier;
 
@@ -73,13 +74,13 @@ public sealed partial class TileManager
         CheckCameraBounds();
     }
 
-    /// <summary>Pans, the further the higher the camera is.</summary>
+    /// <summary>Pans, the further the higher the camera is and the wider its lens.</summary>
     public void UpdateCamera(Vector2 delta)
     {
         if (CameraIsSteered || EditorIsPainting)
             return;
 
-        float scale = PAN_REFERENCE_LINES / Display.Height * (rig.Height / 15 + 0.1f);
+        float scale = PAN_REFERENCE_LINES / Display.Height * (rig.Height / 15 + 0.1f) * CameraRig.LensShare;
         CameraParent.Position += new Vector3(delta.X, 0, delta.Y) * scale;
         GatherColumns();
         CheckCameraBounds();

@@ -10,6 +10,15 @@ static class EditorKit
     /// <summary>A screen that scrolls when a language leaves too little room.</summary>
     public static ScrollView Screen(params IEnumerable<Widget> content) => Kit.Scroll(new Column(content));
 
+    /// <summary>A screen whose rows, and the rows of its grids, stand closer than usual.</summary>
+    public static ScrollView Screen(float gap, params IEnumerable<Widget> content)
+    {
+        var rows = new Column(content) { Gap = gap };
+        foreach (Grid grid in rows.Children.OfType<Grid>())
+            grid.Gap = gap;
+        return Kit.Scroll(rows);
+    }
+
     /// <summary>A screen whose settings stay in view while its palette scrolls.</summary>
     public static Column PaletteScreen(Palette palette, params IEnumerable<Widget> settings) =>
         new Column(new Column(settings).Padded(4), palette.Growing()).Spaced(0);

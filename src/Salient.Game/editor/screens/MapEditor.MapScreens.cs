@@ -11,7 +11,13 @@ public sealed partial class MapEditor
     Label slotNote = null!;
     Label endlessOnPlay = null!;
 
-    ScrollView MapsScreen() => Screen(
+    /// <summary>Close enough that every action fits on the panel of a small window without scrolling.</summary>
+    const float MAPS_GAP = 5;
+
+    /// <summary>Narrow enough to leave the buttons beside it room for their words.</summary>
+    const float THUMBNAIL_WIDTH = 136, THUMBNAIL_HEIGHT = 88;
+
+    ScrollView MapsScreen() => Screen(MAPS_GAP,
         Kit.Section("Saved maps"),
         mapSelectDropdown = Kit.Dropdown(SelectedMapChanged),
         slotNote = Kit.Caption().OneLine(),
@@ -24,7 +30,7 @@ public sealed partial class MapEditor
         Kit.Section("The map you are editing"),
         endlessOnPlay = Kit.Caption("Set its star turns under Rules, or it never ends.").Colored(Theme.Bad),
         new Row(
-            Kit.Framed(thumbnailImage = new Image(), 172, 88),
+            Kit.Framed(thumbnailImage = new Image(), THUMBNAIL_WIDTH, THUMBNAIL_HEIGHT),
             new Column(
                 takeThumbnailButton = Kit.Secondary("Snapshot", AddThumbnail, Icons.Camera).Small(),
                 clearThumbnailButton = Kit.Secondary("Clear", ClearThumbnail, Icons.Eraser).Small()).Growing()),

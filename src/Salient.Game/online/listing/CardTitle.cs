@@ -11,5 +11,5 @@ public sealed class CardTitle : Column
 
     public Label Author { get; } = AuthorLabel();
 
-    public static Label AuthorLabel() => Kit.Caption().Plain().OneLine().Tall(20);
+    public static Label AuthorLabel() => Kit.Caption().Plain().OneLine().Tall(20).Also(label => label.MayCutShort = true);
 }

@@ -40,8 +40,8 @@ public sealed class ListingScreen
     public KitButton RefreshButton { get; }
     public Label PageText { get; } = Kit.Strong().Showing("1").OneLine().At(Anchor.Center);
 
-    /// <summary>Adds the tab of a list that needs no search text.</summary>
-    public KitButton AddList(KitButton tab) => lists.Add(tab.Also(button => button.MinWidth = 140));
+    /// <summary>Adds the tab of a list that needs no search text, lettered as large as the page's other buttons.</summary>
+    public KitButton AddList(KitButton tab) => lists.Add(tab.Also(button => (button.MinWidth, button.Caption.FontSize) = (140, Theme.BUTTON_SIZE)));
 
     /// <summary>Lights the tab of the list on show. Without one it is a search, and its text is shown instead.</summary>
     public void Mark(KitButton? current) => Mark(current, current == null && QueryInput.Text != "" ? $"“{QueryInput.Text}”" : "");

@@ -6,7 +6,8 @@ namespace Salient.Game.Turn;
 public sealed class CardFace : Widget
 {
     const float STAR_SIZE = 24;
-    const float PLATE_HEIGHT = 28;
+    /// <summary>Room for two lines of a long name, at a size that still reads on the smallest window.</summary>
+    const float PLATE_HEIGHT = 38;
 
     /// <summary>Small enough for two lines on the plate.</summary>
     const float SMALLEST_TITLE_SIZE = 11;

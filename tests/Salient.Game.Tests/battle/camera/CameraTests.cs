@@ -104,4 +104,38 @@ public class CameraTests
             Assert.InRange(game.ScreenPointOf(0, 0).Y - barTop, 0, 120);
         }
     }
+
+    [Theory]
+    [InlineData(960, 540, 1)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(2560, 1080, 1.5f)]
+    public void A_small_window_sees_less_of_the_map_rather_than_smaller_labels(int width, int height, float asLarge)
+    {
+        var reference = Measure(1280, 720);
+        var measured = Measure(width, height);
+
+        Assert.Equal(reference.Hex * asLarge, measured.Hex, precision: 1);
+        Assert.Equal(reference.Drag * asLarge, measured.Drag, precision: 1);
+
+        // Fully zoomed out, a small window still takes in as much of the map as one of 720 lines.
+        Assert.Equal(height / 720f, measured.ZoomedOutHex / reference.ZoomedOutHex, tolerance: 0.05);
+    }
+
+    /// <summary>The pixels between two neighbours at play height and zoomed out, and how far a drag moves the map.</summary>
+    static (float Hex, float Drag, float ZoomedOutHex) Measure(int width, int height)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        game.StartBattle(map => map.Size(5, 3));
+        float Spacing() => Vector2.Distance(game.ScreenPointOf(0, 0), game.ScreenPointOf(1, 0));
+        float hex = Spacing();
+
+        Vector2 before = game.ScreenPointOf(0, 0);
+        game.Map.UpdateCamera(new Vector2(0, -10));
+        float drag = (game.ScreenPointOf(0, 0) - before).Length();
+
+        game.Host.TurnWheel(Display.Size / 2, -20);
+        return (hex, drag, Spacing());
+    }
 }

@@ -5,7 +5,7 @@ namespace Salient.Game.Menu;
 /// <summary>The world map between the lists of campaigns and missions, and the conquests on a tab of their own.</summary>
 public sealed class LevelSelectScreen
 {
-    const float SIDE_WIDTH = 280;
+    const float SIDE_WIDTH = 300;
     const float SIDE_MARGIN = 16;
     const float TAB_WIDTH = 176;
 
