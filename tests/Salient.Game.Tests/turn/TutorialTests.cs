@@ -55,7 +55,7 @@ public class TutorialTests
     [Theory]
     [InlineData(0, 960, 540)]
     [InlineData(0, 1920, 1080)]
-    [InlineData(1, 1280, 720)]
+    [InlineData(1, 960, 540)]
     [InlineData(1, 2560, 1080)]
     public void Every_step_can_be_read_and_its_arrow_hides_no_text(int mission, int width, int height)
     {
