@@ -108,11 +108,13 @@ public sealed class TutorialGuide : Component
 
     protected override void OnFrame()
     {
-        if (currentStep is null or StepType.TextOnly && Target == null)
+        if (currentStep is null)
             return;
 
         // A step that is done in a dialog is read over it: the dialog would otherwise hide what it asks for.
         KeepClearOf(currentStep == StepType.TextOnly ? null : FrontDialog());
+        if (currentStep == StepType.TextOnly && Target == null)
+            return;
 
         var bob = MathF.Sin(BOB_SPEED * Time.Now);
         tutorialTileArrow.Position = tutorialArrowPosition + Vector3.UnitY * (TILE_BOB * bob);
