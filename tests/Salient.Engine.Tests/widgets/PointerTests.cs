@@ -65,6 +65,26 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void A_click_that_changes_the_screen_lights_nothing_under_the_pointer_until_it_moves()
+    {
+        Widget first = null!, second = null!;
+        Button back = ButtonFor("Back", () => (first.Visible, second.Visible) = (false, true)).At(Anchor.Center);
+        Button play = ButtonFor("Continue", () => events.Add("continue")).At(Anchor.Center);
+        first = Show(new Widget(back));
+        second = Show(new Widget(play).Hidden());
+
+        host.Tap(back.ScreenCenter);
+        host.Step();
+        Assert.Equal((false, false), (play.IsHovered, play.IsPressed));
+
+        host.Send(new InputEvent(InputKind.PointerMove, play.ScreenCenter + Vector2.One));
+        Assert.True(play.IsHovered);
+        host.Tap(play.ScreenCenter);
+        Assert.True(play.IsHovered);
+        Assert.Equal(["continue"], events);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_a_click_and_leaves_it_gliding()
     {
         ScrollView list = Show(List());

@@ -18,6 +18,23 @@ public class MenuManagerTests
         Assert.Equal(0, Stored("tutorial"));
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_tutorial_offer_leaves_the_corner_buttons_in_sight(int width, int height)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        game.Load(GameScenes.MENU);
+        game.Host.Step();
+
+        var offer = game.Menu.tutorialPopup.Frame.OnScreen();
+        Assert.True(offer.IsOnScreen(), $"{offer} is off the window");
+        Assert.All(game.Menu.mainUI.Tools.Children, button => Assert.False(offer.Covers(button.OnScreen())));
+    }
+
     [Fact]
     public void Every_setting_is_stored_and_comes_back_after_a_restart()
     {

@@ -52,9 +52,45 @@ public class TutorialTests
         Assert.False(Player.playerActionInProgress);
     }
 
-    static TestGame Begin(int mission, int seed)
+    [Theory]
+    [InlineData(0, 960, 540)]
+    [InlineData(0, 1920, 1080)]
+    [InlineData(1, 960, 540)]
+    [InlineData(1, 2560, 1080)]
+    public void Every_step_can_be_read_and_its_arrow_hides_no_text(int mission, int width, int height)
+    {
+        using var game = Begin(mission, seed: 1, width, height);
+        var guide = UIManager.instance.tutorialGuide;
+        for (var clicks = 0; !Player.FreePlay && clicks < 40; clicks++)
+        {
+            game.Host.StepSeconds(5);
+            var step = $"step {Player.currentTutorialStepNumber}";
+            var panel = guide.tutorialUI.OnScreen();
+            Assert.True(guide.tutorialUI.IsShown && panel.IsOnScreen(), $"The text of {step} is not in sight: {panel}");
+            foreach (var dialog in App.Ui.ShownWidgets().OfType<Dialog>())
+            {
+                var frame = dialog.Frame.OnScreen();
+                Assert.True(frame.IsOnScreen(), $"{dialog.Title.PlainText} runs off the window in {step}: {frame}");
+                Assert.False(frame.Covers(panel), $"{dialog.Title.PlainText} covers the text of {step}");
+            }
+
+            if (guide.buttonArrow.IsShown)
+            {
+                var arrow = guide.buttonArrow.OnScreen();
+                Assert.True(arrow.IsOnScreen(), $"The arrow of {step} is off the window: {arrow}");
+                var hidden = App.Ui.ShownWidgets().OfType<Label>()
+                    .Where(label => label.PlainText.Length > 0 && !label.IsWithin(guide.Target!) && !label.IsWithin(guide.tutorialUI))
+                    .Where(label => arrow.Covers(label.OnScreen()));
+                Assert.Empty(hidden.Select(label => $"{step}: {label.PlainText}"));
+            }
+            FollowArrow(game);
+        }
+    }
+
+    static TestGame Begin(int mission, int seed, int width = 1280, int height = 720)
     {
         var game = new TestGame(seed);
+        Display.Resize(width, height);
         PersistentDict.SetInt("mission_stars_6_0", mission == 0 ? 0 : 3);
         game.Load(GameScenes.MENU).Host.Click("Not now");
         game.Host.Click("Play");

@@ -24,6 +24,12 @@ sealed class PointerRouter(UiRoot root)
     Vector2? mouse;
     Widget? hovered;
 
+    /// <summary>
+    /// The mouse has clicked and not moved since. What the click brings up under it is not lit until it moves: the player's
+    /// eye is on what was clicked, and a new button lit at once reads as pressed by that same click.
+    /// </summary>
+    bool stillSinceClick;
+
     public void Reset()
     {
         presses.Clear();
@@ -63,8 +69,10 @@ sealed class PointerRouter(UiRoot root)
             return;
         bool clicked = press.pressed != null && Presser(root.WidgetAt(position)) == press.pressed;
         Release(id);
-        if (clicked)
-            press.pressed!.OnClick(press.Event());
+        if (!clicked)
+            return;
+        stillSinceClick |= id == InputEvent.MOUSE;
+        press.pressed!.OnClick(press.Event());
     }
 
     public void Wheel(int id, Vector2 position, Vector2 notches)
@@ -77,6 +85,7 @@ sealed class PointerRouter(UiRoot root)
 
     public void Hover(Vector2 position)
     {
+        stillSinceClick &= mouse == position;
         mouse = position;
         RefreshHover();
     }
@@ -90,7 +99,7 @@ sealed class PointerRouter(UiRoot root)
         if (over == hovered)
             return;
         hovered?.OnHover(false);
-        hovered = over;
+        hovered = stillSinceClick ? null : over;
         hovered?.OnHover(true);
     }
 

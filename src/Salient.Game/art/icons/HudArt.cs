@@ -14,11 +14,16 @@ public static class HudArt
         Drawings.Sprite(nameof(Lamp), 16, 16, 2, p => p.Rimmed(Ink, 1.2f, lamp => lamp.Disc(Color.White, 8, 8, 6)));
 
     /// <summary>Points down.</summary>
-    public static Sprite Arrow { get; } = Drawings.Sprite(nameof(Arrow), 40, 50, 3, p => p.Rimmed(Ink, 2.2f, arrow =>
-    {
-        arrow.Fade(0xFFFFF3A6, 0xFFFFB520, "M13 4 h14 v20 h9 l-16 22 l-16 -22 h9z");
-        arrow.Fill(0x30A05000, "M20 4 h7 v20 h9 l-16 22z");
-    }));
+    public static Sprite Arrow { get; } = Pointer(nameof(Arrow), 40, 50, "M13 4 h14 v20 h9 l-16 22 l-16 -22 h9z", "M20 4 h7 v20 h9 l-16 22z");
+
+    public static Sprite ArrowUp { get; } =
+        Pointer(nameof(ArrowUp), 40, 50, "M13 46 h14 v-20 h9 l-16 -22 l-16 22 h9z", "M20 46 h7 v-20 h9 l-16 -22z");
+
+    public static Sprite ArrowLeft { get; } =
+        Pointer(nameof(ArrowLeft), 50, 40, "M46 13 v14 h-20 v9 l-22 -16 l22 -16 v9z", "M46 20 v7 h-20 v9 l-22 -16z");
+
+    public static Sprite ArrowRight { get; } =
+        Pointer(nameof(ArrowRight), 50, 40, "M4 13 v14 h20 v9 l22 -16 l-22 -16 v9z", "M4 20 v7 h20 v9 l22 -16z");
 
     public static Sprite LeftLaurel { get; } = Drawings.Sprite(nameof(LeftLaurel), 60, 120, 2, Laurel);
 
@@ -58,4 +63,12 @@ public static class HudArt
             }
         }
     });
+
+    /// <summary>The tutorial's arrow, pointing one way: its outline and the shade along one side.</summary>
+    static Sprite Pointer(string name, int width, int height, string outline, string shade) =>
+        Drawings.Sprite(name, width, height, 3, p => p.Rimmed(Ink, 2.2f, arrow =>
+        {
+            arrow.Fade(0xFFFFF3A6, 0xFFFFB520, outline);
+            arrow.Fill(0x30A05000, shade);
+        }));
 }

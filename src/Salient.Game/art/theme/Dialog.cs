@@ -26,10 +26,31 @@ public class Dialog : GenericPopup
     /// <summary>The panel itself. It is as tall as its content, up to the height of the screen.</summary>
     public Column Frame { get; }
 
+    /// <summary>
+    /// A height that the panel keeps whatever it shows, so that what stands at its top stays put; where the screen has less
+    /// room, the panel takes the room and its content scrolls.
+    /// </summary>
+    public float? SteadyHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            Frame.Height = value;
+        }
+    }
+
     public Column Body { get; } = new Column().Spaced(12).Padded(Theme.MARGIN).Growing();
 
     public Row Buttons { get; } =
         new() { Gap = 12, Pack = Align.Center, Padding = new(Theme.MARGIN, 0, Theme.MARGIN, Theme.MARGIN), Visible = false };
+
+    protected override void ArrangeContent(SkiaSharp.SKRect area)
+    {
+        if (SteadyHeight is { } steady)
+            Frame.Height = Math.Min(steady, area.Height - Content.Padding.Vertical - Frame.Margin.Vertical);
+        base.ArrangeContent(area);
+    }
 
     /// <summary>Puts buttons along the bottom, the main action last.</summary>
     public Dialog WithButtons(params IEnumerable<Widget> buttons)

@@ -95,17 +95,27 @@ public sealed partial class TileManager
         UpdateCanvases();
     }
 
+    /// <summary>Puts the camera at once over a point made by <see cref="AIController.ConvertFocusPoint"/>, at play height.</summary>
+    public void JumpCamera(Vector3 target)
+    {
+        AIAimCamera(target, instant: true, speed: 0);
+
+        // At play height the camera sees another width than it did before the jump.
+        CameraParent.Position = WithMapInView(CameraParent.Position);
+        CheckCameraBounds();
+    }
+
     /// <summary>One frame of leading the camera to a point, on a world map the short way round.</summary>
     public void SteerCamera(Vector3 target, float speed)
     {
-        AIAimCamera(NearestCopy(target, CameraParent.Position), instant: false, speed);
+        AIAimCamera(WithMapInView(NearestCopy(target, CameraParent.Position)), instant: false, speed);
         CheckCameraBounds();
     }
 
     /// <summary>One frame's slide toward a point of the map at the height the player chose, which stays as it is.</summary>
     public void SlideCamera(Vector3 target, float share)
     {
-        rig.Slide(target, share);
+        rig.Slide(WithMapInView(target), share);
         GatherColumns();
         UpdateCanvases();
         CheckCameraBounds();
@@ -130,6 +140,23 @@ public sealed partial class TileManager
         if (wentAround)
             GatherColumns();
         rig.ZoomedOut = !CanSelect() && !CameraIsSteered;
+    }
+
+    /// <summary>
+    /// The place nearest to a point for the camera that the game moves, from which the map fills the view from side to side;
+    /// a map narrower than the view lies in its middle. The player may still pan out to the bounds, but a turn, a load or a
+    /// unit being shown never opens on the table beside the map.
+    /// </summary>
+    Vector3 WithMapInView(Vector3 target)
+    {
+        if (horizontalWrap)
+            return target;
+
+        float middle = Display.Height / 2f;
+        float left = rig.GroundUnder(new Vector2(0, middle)).X - CameraParent.Position.X;
+        float right = rig.GroundUnder(new Vector2(Display.Width, middle)).X - CameraParent.Position.X;
+        float low = -Shape.Columns - left, high = Shape.Columns - right;
+        return target with { X = low > high ? (low + high) / 2 : Math.Clamp(target.X, low, high) };
     }
 
     void ZoomAbout(Vector2 pointer, float amount)

@@ -188,7 +188,6 @@ public sealed partial class TileManager
         if (healthiest is null || UIManager.instance.victoryUI.Visible || UIManager.instance.defeatUI.Visible)
             return;
 
-        AIAimCamera(AIController.ConvertFocusPoint(healthiest.currentTile.Position), instant: true, speed: 0);
-        CheckCameraBounds();
+        JumpCamera(AIController.ConvertFocusPoint(healthiest.currentTile.Position));
     }
 }

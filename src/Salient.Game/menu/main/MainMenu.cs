@@ -7,6 +7,9 @@ public sealed class MainMenu : Widget
     const float COLUMN_MARGIN = 64;
     const float SHADE_WIDTH = 600;
 
+    /// <summary>The height of the row of small buttons in the bottom right corner.</summary>
+    public const float TOOL_HEIGHT = 76;
+
     public MainMenu(MenuManager menu)
     {
         Continue = Kit.Confirm("Continue", menu.ContinueGame, Icons.Play);
@@ -18,7 +21,7 @@ public sealed class MainMenu : Widget
             Shop,
             Achievements,
             Kit.Secondary("Custom Maps", menu.OpenCustomMaps, Icons.Editor)).Spaced(12);
-        Row tools = new(
+        Tools = new Row(
             News,
             Feedback,
             Tool(Kit.Secondary("Account", menu.OpenAccounts, Icons.Account)),
@@ -27,13 +30,16 @@ public sealed class MainMenu : Widget
         var controls = new Widget(
             ways.Wide(COLUMN_WIDTH).At(Anchor.Left, COLUMN_MARGIN, 0),
             Purse.At(Anchor.TopRight, Theme.MARGIN),
-            tools.At(Anchor.BottomRight, Theme.MARGIN));
+            Tools.At(Anchor.BottomRight, Theme.MARGIN));
         new HorizontalSafeArea { isBoth = true }.Fit(controls);
         new VerticalSafeArea { isBoth = true }.Fit(controls);
         Add(new Image(TitleArt.Shade) { Fit = ImageFit.Stretch }.Wide(SHADE_WIDTH).At(Anchor.LeftEdge), controls);
     }
 
     public KitButton Continue { get; }
+
+    /// <summary>The small buttons in the bottom right corner: news, feedback, account and settings.</summary>
+    public Row Tools { get; }
 
     // The scene connects these to the managers that own their screens.
     public KitButton Shop { get; } = Kit.Secondary("Shop", null, Icons.Shop);
@@ -43,5 +49,5 @@ public sealed class MainMenu : Widget
 
     public Purse Purse { get; } = new();
 
-    static KitButton Tool(KitButton button) => button.Stacked(100, 76);
+    static KitButton Tool(KitButton button) => button.Stacked(100, TOOL_HEIGHT);
 }

@@ -119,8 +119,11 @@ public sealed partial class MenuManager : Component
         Dialog popup = Kit.Dialog("Welcome, Commander", 520,
             Kit.Body("New to the front? A short battle will teach you to move, attack and capture cities.").Centered());
 
-        // It keeps to a corner, because behind it is the player's first sight of the game.
-        popup.Frame.At(Anchor.BottomRight, Theme.MARGIN - Theme.GAP);
+        // It keeps to a corner, because behind it is the player's first sight of the game, and stands over the row of small
+        // buttons there, not on it.
+        const float CORNER = Theme.MARGIN - Theme.GAP;
+        popup.Frame.At(Anchor.BottomRight);
+        popup.Frame.Margin = new Insets(CORNER, CORNER, CORNER, Theme.MARGIN + MainMenu.TOOL_HEIGHT + Theme.GAP);
         return popup.Skinned(new BoxSkin(Theme.Ink.WithAlpha(0.15f))).WithButtons(
             Kit.Secondary("Not now", popup.ClosePopup),
             Kit.Primary("Play tutorial", () => LevelSelect.instance!.PlayTutorial(), Icons.Play));

@@ -90,7 +90,7 @@ public sealed partial class UIManager
         ShowTab(tab);
         troopProductionCards.ForEach(card => card.UpdateCard());
         productionResources.Show(Treasury);
-        troopProductionUI.Frame.Height = tab < LAND_TABS ? LAND_PANEL_HEIGHT : null;
+        troopProductionUI.SteadyHeight = tab < LAND_TABS ? LAND_PANEL_HEIGHT : null;
         troopProductionUI.Visible = true;
     }
 

@@ -138,4 +138,37 @@ public class CameraTests
         game.Host.TurnWheel(Display.Size / 2, -20);
         return (hex, drag, Spacing());
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_camera_that_the_game_moves_keeps_the_map_across_the_view(int width, int height)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        game.StartBattle(map => map.Size(12, 6)
+            .Troop("rifle", "usa", at: (-11, 0)).Troop("rifle", "usa", at: (11, 0), health: 0.5f).Troop("rifle", "ger", at: (0, 3)));
+        AssertMapAcross(game, "after the load");
+
+        foreach (var (q, r) in (Vector2Int[])[(11, 0), (-11, 0)])
+        {
+            for (var frame = 0; frame < 90; frame++)
+                game.Map.SteerCamera(AIController.ConvertFocusPoint(game.Tile(q, r).Position), speed: 2.5f);
+            AssertMapAcross(game, $"with ({q}, {r}) brought into view");
+        }
+
+        game.PassTurn(fastForward: false);
+        AssertMapAcross(game, "at the start of the next turn");
+    }
+
+    /// <summary>The ground at the two sides of the middle of the screen is the map's, or the map lies in the middle.</summary>
+    static void AssertMapAcross(TestGame game, string when)
+    {
+        float left = game.Map.rig.GroundUnder(new Vector2(0, Display.Height / 2f)).X;
+        float right = game.Map.rig.GroundUnder(new Vector2(Display.Width, Display.Height / 2f)).X;
+        float edge = game.Map.Shape.Columns + 0.05f;
+        Assert.True(left >= -edge && right <= edge || MathF.Abs(left + right) < 0.1f, $"{when} the view runs from {left} to {right}");
+    }
 }
