@@ -12,6 +12,8 @@ sealed record AtlasEntry(int Edition, SKRect Area, Vector2[] Cutout);
 /// One texture for all the world's sprites, so that they are drawn together in any order. A sprite is kept at each size at which
 /// it has been seen, half an octave apart: that is sharper than mipmaps, and a third of their cost on software OpenGL.
 /// Nothing is taken out singly: a full atlas starts afresh with what is in view, which also frees the room of forgotten sprites.
+/// The texture holds only the rows that are in use, rounded up to a page: on software OpenGL its memory is the game's own,
+/// and a view that takes a fifth of the atlas should not cost the whole of it.
 /// </summary>
 sealed unsafe class SpriteAtlas
 {
@@ -19,6 +21,7 @@ sealed unsafe class SpriteAtlas
     const int LARGEST_SPRITE = 1000;
     const int GUTTER = 4;
     const int SHELF_STEP = 8;
+    const int PAGES = 6;
 
     // Level 0 is twice a sprite's own size, and every second level halves it.
     const int LEVELS = 14;
@@ -37,13 +40,20 @@ sealed unsafe class SpriteAtlas
     int size = FIRST_SIZE;
     int edition;
     uint texture;
+    int rows;
 
     public SpriteAtlas(GL gl)
     {
         this.gl = gl;
         largestSize = Math.Min(gl.GetInteger(GLEnum.MaxTextureSize), 2 * FIRST_SIZE);
-        texture = gl.CreateColorTexture(size, size);
+        CreateTexture();
     }
+
+    /// <summary>The side of the square that sprites are placed in.</summary>
+    public int Size => size;
+
+    /// <summary>The rows of the texture, which grow a page at a time as the shelves fill it.</summary>
+    public int TextureRows => rows;
 
     /// <summary>When one view takes most of a fresh atlas, every step of the camera would fill it again.</summary>
     public bool ShouldGrow => 2 * size <= largestSize && packer.IsHalfFull;
@@ -80,7 +90,7 @@ sealed unsafe class SpriteAtlas
     {
         size *= 2;
         gl.DeleteTexture(texture);
-        texture = gl.CreateColorTexture(size, size);
+        CreateTexture();
         StartAfresh();
     }
 
@@ -131,10 +141,39 @@ sealed unsafe class SpriteAtlas
         if (packer.Place(cell.Width, (cell.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP) is not { } place)
             return null;
 
-        Upload(picture, SKRectI.Create(place, cell));
+        var area = SKRectI.Create(place, cell);
+        if (area.Bottom > rows)
+            Lengthen(area.Bottom);
+        Upload(picture, area);
         using var pixels = picture.PeekPixels();
-        var area = SKRect.Create(place.X + GUTTER, place.Y + GUTTER, picture.Width, picture.Height);
-        return new AtlasEntry(edition, area, Cutout.Of(pixels, overhang: GUTTER - 1));
+        var drawn = SKRect.Create(place.X + GUTTER, place.Y + GUTTER, picture.Width, picture.Height);
+        return new AtlasEntry(edition, drawn, Cutout.Of(pixels, overhang: GUTTER - 1));
+    }
+
+    void CreateTexture()
+    {
+        rows = size / PAGES;
+        texture = gl.CreateColorTexture(size, rows);
+    }
+
+    /// <summary>Moves what has been painted into a texture with room for the rows down to a point.</summary>
+    void Lengthen(int neededRows)
+    {
+        var page = size / PAGES;
+        var longer = Math.Min(size, (neededRows + page - 1) / page * page);
+        var replacement = gl.CreateColorTexture(size, longer);
+
+        // Copying on the graphics card keeps the sprites already painted, so nothing is painted twice.
+        var reading = (uint)gl.GetInteger(GLEnum.ReadFramebufferBinding);
+        var source = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
+        gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, 0, 0, (uint)size, (uint)rows);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, reading);
+        gl.DeleteFramebuffer(source);
+
+        gl.DeleteTexture(texture);
+        (texture, rows) = (replacement, longer);
     }
 
     // The gutter repeats the picture's edge, so that a bar or a flag stays solid up to its border.
