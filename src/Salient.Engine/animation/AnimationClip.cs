@@ -26,9 +26,6 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     /// <summary>Turns by degrees of pitch, yaw and roll.</summary>
     public AnimationClip Turn(string joint, params Keyframe[] degrees) => Add(joint, Channel.Rotation, degrees, Curve.Smooth);
 
-    /// <summary>Turns at an even speed from key to key.</summary>
-    public AnimationClip Spin(string joint, params Keyframe[] degrees) => Add(joint, Channel.Rotation, degrees, Curve.Linear);
-
     public AnimationClip Scale(string joint, params Keyframe[] factors) => Add(joint, Channel.Scale, factors, Curve.Smooth);
 
     internal Pose Sample(string joint, float time)

@@ -43,7 +43,7 @@ public sealed partial class AIController : Component
     };
 
     public static bool SubmarineAttackable(Tile tile) => tile.IsWater;
-    public static bool DestroyerAttackable(Tile tile) => tile.neighborHasWater;
+    public static bool DestroyerAttackable(Tile tile) => tile.DestroyerAttackable;
 
     /// <summary>The enemy phase. It runs to its end even when the battle is decided on the way.</summary>
     public IEnumerable<Wait> EnemyTurn()

@@ -3,7 +3,6 @@ namespace Salient.Engine.Widgets;
 /// <summary>An alignment on both axes. The edges stretch along one side; the others keep the widget's own size.</summary>
 public readonly record struct Anchor(Align X, Align Y)
 {
-    public static readonly Anchor Fill = new(Align.Stretch, Align.Stretch);
     public static readonly Anchor TopLeft = new(Align.Start, Align.Start);
     public static readonly Anchor Top = new(Align.Center, Align.Start);
     public static readonly Anchor TopRight = new(Align.End, Align.Start);
@@ -16,5 +15,4 @@ public readonly record struct Anchor(Align X, Align Y)
     public static readonly Anchor TopEdge = new(Align.Stretch, Align.Start);
     public static readonly Anchor BottomEdge = new(Align.Stretch, Align.End);
     public static readonly Anchor LeftEdge = new(Align.Start, Align.Stretch);
-    public static readonly Anchor RightEdge = new(Align.End, Align.Stretch);
 }

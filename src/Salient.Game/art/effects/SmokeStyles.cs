@@ -25,13 +25,6 @@ public static class SmokeStyles
         Color = Fading(0xD5D2CB, 0.8f),
     };
 
-    public static readonly ParticleStyle Exhaust = Chimney with
-    {
-        Life = (0.7f, 1),
-        Size = (0.1f, 0.15f),
-        Color = Fading(0x77767A, 0.6f),
-    };
-
     public static readonly ParticleStyle Sparks = new(ParticleSprites.Shard)
     {
         Life = (0.3f, 0.55f),

@@ -123,11 +123,8 @@ public static partial class Icons
 
     public static Sprite Play { get; } = Icon(p => p.Fill(Ivory, "M12 6 L42 24 L12 42z"));
     public static Sprite Plus { get; } = Stroke("M24 9 v30 M9 24 h30");
-    public static Sprite Minus { get; } = Stroke("M9 24 h30");
     public static Sprite Close { get; } = Stroke("M11 11 L37 37 M37 11 L11 37");
     public static Sprite Check { get; } = Stroke("M8 26 L19 37 L40 12");
-    public static Sprite Back { get; } = Stroke("M31 8 L15 24 L31 40");
-    public static Sprite Next { get; } = Stroke("M17 8 L33 24 L17 40");
     public static Sprite Up { get; } = Stroke("M8 31 L24 15 L40 31");
     public static Sprite Down { get; } = Stroke("M8 17 L24 33 L40 17");
     public static Sprite List { get; } = Stroke("M9 12 h30 M9 24 h30 M9 36 h30");

@@ -8,10 +8,6 @@ public static partial class Kit
     public static Column Panel(params IEnumerable<Widget> content) =>
         new Column(content).Skinned(Theme.PanelSkin).Padded(16).Spaced(12);
 
-    /// <summary>A raised column: one entry of a list or a grid.</summary>
-    public static Column Card(params IEnumerable<Widget> content) =>
-        new Column(content).Skinned(Theme.CardSkin).Padded(CARD_PADDING);
-
     /// <summary>A sunken column.</summary>
     public static Column Well(params IEnumerable<Widget> content) =>
         new Column(content).Skinned(Theme.WellSkin).Padded(CARD_PADDING);

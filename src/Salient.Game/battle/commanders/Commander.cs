@@ -78,17 +78,6 @@ public sealed class Commander
     public float StrengthOf(CommanderAbility ability) =>
         MedalsManager.ModifyAbility(ability.abilityType, ability.level + 1, GetMedals());
 
-    /// <summary>The strength of the first ability of a type; 0 for a commander who has none.</summary>
-    public float StrengthOf(CommanderAbility.AbilityEnum abilityType)
-    {
-        foreach (var ability in GetAbilities())
-        {
-            if (ability.abilityType == abilityType)
-                return StrengthOf(ability);
-        }
-        return 0;
-    }
-
     int Built(ref int stat)
     {
         if (stat == UNBUILT)

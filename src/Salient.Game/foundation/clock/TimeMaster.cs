@@ -9,11 +9,9 @@ public sealed class TimeMaster : Component
     public const int FetchInterval = 600;
     public const int SECONDS_PER_DAY = 86400;
 
-    const int TIME_SERVICE_PORT = 2025;
-
     public static TimeMaster? instance;
 
-    public List<Uri> utcURLs = [GameSettings.Current.ServiceAddress(TIME_SERVICE_PORT, "/")];
+    public List<Uri> utcURLs = [WebService.Time.At("/")];
 
     double nextFetchTime;
 

@@ -1,8 +1,9 @@
 namespace Salient.Game.Online;
 
-/// <summary>The community's services, each numbered by its port on the service host.</summary>
+/// <summary>The services that the game calls, each numbered by its port on the service host.</summary>
 public enum WebService
 {
+    Time = 2025,
     Maps = 10003,
     Accounts = 10004,
     News = 10005,
