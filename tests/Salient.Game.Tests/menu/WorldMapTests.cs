@@ -75,6 +75,28 @@ public class WorldMapTests
         Assert.InRange(MissOf("pin 1"), 0, 2);
     }
 
+    [Theory]
+    [InlineData("Tutorial", 2, 960, 540)]
+    [InlineData("Europe: Axis", 10, 1280, 720)]
+    [InlineData("Tutorial", 2, 1920, 1080)]
+    [InlineData("Europe: Axis", 10, 1920, 1080)]
+    [InlineData("Europe: Axis", 10, 2560, 1080)]
+    public void Every_pin_of_a_campaign_in_one_theater_stands_clear_of_the_lists(string campaign, int pins, int width, int height)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1);
+        game.Load(GameScenes.MENU).Press("Play", campaign).Host.StepSeconds(3);
+
+        var (left, right, bottom, top) = game.Levels.screen.OpenRoom();
+        foreach (var number in Enumerable.Range(1, pins))
+        {
+            var pin = game.Host.Find($"pin {number}").OnScreen();
+            Assert.True(pin.Left >= left && pin.Right <= right && pin.Top >= bottom && pin.Bottom <= top,
+                $"Pin {number} at {pin} is not wholly between the lists, from {left} to {right} and {bottom} to {top}");
+        }
+    }
+
     [Fact]
     public void Pins_of_battles_in_one_place_can_each_be_pressed_also_after_a_trip_around_the_world()
     {

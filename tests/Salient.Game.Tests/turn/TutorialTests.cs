@@ -1,3 +1,4 @@
+using System.Drawing;
 using Salient.Tools;
 
 namespace Salient.Game.Tests;
@@ -72,6 +73,14 @@ public class TutorialTests
                 var frame = dialog.Frame.OnScreen();
                 Assert.True(frame.IsOnScreen(), $"{dialog.Title.PlainText} runs off the window in {step}: {frame}");
                 Assert.False(frame.Covers(panel), $"{dialog.Title.PlainText} covers the text of {step}");
+            }
+
+            // The text must not stand over the unit that is about to act, nor over the tile that it is asked to go to.
+            var asked = Player.aimingTile ? game.Tile(Player.currentTutorialStep!.coords.x, Player.currentTutorialStep.coords.y) : null;
+            foreach (var tile in new[] { asked, Player.selectedTile }.OfType<Tile>())
+            {
+                var (left, right, bottom, top) = Player.SeenReach(tile);
+                Assert.False(panel.Covers(RectangleF.FromLTRB(left, bottom, right, top)), $"The text of {step} hides the tile at {tile.axialCoords}");
             }
 
             if (guide.buttonArrow.IsShown)

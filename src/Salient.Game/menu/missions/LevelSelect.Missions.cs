@@ -152,6 +152,7 @@ public sealed partial class LevelSelect
     {
         IReadOnlyList<MissionWorldPin> pins = screen.World.ShowPins(category);
         List<MissionEntry> entries = [];
+        MissionWorldPin? furthest = null;
         foreach ((int index, Mission mission) in MissionsOf(category).Index())
         {
             int stars = StoredStars(category, index, isChallengeMode);
@@ -160,8 +161,10 @@ public sealed partial class LevelSelect
             pins[index].Interactable = open;
             pins[index].SetStars(stars);
             if (open)
-                WorldMapScroller.LerpTo(pins[index], instantLerp);
+                WorldMapScroller.LerpTo(furthest = pins[index], instantLerp);
         }
         screen.ShowMissions(entries);
+        if (furthest != null)
+            screen.World.FitPins(category, furthest, screen.OpenRoom());
     }
 }

@@ -44,7 +44,9 @@ public sealed partial class UIManager
             Kit.HudBar(objectives).Padded(12, 0),
             Kit.HudBar(turn).Padded(16, 0),
             Kit.IconButton("pause", Icons.Pause, OpenPauseUI));
-        return new Column(status.Tall(Theme.BUTTON_HEIGHT).At(Anchor.TopRight), BuildCommunityBar().At(Anchor.TopRight))
+        var corner = new Column(status.Tall(Theme.BUTTON_HEIGHT).At(Anchor.TopRight), BuildCommunityBar().At(Anchor.TopRight))
             .At(Anchor.TopRight, EDGE);
+        tutorialGuide.aside = corner;
+        return corner;
     }
 }

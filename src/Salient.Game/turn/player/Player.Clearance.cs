@@ -41,13 +41,7 @@ public sealed partial class Player
         Camera camera = Map.rig.Camera;
         float ground = TileManager.GROUND_HEIGHT;
         Vector3 front = tile.Position with { Y = ground, Z = tile.Position.Z - FRONT_REACH };
-        Vector3[] corners =
-        [
-            front with { X = front.X - SIDE_REACH }, front with { X = front.X + SIDE_REACH },
-            tile.Position with { Y = ground + MODEL_HEIGHT },
-        ];
-        var seen = corners.Select(corner => camera.WorldToScreenPoint(corner)).ToArray();
-        var (left, right, bottom) = (seen.Min(point => point.X), seen.Max(point => point.X), seen.Min(point => point.Y));
+        var (left, right, bottom, _) = SeenReach(tile);
 
         float margin = CLEARANCE_MARGIN * UiRoot.Scale;
         float clear = bottom;
@@ -65,6 +59,24 @@ public sealed partial class Player
         Vector3 frontSeen = camera.WorldToScreenPoint(front);
         Vector3? wanted = camera.ScreenPointToRay(new Vector2(frontSeen.X, clear)).HitLevel(ground);
         return wanted is { } spot ? front.Z - spot.Z : null;
+    }
+
+    /// <summary>
+    /// Where a tile's unit is seen, in screen points from the bottom left: from the badge at the tile's front edge up to the
+    /// top of the model.
+    /// </summary>
+    public static (float Left, float Right, float Bottom, float Top) SeenReach(Tile tile)
+    {
+        Camera camera = Map.rig.Camera;
+        float ground = TileManager.GROUND_HEIGHT;
+        Vector3 front = tile.Position with { Y = ground, Z = tile.Position.Z - FRONT_REACH };
+        Vector3[] corners =
+        [
+            front with { X = front.X - SIDE_REACH }, front with { X = front.X + SIDE_REACH },
+            tile.Position with { Y = ground + MODEL_HEIGHT },
+        ];
+        var seen = corners.Select(corner => camera.WorldToScreenPoint(corner)).ToArray();
+        return (seen.Min(point => point.X), seen.Max(point => point.X), seen.Min(point => point.Y), seen.Max(point => point.Y));
     }
 
     IEnumerable<Wait> SlideBack(float shift)

@@ -47,6 +47,9 @@ public sealed class TutorialGuide : Component
     /// <summary>Where the panel stands among the battle's bars, to go back to when no dialog is open.</summary>
     (Widget Parent, int Index)? home;
 
+    /// <summary>The bars of the other top corner, under which the panel stands while at home it would hide the step's units.</summary>
+    public Widget? aside;
+
     /// <summary>The button's place when the arrow's side was chosen, and that side.</summary>
     SKRect aimedAt;
     (ArrowSide Side, float Share) aim = aims[0];
@@ -113,6 +116,8 @@ public sealed class TutorialGuide : Component
 
         // A step that is done in a dialog is read over it: the dialog would otherwise hide what it asks for.
         KeepClearOf(currentStep == StepType.TextOnly ? null : FrontDialog());
+        if (makingRoom == null)
+            StandClearOf(TilesInPlay());
         if (currentStep == StepType.TextOnly && Target == null)
             return;
 
@@ -196,7 +201,7 @@ public sealed class TutorialGuide : Component
 
         if (dialog == null)
         {
-            if (home is var (parent, index) && tutorialUI.Parent != parent)
+            if (home is var (parent, index) && tutorialUI.Parent == App.Ui.Overlay)
                 parent.Insert(index, tutorialUI.Wide(PANEL_WIDTH).At(Anchor.TopLeft));
             return;
         }
@@ -208,6 +213,56 @@ public sealed class TutorialGuide : Component
             App.Ui.Layout();
         }
         dialog.Padding = new Insets(0, tutorialUI.Size.Y + Theme.GAP, 0, 0);
+    }
+
+    /// <summary>The tiles that the step is about: the one it asks for and the one chosen, whose unit is about to act.</summary>
+    List<Tile> TilesInPlay()
+    {
+        List<Tile> tiles = [];
+        if (tutorialTileArrow.Active && TileManager.instance.GetTile(Player.instance.currentTutorialStep!.coords) is { } asked)
+            tiles.Add(asked);
+        if (Player.instance.selectedTile is { } chosen)
+            tiles.Add(chosen);
+        return tiles;
+    }
+
+    /// <summary>
+    /// Keeps the panel off the tiles in play: it stands under the resources unless it would hide one of them there and would
+    /// hide none under the turn's bar, the other top corner, which is as wide and as high.
+    /// </summary>
+    void StandClearOf(List<Tile> tiles)
+    {
+        if (aside == null || tutorialUI.Parent == null)
+            return;
+        home ??= (tutorialUI.Parent, IndexIn(tutorialUI.Parent));
+
+        bool atHome = tutorialUI.Parent != aside;
+        SKRect here = ScreenAreaOf(tutorialUI), there = Mirrored(here);
+        SKRect homeArea = atHome ? here : there, asideArea = atHome ? there : here;
+        bool goAside = tiles.Exists(tile => Hides(homeArea, tile)) && !tiles.Exists(tile => Hides(asideArea, tile));
+        if (goAside == atHome)
+        {
+            var (parent, index) = goAside ? (aside, 1) : home.Value;
+            parent.Insert(index, tutorialUI.At(goAside ? Anchor.TopRight : Anchor.TopLeft));
+            App.Ui.Layout();
+        }
+    }
+
+    /// <summary>The same rectangle in the other top corner of the screen.</summary>
+    static SKRect Mirrored(SKRect area) => new(Display.Width - area.Right, area.Top, Display.Width - area.Left, area.Bottom);
+
+    /// <summary>A widget's rectangle in screen points, from the bottom left, so that its top is the lower edge.</summary>
+    static SKRect ScreenAreaOf(Widget widget)
+    {
+        Vector2 a = widget.ToScreen(Vector2.Zero), b = widget.ToScreen(widget.Size);
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    /// <summary>Whether the area covers any of the tile's unit, its badge or its model.</summary>
+    static bool Hides(SKRect area, Tile tile)
+    {
+        var (left, right, bottom, top) = Player.SeenReach(tile);
+        return area.Left < right && area.Right > left && area.Top < top && area.Bottom > bottom;
     }
 
     int IndexIn(Widget parent)

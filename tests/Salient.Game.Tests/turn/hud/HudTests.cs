@@ -51,6 +51,18 @@ public sealed class HudTests
         Assert.Equal(shown, string.Join(" ", turns.Where(turn => turn.IsShown).Select(turn => turn.Text)));
     }
 
+    [Fact]
+    public void A_map_without_star_turns_promises_its_stars_by_no_turn()
+    {
+        using var game = TestGame.Battle(Front);
+        var battle = GameManager.instance;
+        (battle.threeStarTurn, battle.twoStarTurn, battle.oneStarTurn) = (0, 0, 0);
+        Hud.UpdateObjectives();
+        game.Host.Step();
+        Assert.False(game.Host.Shows("By turn"));
+        Assert.All(Hud.objectives.stars, star => Assert.True(star.IsShown));
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(4, 0)]

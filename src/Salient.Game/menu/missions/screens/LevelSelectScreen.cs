@@ -11,6 +11,7 @@ public sealed class LevelSelectScreen
 
     readonly Column missionList = new() { Gap = 6 };
     readonly ScrollView missionScroll;
+    readonly Widget missions;
 
     public LevelSelectScreen(LevelSelect levels, MenuManager menu)
     {
@@ -26,7 +27,7 @@ public sealed class LevelSelectScreen
         Conquest = new ConquestScreen(levels, menu).Hidden();
         missionScroll = Kit.Scroll(missionList);
 
-        Widget missions = Side(Anchor.TopRight, Kit.Section("Missions"), ModeSwitch, missionScroll);
+        missions = Side(Anchor.TopRight, Kit.Section("Missions"), ModeSwitch, missionScroll);
         var layers = new Widget(World, CampaignPanel, SkirmishPanel, missions, Conquest);
         Page = Kit.Page("Theaters of War", menu.CloseLevelSelect, layers.Growing());
         Page.Body.Padding = 0;
@@ -65,6 +66,14 @@ public sealed class LevelSelectScreen
         if (entries.Count == 0)
             missionList.Add(Kit.EmptyNote("There are no missions here."));
         missionScroll.ScrollToTop();
+    }
+
+    /// <summary>The part of the map between the list of campaigns and that of missions, in screen points from the bottom left.</summary>
+    public (float Left, float Right, float Bottom, float Top) OpenRoom()
+    {
+        App.Ui.Layout();
+        return (CampaignPanel.ToScreen(CampaignPanel.Size).X, missions.ToScreen(Vector2.Zero).X,
+            World.ToScreen(World.Size).Y, World.ToScreen(Vector2.Zero).Y);
     }
 
     static KitButton Tab(KitButton button) =>

@@ -11,6 +11,12 @@ public sealed class WorldMap : Widget
     /// <summary>One turn of the world still fills the widest screen.</summary>
     const float FURTHEST_ZOOM = 0.6f;
 
+    /// <summary>Closer than this the pins of a spread-out campaign would grow too small to read.</summary>
+    const float FURTHEST_FIT = 0.75f;
+
+    /// <summary>How far a pin's head reaches from where it stands, in points of the page.</summary>
+    const float PIN_REACH = 64;
+
     readonly List<Widget> slices;
     readonly ChartView chart = new();
     readonly Dictionary<MissionCategory, List<ChartView.Mark>> marks = [];
@@ -54,6 +60,39 @@ public sealed class WorldMap : Widget
             mark.Pin.Visible = mark.Pin.category == category;
         chart.Marks = marks.GetValueOrDefault(category) ?? [];
         return [.. chart.Marks.Select(mark => mark.Pin)];
+    }
+
+    /// <summary>
+    /// Zooms out, no further than <see cref="FURTHEST_FIT"/>, until every pin of the category stands in the open room, the
+    /// part of the screen that no list covers, once the focused pin rests at the scroller's focus.
+    /// </summary>
+    /// <param name="room">Screen points from the bottom left.</param>
+    public void FitPins(MissionCategory category, MissionWorldPin focused, (float Left, float Right, float Bottom, float Top) room)
+    {
+        List<ChartView.Mark> shown = marks.GetValueOrDefault(category) ?? [];
+        if (shown.Find(mark => mark.Pin == focused) is not { } centre)
+            return;
+
+        Vector2 focus = WorldMapScroller.FocusOnScreen;
+        float fit = 1;
+        foreach (ChartView.Mark mark in shown)
+        {
+            // Across the date line the nearer way round counts, as the slices come back on the other side.
+            float across = mark.Head.X - centre.Head.X;
+            across -= WorldChart.WIDTH * MathF.Round(across / WorldChart.WIDTH);
+            float up = centre.Head.Y - mark.Head.Y;
+            fit = MathF.Min(fit, Fit(across, room.Right - focus.X, focus.X - room.Left));
+            fit = MathF.Min(fit, Fit(up, room.Top - focus.Y, focus.Y - room.Bottom));
+        }
+        View.Zoom = MathF.Max(FURTHEST_FIT, fit);
+    }
+
+    /// <summary>The zoom at which a pin so many points away along one axis still has its whole head inside the room.</summary>
+    static float Fit(float away, float roomAhead, float roomBehind)
+    {
+        float room = (away > 0 ? roomAhead : roomBehind) - PIN_REACH * UiRoot.Scale;
+        float needed = MathF.Abs(away) * UiRoot.Scale;
+        return needed > 0 && room > 0 ? room / needed : 1;
     }
 
     /// <summary>The painted chart lies outside the collector's sight, which would be in no hurry to free it.</summary>

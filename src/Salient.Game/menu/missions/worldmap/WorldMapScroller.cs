@@ -24,6 +24,9 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
 
     public static WorldMapScroller? instance;
 
+    /// <summary>Where a pin comes to rest, in screen points.</summary>
+    public static Vector2 FocusOnScreen => Display.Size * focusPoint;
+
     /// <summary>What is left of the gliding speed after each frame.</summary>
     public float inertiaDamping = 0.9f;
 
@@ -124,7 +127,7 @@ public sealed class WorldMapScroller(ScrollView view, IReadOnlyList<Widget> mapS
 
     void Focus(Widget target)
     {
-        Vector2 miss = Display.Size * focusPoint - target.ScreenCenter;
+        Vector2 miss = FocusOnScreen - target.ScreenCenter;
         Vector2 step = miss * (instant ? 1 : Math.Min(1, Time.Delta * kSmooth));
         MoveSlices(step.X / PixelsPerUnit);
 

@@ -6,7 +6,10 @@ public sealed class ObjectiveBoard : Column
     const int CONQUER = 0, HOLD = 1;
     const string NO_TURN = "-";
 
-    /// <summary>A limit this late is none: the conquests are stored with it, to be fought out however long they take.</summary>
+    /// <summary>
+    /// A limit this late is none: the conquests are stored with it, to be fought out however long they take. A limit of 0 is
+    /// none as well, that of a new map whose maker has set no turns, which never ends by them.
+    /// </summary>
     const int UNLIMITED_TURN = 999;
 
     public readonly Widget attackObjective, defenseObjective;
@@ -41,7 +44,7 @@ public sealed class ObjectiveBoard : Column
             !inConquest ? Limit(missionTurn)
             : PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY) == starCount ? Limit(battle.oneStarTurn)
             : NO_TURN;
-        static string Limit(int turn) => turn >= UNLIMITED_TURN ? "" : $"{turn}";
+        static string Limit(int turn) => turn >= UNLIMITED_TURN || turn <= 0 ? "" : $"{turn}";
 
         threeStarText.Text = TurnFor(3, battle.threeStarTurn);
         twoStarText.Text = TurnFor(2, battle.twoStarTurn);
