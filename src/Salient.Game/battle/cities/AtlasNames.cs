@@ -2,7 +2,8 @@ namespace Salient.Game.Battle;
 
 /// <summary>
 /// Chooses which city names the atlas prints. Far out, a name keeps a readable size on the screen rather than shrinking
-/// with the map, and where two would touch, the lesser one gives way: capitals first, then objectives, then larger cities.
+/// with the map, and where two would touch, the lesser one moves to another side of its pin, or gives way: capitals first, then objectives, then
+/// larger cities.
 /// The choice is made again only when the zoom has moved a step or a name has changed, so a still frame costs nothing.
 /// </summary>
 public sealed class AtlasNames(CameraRig rig) : Component
@@ -74,16 +75,26 @@ public sealed class AtlasNames(CameraRig rig) : Component
         taken.Clear();
         foreach (var view in named)
         {
-            var (centre, size) = view.AtlasNameBox(Scale, up.Z);
-            var half = size / 2 + new Vector2(GAP * size.Y);
-            var box = (centre - half, centre + half);
-            bool free = true;
-            foreach (var other in taken)
-                free &= !Overlap(box, other);
-            if (free)
-                taken.Add(box);
-            view.ShowAtlasName(free, Scale);
+            int place = 0;
+            while (place < CityView.AtlasPlaces && !Fits(view, up.Z, place))
+                place++;
+            view.ShowAtlasName(place < CityView.AtlasPlaces, Scale, Math.Min(place, CityView.AtlasPlaces - 1));
         }
+    }
+
+    /// <summary>Takes the room for the name there if no name printed before has it.</summary>
+    bool Fits(CityView view, float rowLean, int place)
+    {
+        var (centre, size) = view.AtlasNameBox(Scale, rowLean, place);
+        var half = size / 2 + new Vector2(GAP * size.Y);
+        var box = (centre - half, centre + half);
+        foreach (var other in taken)
+        {
+            if (Overlap(box, other))
+                return false;
+        }
+        taken.Add(box);
+        return true;
     }
 
     static bool Overlap((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>

@@ -28,8 +28,15 @@ public sealed class CityView
     /// <summary>The atlas prints its names over every counter and pin, whatever their row.</summary>
     const int ATLAS_ORDER = 50_000;
 
-    /// <summary>Where the top of a name in the atlas hangs, under the city's pin.</summary>
-    const float ATLAS_NAME_TOP = -0.26f;
+    /// <summary>
+    /// The places of a name in the atlas, in the order tried: under the city's pin, over it, right and left of its flag. Each
+    /// is a point of the pin, and the share of the name's size by which the name's middle lies off it.
+    /// </summary>
+    static readonly (Vector2 Point, Vector2 Side)[] atlasPlaces =
+        [(new(0, -0.26f), -Vector2.UnitY), (new(0, 0.98f), Vector2.UnitY), (new(0.66f, 0.5f), Vector2.UnitX), (new(-0.66f, 0.5f), -Vector2.UnitX)];
+
+    /// <summary>How many places a name in the atlas may take.</summary>
+    internal static int AtlasPlaces => atlasPlaces.Length;
 
     static readonly string[] numerals = ["I", "II", "III", "IV", "V"];
     static readonly Color NEUTRAL_BAR = new(0.7f, 0.7f, 0.7f);
@@ -121,20 +128,23 @@ public sealed class CityView
     internal string AtlasKey => city.cityName;
 
     /// <summary>The middle and size of the name in the plane that faces the camera (<see cref="AtlasNames"/>).</summary>
-    internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, float rowLean)
+    internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, float rowLean, int place)
     {
         var size = SizeOf(atlasName?.Sprite) * scale;
-        return (new Vector2(city.Node.Position.X, city.Node.Position.Z * rowLean + ATLAS_NAME_TOP - size.Y / 2), size);
+        return (new Vector2(city.Node.Position.X, city.Node.Position.Z * rowLean) + AtlasNameOffset(size, place), size);
     }
 
-    internal void ShowAtlasName(bool shown, float scale)
+    internal void ShowAtlasName(bool shown, float scale, int place = 0)
     {
         if (atlasName is null)
             return;
         atlasName.Enabled = shown;
         var size = SizeOf(atlasName.Sprite) * scale;
-        Put(atlasName, 0, ATLAS_NAME_TOP - size.Y / 2, size);
+        var offset = AtlasNameOffset(size, place);
+        Put(atlasName, offset.X, offset.Y, size);
     }
+
+    static Vector2 AtlasNameOffset(Vector2 size, int place) => atlasPlaces[place].Point + atlasPlaces[place].Side * size / 2;
 
     /// <summary>Great cities and objectives are named in the atlas.</summary>
     void ShowAtlasLettering()
@@ -143,7 +153,7 @@ public sealed class CityView
         Sprite? lettering = name != "" && (city.tier >= SMALLEST_ATLAS_TIER || city.isObjective)
             ? TextSprites.Get(name, CityLabelArt.AtlasStyle)
             : null;
-        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, ATLAS_NAME_TOP, 0, 0, ATLAS_ORDER), lettering);
+        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, 0, 0, 0, ATLAS_ORDER), lettering);
         var names = TileManager.instance.AtlasNames;
         if (lettering is null)
         {

@@ -9,7 +9,7 @@ public class AtlasNamesTests
 
     /// <summary>
     /// A thick cluster of great cities with long names, each with a unit on it, two capitals and a small objective among
-    /// them: from the first step of the atlas out to the farthest, no two printed names touch, and the important ones stay.
+    /// them, and another objective beside it: from the first step of the atlas out to the farthest, no two printed names touch, and the important ones stay.
     /// </summary>
     [Theory]
     [InlineData(960, 540)]
@@ -22,7 +22,7 @@ public class AtlasNamesTests
         Display.Resize(width, height);
         game.StartBattle(Crowded);
         var capitals = new[] { game.City(0, 0), game.City(4, -2) };
-        var objective = game.City(-3, 2);
+        var objectives = new[] { game.City(-3, 2), game.City(-2, 2) };
 
         int steps = 0;
         while (game.Map.rig.Height < game.Map.GetMaxCameraHeight())
@@ -41,7 +41,7 @@ public class AtlasNamesTests
                 Assert.InRange(boxes[a].Height, AtlasNames.LEAST_FONT_PIXELS, float.MaxValue);
             }
 
-            Assert.All(capitals.Append(objective), city => Assert.Contains(city.View, shown));
+            Assert.All(capitals.Concat(objectives), city => Assert.Contains(city.View, shown));
             Assert.InRange(shown.Count, 4, 60);
             int topCounter = game.Map.Tiles.Where(tile => tile.HasOccupant)
                 .Max(tile => tile.occupiedTroop!.View.Counter.Flag.SortingOrder);
@@ -57,8 +57,9 @@ public class AtlasNamesTests
         foreach (var (q, r) in map.Cells.Where(cell => Math.Abs(cell.x) <= 6 && Math.Abs(cell.y) <= 3).ToList())
         {
             string owner = q < 0 ? "usa" : "ger";
-            int tier = (q, r) is (0, 0) or (4, -2) ? City.CAPITAL_TIER : (q, r) == (-3, 2) ? 1 : 3;
-            map.City(owner, at: (q, r), tier: tier, name: names[i++ % names.Length], objective: (q, r) == (-3, 2));
+            bool objective = (q, r) is (-3, 2) or (-2, 2);
+            int tier = (q, r) is (0, 0) or (4, -2) ? City.CAPITAL_TIER : objective ? 1 : 3;
+            map.City(owner, at: (q, r), tier: tier, name: names[i++ % names.Length], objective: objective);
             map.Troop("rifle", owner, at: (q, r));
         }
     }
