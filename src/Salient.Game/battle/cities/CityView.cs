@@ -3,7 +3,7 @@ namespace Salient.Game.Battle;
 /// <summary>
 /// A city's label: a shield with its size in its side's colour, its name over its health, and a tab for each of its buildings.
 /// It takes the badge's place at the hex's front edge, the only strip where no model stands; the flag or the garrison's badge
-/// hangs below it. Great cities are named in the atlas too.
+/// hangs below it. Great cities and objectives are named in the atlas too, as far as there is room (<see cref="AtlasNames"/>).
 /// </summary>
 public sealed class CityView
 {
@@ -24,6 +24,19 @@ public sealed class CityView
 
     /// <summary>Below the orders of the units' labels.</summary>
     const int ORDER = -10;
+
+    /// <summary>The atlas prints its names over every counter and pin, whatever their row.</summary>
+    const int ATLAS_ORDER = 50_000;
+
+    /// <summary>
+    /// The places of a name in the atlas, in the order tried: under the city's pin, over it, right and left of its flag. Each
+    /// is a point of the pin, and the share of the name's size by which the name's middle lies off it.
+    /// </summary>
+    static readonly (Vector2 Point, Vector2 Side)[] atlasPlaces =
+        [(new(0, -0.26f), -Vector2.UnitY), (new(0, 0.98f), Vector2.UnitY), (new(0.66f, 0.5f), Vector2.UnitX), (new(-0.66f, 0.5f), -Vector2.UnitX)];
+
+    /// <summary>How many places a name in the atlas may take.</summary>
+    internal static int AtlasPlaces => atlasPlaces.Length;
 
     static readonly string[] numerals = ["I", "II", "III", "IV", "V"];
     static readonly Color NEUTRAL_BAR = new(0.7f, 0.7f, 0.7f);
@@ -91,11 +104,7 @@ public sealed class CityView
         Arrange();
         ShowBuildings();
 
-        Sprite? lettering = name != "" && city.tier >= SMALLEST_ATLAS_TIER
-            ? TextSprites.Get(name, CityLabelArt.AtlasStyle)
-            : null;
-        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, -1, 0, 0, ORDER), lettering);
-        atlasName?.Size = null;
+        ShowAtlasLettering();
     }
 
     internal void ShowObjective(bool isObjective)
@@ -104,6 +113,55 @@ public sealed class CityView
             objectiveMarker ??= GroundMarks.Sheet(city.Node, Layers.DEFAULT, GroundMarks.LevelOf(city.currentTile))
                 .Add(new ObjectiveMarker());
         objectiveMarker?.Node.SetActive(isObjective);
+        ShowAtlasLettering();
+    }
+
+    /// <summary>The city's name in the atlas, if it has one there.</summary>
+    internal SpriteRenderer? AtlasName => atlasName;
+
+    /// <summary>Whether the atlas prints the name now: the name may give way to a more important one.</summary>
+    public bool AtlasNameShown => atlasName is { Enabled: true };
+
+    /// <summary>Capitals before objectives before the rest, and larger cities first within each.</summary>
+    internal int AtlasRank => (city.tier >= City.CAPITAL_TIER ? 20 : 0) + (city.isObjective ? 10 : 0) + city.tier;
+
+    internal string AtlasKey => city.cityName;
+
+    /// <summary>The middle and size of the name in the plane that faces the camera (<see cref="AtlasNames"/>).</summary>
+    internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, float rowLean, int place)
+    {
+        var size = SizeOf(atlasName?.Sprite) * scale;
+        return (new Vector2(city.Node.Position.X, city.Node.Position.Z * rowLean) + AtlasNameOffset(size, place), size);
+    }
+
+    internal void ShowAtlasName(bool shown, float scale, int place = 0)
+    {
+        if (atlasName is null)
+            return;
+        atlasName.Enabled = shown;
+        var size = SizeOf(atlasName.Sprite) * scale;
+        var offset = AtlasNameOffset(size, place);
+        Put(atlasName, offset.X, offset.Y, size);
+    }
+
+    static Vector2 AtlasNameOffset(Vector2 size, int place) => atlasPlaces[place].Point + atlasPlaces[place].Side * size / 2;
+
+    /// <summary>Great cities and objectives are named in the atlas.</summary>
+    void ShowAtlasLettering()
+    {
+        string name = city.cityName == "" ? "" : Translator.Translate(city.cityName);
+        Sprite? lettering = name != "" && (city.tier >= SMALLEST_ATLAS_TIER || city.isObjective)
+            ? TextSprites.Get(name, CityLabelArt.AtlasStyle)
+            : null;
+        atlasCanvas.Show(ref atlasName, new LabelSlot("Name", 0, 0, 0, 0, ATLAS_ORDER), lettering);
+        var names = TileManager.instance.AtlasNames;
+        if (lettering is null)
+        {
+            names?.Unregister(this);
+            return;
+        }
+        ShowAtlasName(atlasName!.Enabled, names?.Scale ?? 1);
+        names?.Register(this);
     }
 
     internal void Place()
@@ -112,11 +170,13 @@ public sealed class CityView
         var offset = Vector3.UnitX * city.Node.Position.X;
         canvas.Place(TileManager.instance.GetCityCanvas(tile.row), offset, tile.GetTileZInt());
         atlasCanvas.Place(TileManager.instance.GetCountryCanvas(tile.row), offset, tile.GetTileZInt());
+        TileManager.instance.AtlasNames?.Invalidate();
     }
 
     /// <summary>The labels hang on the map's canvases, and would outlive the city.</summary>
     internal void Destroy()
     {
+        TileManager.instance?.AtlasNames?.Unregister(this);
         canvas.Node.DestroyNow();
         atlasCanvas.Node.DestroyNow();
     }

@@ -8,6 +8,9 @@ public sealed partial class TileManager
 
     RowCanvases? canvases;
 
+    /// <summary>Which city names the atlas has room for.</summary>
+    public AtlasNames? AtlasNames { get; private set; }
+
     /// <summary>Carries every label, bar and flag of the map.</summary>
     public Node? mainCanvas => canvases?.Node;
 
@@ -34,5 +37,6 @@ public sealed partial class TileManager
     {
         canvases?.Node.Destroy();
         canvases = new Node("Row canvases").Add(new RowCanvases(heightRadius + 1, CameraAnchor));
+        AtlasNames = canvases.Node.Add(new AtlasNames(rig));
     }
 }
