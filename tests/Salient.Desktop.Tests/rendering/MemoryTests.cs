@@ -24,7 +24,9 @@ public sealed class MemoryTests
     [InlineData(false, new long[] { 100, 100, 100, 100, 60, 100, 100, 100, 100 })]
     [InlineData(false, new long[] { 100, 100, 100, 100, 100, 140, 100, 180, 100 })]
     [InlineData(false, new long[] { 100, 100, 60, 100, 100, 60, 140, 140, 60 })]
+    [InlineData(false, new long[] { 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 100, 140, 140, 140, 140 })]
     [InlineData(true, new long[] { 100, 100, 100, 100, 100, 106, 112, 118, 124 })]
+    [InlineData(true, new long[] { 100, 100, 100, 100, 100, 106, 112, 118, 124, 130, 136, 142, 148, 154, 160, 166, 172 })]
     [InlineData(true, new long[] { 100, 100, 100, 100, 100, 100, 140, 140, 140 })]
     [InlineData(true, new long[] { 100, 100, 100, 100, 60, 106, 112, 118, 124 })]
     public void The_trial_sees_a_rise_through_a_passing_jump_or_drop_of_a_reading(bool risen, long[] trips) =>

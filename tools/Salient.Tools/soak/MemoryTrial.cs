@@ -15,7 +15,7 @@ sealed class MemoryTrial : SoakTrial
 
     /// <summary>
     /// How many readings in a row must be above the level for memory to count as risen, and how many the level is the median
-    /// of. Now and then the C library's figure goes down or up by a block of some forty megabytes for a reading or two, while
+    /// of. Now and then the C library's figure goes down or up by a block of some forty megabytes for a few readings, while
     /// the objects, nodes and OpenGL names stay as they were: a large piece of storage that the driver or the runtime lets
     /// go of and takes again late. A leak raises every reading after it.
     /// </summary>
@@ -76,13 +76,16 @@ sealed class MemoryTrial : SoakTrial
     /// <summary>The gauges whose readings, one for each trip, have risen since the warm-up by more than their slack.</summary>
     /// <remarks>
     /// The level is the middle of the last warm-up readings, so that one low reading does not set it; a reading now is the least
-    /// of the latest, so that one high reading does not count. Until enough trips have followed the level, the level's own last
-    /// reading is among the latest.
+    /// of the latest, so that high readings do not count. The latest are at least three, and half the trips since the warm-up:
+    /// a block of the C library's heap can stay taken for several trips in a row before it is let go, while a leak raises the
+    /// whole second half of a long run. Until enough trips have followed the level, the level's own last reading is among the
+    /// latest.
     /// </remarks>
     public static List<string> Risen(IReadOnlyList<long[]> readings, IReadOnlyList<(string Name, long Slack)> gauges)
     {
         var warm = readings.Take(WARM_UP_TRIPS).TakeLast(READINGS_TO_RISE).ToList();
-        var lately = readings.Skip(Math.Max(WARM_UP_TRIPS - 1, readings.Count - READINGS_TO_RISE)).ToList();
+        int latest = Math.Max(READINGS_TO_RISE, (readings.Count - WARM_UP_TRIPS) / 2);
+        var lately = readings.Skip(Math.Max(WARM_UP_TRIPS - 1, readings.Count - latest)).ToList();
         return [.. gauges.Index()
             .Select(entry => (entry.Item, Level: Median(warm, entry.Index), Now: lately.Min(reading => reading[entry.Index])))
             .Where(gauge => gauge.Now > gauge.Level + gauge.Item.Slack)
