@@ -19,10 +19,7 @@ public class MenuManagerTests
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes.Four), MemberType = typeof(WindowSizes))]
     public void The_tutorial_offer_leaves_the_corner_buttons_in_sight(int width, int height)
     {
         using var game = new TestGame();

@@ -59,10 +59,7 @@ public class TouchTests
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes.Four), MemberType = typeof(WindowSizes))]
     public void However_hard_the_flick_the_map_glides_on_by_about_a_screen_at_most(int width, int height)
     {
         using var game = TestGame.Battle(map => map.Size(40, 30).Troop("tank", "usa", at: (0, 0)));

@@ -140,10 +140,7 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes.Four), MemberType = typeof(WindowSizes))]
     public void The_camera_that_the_game_moves_keeps_the_map_across_the_view(int width, int height)
     {
         using var game = new TestGame();

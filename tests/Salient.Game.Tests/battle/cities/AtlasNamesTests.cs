@@ -12,10 +12,7 @@ public class AtlasNamesTests
     /// them, and another objective beside it: from the first step of the atlas out to the farthest, no two printed names touch, and the important ones stay.
     /// </summary>
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes.Four), MemberType = typeof(WindowSizes))]
     public void Names_in_the_atlas_give_way_to_more_important_ones_and_never_overlap(int width, int height)
     {
         using var game = new TestGame();
