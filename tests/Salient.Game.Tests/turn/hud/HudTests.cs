@@ -92,22 +92,50 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("move", 0)]
+    [InlineData("computer", 1)]
+    public void Leaving_during_a_move_or_the_computers_round_keeps_every_order(string moment, int turn)
+    {
+        using var game = TestGame.Battle(Front);
+        game.Tap(0, 0).Tap(-1, 0);
+        if (moment == "computer")
+        {
+            game.WaitUntilIdle();
+            Player.instance.PassTurn();
+            game.Host.StepSeconds(1.5f);
+        }
+        Assert.True(Player.instance.playerActionInProgress);
+
+        game.Host.Click("pause");
+        game.Host.Click("Save and exit");
+        Assert.True(Hud.loadingScreen.Visible);
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU, seconds: 600);
+
+        game.Restart().Load(GameScenes.MENU).Press("Continue").EnterBattle();
+        Assert.Equal(("usa", turn), (game.Troop(-1, 0).country, Player.instance.currentTurn));
+        Assert.False(game.Tile(0, 0).HasOccupant);
+    }
+
+    [Theory]
     [InlineData("victory")]
     [InlineData("defeat")]
-    [InlineData("move")]
-    [InlineData("computer")]
-    public void Leaving_saves_neither_a_finished_battle_nor_half_a_round(string moment)
+    [InlineData("defeat while the computer plays")]
+    public void Leaving_a_finished_battle_saves_nothing(string moment)
     {
         using var game = TestGame.Battle(Front);
         var lastSave = PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP);
-        Action reach = moment switch
+        if (moment == "victory")
+            Player.instance.SetVictory(3);
+        else if (moment == "defeat")
+            Player.instance.SetDefeat();
+        else
         {
-            "victory" => () => Player.instance.SetVictory(3),
-            "defeat" => Player.instance.SetDefeat,
-            "move" => () => game.Tap(0, 0).Tap(-1, 0),
-            _ => Player.instance.PassTurn,
-        };
-        reach();
+            Player.instance.PassTurn();
+            Hud.StopPlaytesting();
+            game.Host.StepSeconds(0.5f);
+            Assert.True(AIController.instance.skippingTurn);
+            Player.instance.SetDefeat();
+        }
         Hud.StopPlaytesting();
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
         Assert.Equal((0, lastSave),
