@@ -47,6 +47,7 @@ public sealed partial class UIManager
     /// </summary>
     IEnumerable<Wait> Leave()
     {
+        // Nobody watches a round behind the loading screen.
         if (ComputerIsPlaying)
             Player.fastForwarded = true;
         yield return Wait.Until(() => Player.BattleIsOver || (!Player.playerActionInProgress && !ComputerIsPlaying));
