@@ -10,15 +10,15 @@ public sealed class HudTests
     public void Ending_the_turn_asks_first_while_a_unit_can_act_and_leads_to_the_income()
     {
         using var game = TestGame.Battle(Front);
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         game.Host.Click("Keep playing");
         Assert.False(AIController.instance.skippingTurn);
 
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         game.Host.Click("confirm end turn");
         game.Host.Click("Fast forward");
         game.Host.Step();
-        Assert.False(game.Host.Shows("End turn") || game.Host.Shows("Fast forward"));
+        Assert.False(game.Host.Shows("Skip turn") || game.Host.Shows("Fast forward"));
 
         game.WaitUntilIdle();
         Assert.Equal(("2", "15", "265"),
@@ -28,7 +28,7 @@ public sealed class HudTests
         game.Troop(0, 0).moved = game.Troop(0, 0).attacked = true;
         game.Tile(0, 0).TileTroopUpdated();
         Player.instance.CheckTroopIdle();
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         Assert.True(AIController.instance.skippingTurn);
     }
 
@@ -208,6 +208,27 @@ public sealed class HudTests
         Assert.Equal(1, number.Node.Position.Y, 0.04f);
         game.Host.StepSeconds(1.1f);
         Assert.False(number.IsAlive);
+    }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_button_that_ends_the_turn_bears_the_words_the_tutorial_gives_it_and_has_room_for_them(string language)
+    {
+        using var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080) })
+        {
+            Display.Resize(width, height);
+            game.StartBattle(Front);
+            Assert.DoesNotContain(Hud.skipTurnButton.Text, game.Host.ClippedLabels());
+        }
+
+        PersistentDict.SetInt(Keys.TUTORIAL, 1);
+        var skipping = Enumerable.Range(0, Tutorial.GetTutorialSteps()).Select(Tutorial.GetStep)
+            .Single(step => step.stepType == Tutorial.StepType.SkipTurn);
+        Assert.Contains(Hud.skipTurnButton.Text, Translator.Translate(skipping.description), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
