@@ -45,7 +45,7 @@ public class TutorialTests
         var infantry = Player.selectedTile;
 
         game.Tap(-7, 3).Tap(-6, 2).Tap(-5, 2);
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         Player.GoToNextIdle();
         Player.DeselectTile(force: false);
 

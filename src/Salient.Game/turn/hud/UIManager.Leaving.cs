@@ -31,13 +31,32 @@ public sealed partial class UIManager
 
     public void ReturnToMenu() => LoadScene(GameScenes.MENU);
 
+    /// <summary>Leaves for the menu with every order the player has given kept, unless the battle is already over.</summary>
     public void StopPlaytesting()
     {
-        // A save would revive a finished battle, or keep half a move or half a round: then the last autosave stands.
-        if (!Player.BattleIsOver && !Player.playerActionInProgress && !ComputerIsPlaying)
+        if (unloadingScene)
+            return;
+
+        unloadingScene = loadingScreen.Visible = true;
+        Run(Leave());
+    }
+
+    /// <summary>
+    /// A move or a round that is under way is seen through behind the loading screen, for half of either would be lost:
+    /// the round ends with the autosave that a continued game starts from.
+    /// </summary>
+    IEnumerable<Wait> Leave()
+    {
+        // Nobody watches a round behind the loading screen.
+        if (ComputerIsPlaying)
+            Player.fastForwarded = true;
+        yield return Wait.Until(() => Player.BattleIsOver || (!Player.playerActionInProgress && !ComputerIsPlaying));
+
+        // A save would revive a finished battle.
+        if (!Player.BattleIsOver)
             SaveCurrentGame();
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0, saveNow: true);
-        ReturnToMenu();
+        yield return Wait.For(AsyncLoad(GameScenes.MENU));
     }
 
     public void SaveCurrentGame()

@@ -69,7 +69,7 @@ public sealed partial class UIManager
     {
         idleTroopButton = Kit.Secondary("Next unit", () => Player.GoToNextIdle(), Icons.IdleUnit).Hidden();
         idleTroopButton.Face.Add(idleCountText.At(Anchor.Left));
-        skipTurnButton = Kit.Primary("End turn", TrySkipTurn, Icons.EndTurn).Large();
+        skipTurnButton = Kit.Primary("Skip turn", TrySkipTurn, Icons.EndTurn).Large();
         tutorialGuide.PointAt(Tutorial.StepType.SkipTurn, skipTurnButton);
 
         // The sign takes the place of the end-turn button, so that a double click does not hurry the computer.

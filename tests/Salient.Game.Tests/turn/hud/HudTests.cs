@@ -10,15 +10,15 @@ public sealed class HudTests
     public void Ending_the_turn_asks_first_while_a_unit_can_act_and_leads_to_the_income()
     {
         using var game = TestGame.Battle(Front);
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         game.Host.Click("Keep playing");
         Assert.False(AIController.instance.skippingTurn);
 
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         game.Host.Click("confirm end turn");
         game.Host.Click("Fast forward");
         game.Host.Step();
-        Assert.False(game.Host.Shows("End turn") || game.Host.Shows("Fast forward"));
+        Assert.False(game.Host.Shows("Skip turn") || game.Host.Shows("Fast forward"));
 
         game.WaitUntilIdle();
         Assert.Equal(("2", "15", "265"),
@@ -28,7 +28,7 @@ public sealed class HudTests
         game.Troop(0, 0).moved = game.Troop(0, 0).attacked = true;
         game.Tile(0, 0).TileTroopUpdated();
         Player.instance.CheckTroopIdle();
-        game.Host.Click("End turn");
+        game.Host.Click("Skip turn");
         Assert.True(AIController.instance.skippingTurn);
     }
 
@@ -92,22 +92,50 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("move", 0)]
+    [InlineData("computer", 1)]
+    public void Leaving_during_a_move_or_the_computers_round_keeps_every_order(string moment, int turn)
+    {
+        using var game = TestGame.Battle(Front);
+        game.Tap(0, 0).Tap(-1, 0);
+        if (moment == "computer")
+        {
+            game.WaitUntilIdle();
+            Player.instance.PassTurn();
+            game.Host.StepSeconds(1.5f);
+        }
+        Assert.True(Player.instance.playerActionInProgress);
+
+        game.Host.Click("pause");
+        game.Host.Click("Save and exit");
+        Assert.True(Hud.loadingScreen.Visible);
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU, seconds: 600);
+
+        game.Restart().Load(GameScenes.MENU).Press("Continue").EnterBattle();
+        Assert.Equal(("usa", turn), (game.Troop(-1, 0).country, Player.instance.currentTurn));
+        Assert.False(game.Tile(0, 0).HasOccupant);
+    }
+
+    [Theory]
     [InlineData("victory")]
     [InlineData("defeat")]
-    [InlineData("move")]
-    [InlineData("computer")]
-    public void Leaving_saves_neither_a_finished_battle_nor_half_a_round(string moment)
+    [InlineData("defeat while the computer plays")]
+    public void Leaving_a_finished_battle_saves_nothing(string moment)
     {
         using var game = TestGame.Battle(Front);
         var lastSave = PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP);
-        Action reach = moment switch
+        if (moment == "victory")
+            Player.instance.SetVictory(3);
+        else if (moment == "defeat")
+            Player.instance.SetDefeat();
+        else
         {
-            "victory" => () => Player.instance.SetVictory(3),
-            "defeat" => Player.instance.SetDefeat,
-            "move" => () => game.Tap(0, 0).Tap(-1, 0),
-            _ => Player.instance.PassTurn,
-        };
-        reach();
+            Player.instance.PassTurn();
+            Hud.StopPlaytesting();
+            game.Host.StepSeconds(0.5f);
+            Assert.True(AIController.instance.skippingTurn);
+            Player.instance.SetDefeat();
+        }
         Hud.StopPlaytesting();
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
         Assert.Equal((0, lastSave),
@@ -180,6 +208,27 @@ public sealed class HudTests
         Assert.Equal(1, number.Node.Position.Y, 0.04f);
         game.Host.StepSeconds(1.1f);
         Assert.False(number.IsAlive);
+    }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_button_that_ends_the_turn_bears_the_words_the_tutorial_gives_it_and_has_room_for_them(string language)
+    {
+        using var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080) })
+        {
+            Display.Resize(width, height);
+            game.StartBattle(Front);
+            Assert.DoesNotContain(Hud.skipTurnButton.Text, game.Host.ClippedLabels());
+        }
+
+        PersistentDict.SetInt(Keys.TUTORIAL, 1);
+        var skipping = Enumerable.Range(0, Tutorial.GetTutorialSteps()).Select(Tutorial.GetStep)
+            .Single(step => step.stepType == Tutorial.StepType.SkipTurn);
+        Assert.Contains(Hud.skipTurnButton.Text, Translator.Translate(skipping.description), StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
