@@ -101,10 +101,8 @@ public sealed class UiRoot
             case InputKind.Wheel:
                 pointers.Wheel(input.PointerId, input.Position, input.Wheel);
                 break;
-            // Escape closes the front open list alone, without choosing, before it can reach a field or the screen.
-            case InputKind.KeyDown when input.Key == Key.Escape && OpenList() is { } list:
-                list.Remove();
-                return true;
+            case InputKind.KeyDown when input.Key == Key.Escape:
+                return Escape(input);
             default:
                 return Focus?.Handle(input) ?? false;
         }
@@ -113,7 +111,36 @@ public sealed class UiRoot
         return false;
     }
 
+    /// <summary>
+    /// Escape closes the front open list alone, without choosing. Otherwise it ends the edit of the field that has the focus,
+    /// and then does what the front panel's close or back button does: nothing behind that panel gets it, and nothing at all
+    /// while a loading screen covers everything. Only with no panel shown does it go on to the scene.
+    /// </summary>
+    bool Escape(in InputEvent input)
+    {
+        if (OpenList() is { } list)
+        {
+            list.Remove();
+            return true;
+        }
+
+        TextInput? field = Focus;
+        field?.Handle(input);
+
+        // While an input method is at work, the key is its own and the field keeps the focus.
+        if (field != null && Focus == field)
+            return true;
+
+        if (FrontPanel() is not { } panel)
+            return field != null;
+        if (!Display.Covered && panel.EscapeButton is { IsShown: true, Interactable: true } button)
+            button.Click();
+        return true;
+    }
+
     DropdownList? OpenList() => Overlay.Children.OfType<DropdownList>().LastOrDefault();
+
+    Widget? FrontPanel() => ShownWidgets().LastOrDefault(widget => widget.IsPanel);
 
     /// <summary>Once a frame, drawn or not: animation, inertia and layout for the current <see cref="Display"/> size.</summary>
     public void Step()

@@ -14,7 +14,7 @@ public sealed class LoadingScreen : Widget
         Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover });
         Add(new Column(new Row(column).Spaced(20), Kit.Divider(), Kit.Title("Loading...").Colored(Theme.Gold).Centered())
             .Spaced(16).At(Anchor.Center));
-        BlocksPointer = true;
+        BlocksPointer = IsPanel = true;
         Visible = false;
     }
 

@@ -77,6 +77,27 @@ public sealed class TextInputTests : WidgetTest
         Assert.Equal(["Kursk", "saved"], events);
     }
 
+    /// <summary>Where the field is clicked, from its left edge; none for a field that the game gives the focus to.</summary>
+    [Theory]
+    [InlineData(null, "zzzqqqTester")]
+    [InlineData(290f, "zzzqqqTester")]
+    [InlineData(4f, "Testerzzzqqq")]
+    public void A_field_that_gains_the_focus_again_types_where_it_was_clicked_or_at_the_end(float? clickedAt, string expected)
+    {
+        TextInput input = Focused(new TextInput());
+        host.Type("zzzqqq");
+        App.Ui.Focus = null;
+        host.StepSeconds(1);
+
+        if (clickedAt is { } x)
+            host.Tap(input.ToScreen(new Vector2(x, input.Size.Y / 2)));
+        else
+            App.Ui.Focus = input;
+        host.Type("Tester");
+
+        Assert.Equal(expected, input.Text);
+    }
+
     TextInput Focused(TextInput input)
     {
         host.Click(Show(input.Wide(300).At(Anchor.Center)));

@@ -97,4 +97,30 @@ public sealed class ScenarioPanelTests
         Editor.eventCategoryDropdown.Value = (int)EventEnum.AIUseNukes;
         Assert.Equal(0, money.eventValue);
     }
+
+    /// <summary>Each of the three searches, finished in each of the ways an edit ends.</summary>
+    [Theory]
+    [InlineData(EditorMode.AssignCountry, "germ", Key.Enter)]
+    [InlineData(EditorMode.EditCountrySettings, "germ", Key.Escape)]
+    [InlineData(EditorMode.AssignCommander, "vossel", Key.Tab)]
+    public void A_search_chooses_once_the_edit_ends_and_not_at_every_key(EditorMode mode, string query, Key finish)
+    {
+        using var game = TestGame.Editor(map => map.Size(5, 3));
+        game.Tool(mode);
+        (TextInput field, Dropdown dropdown) = mode switch
+        {
+            EditorMode.AssignCountry => (Editor.countrySearchInput, Editor.countryDropdown),
+            EditorMode.EditCountrySettings => (Editor.countrySearchInput2, Editor.editCountryDropdown),
+            _ => (Editor.commanderSearchInput, Editor.commanderDropdown),
+        };
+        string before = dropdown.Caption.Text;
+
+        game.Host.Click(field);
+        foreach (char letter in query)
+            game.Host.Type(letter.ToString());
+        Assert.Equal(before, dropdown.Caption.Text);
+
+        game.Host.Press(finish);
+        Assert.Contains(query, dropdown.Caption.Text, StringComparison.OrdinalIgnoreCase);
+    }
 }

@@ -53,6 +53,21 @@ public class TutorialTests
         Assert.False(Player.playerActionInProgress);
     }
 
+    [Fact]
+    public void Escape_closes_what_its_close_button_would_and_leaves_the_step_and_the_map_alone()
+    {
+        using var game = Begin(mission: 0, seed: 1);
+        FollowArrow(game);
+        var infantry = Player.selectedTile;
+
+        game.Host.Press(Key.Escape);
+        game.Host.Click("Info");
+        game.Host.Press(Key.Escape);
+
+        Assert.Equal((1, infantry, false), (Player.currentTutorialStepNumber, Player.selectedTile, UIManager.instance.troopInfoUI.IsShown));
+        Assert.False(Player.playerActionInProgress);
+    }
+
     [Theory]
     [InlineData(0, 960, 540)]
     [InlineData(0, 1920, 1080)]

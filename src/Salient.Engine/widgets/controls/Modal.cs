@@ -12,6 +12,7 @@ public class Modal : Widget
     {
         Content = content;
         Background = WidgetLook.Current.Scrim;
+        IsPanel = true;
     }
 
     public Widget Content { get; }

@@ -78,9 +78,10 @@ public partial class TextInput : ValueControl<string>
         return true;
     }
 
+    /// <summary>What is typed goes after the text that is there; a click then puts the caret where it landed.</summary>
     internal void OnFocusGained()
     {
-        ShowCaret();
+        MoveCaret(Text.Length, select: false);
         Animate();
         Platform.Shell.StartTextInput(PixelArea());
     }

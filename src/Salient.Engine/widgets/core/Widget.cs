@@ -48,6 +48,23 @@ public partial class Widget
     /// <summary>Lets the pointer through the widget and everything in it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// Stands over what lies behind it as a panel. While it is the front panel shown, Escape is its alone: it presses the
+    /// panel's <see cref="EscapeButton"/>, or does nothing for a panel that has none.
+    /// </summary>
+    public bool IsPanel { get; set; }
+
+    /// <summary>The close or back button of a panel, which Escape presses as a click would. Setting one makes a panel.</summary>
+    public Button? EscapeButton
+    {
+        get;
+        set
+        {
+            field = value;
+            IsPanel |= value != null;
+        }
+    }
+
     /// <summary>Set on the top of the tree only.</summary>
     internal UiRoot? Host { get; init; }
 

@@ -14,6 +14,7 @@ public class Dialog : GenericPopup
         onClose = ClosePopup;
         Title = title.Font(26).Colored(Theme.Gold).Centered().Padded(HEADER_HEIGHT, 0);
         CloseButton = Kit.IconButton("close", Glyphs.Close, () => onClose?.Invoke(), Theme.Quiet).Small().At(Anchor.Right, 12, 0);
+        EscapeButton = CloseButton;
         Frame = new Column(new Widget(Title, CloseButton).Tall(HEADER_HEIGHT), Body, Buttons) { Gap = 0, Background = frameSkin };
         Content.Add(Frame.Wide(width).At(Anchor.Center, 16));
         ((Button)Content).Clicked += () => onClose?.Invoke();

@@ -9,6 +9,7 @@ public sealed class Page : Widget
     {
         Title = title;
         BackButton = Kit.Secondary("Back", onBack, Glyphs.Back).Named("back");
+        EscapeButton = BackButton;
         Row bar = new Row(BackButton, Title.Growing(), Header).Spaced(20).Padded(Theme.MARGIN, 0).Skinned(Theme.BarSkin);
         Widget top = new Widget(bar, Kit.Divider().At(Anchor.BottomEdge)).Tall(BAR_HEIGHT).At(Anchor.TopEdge);
         Body.Margin = new Insets(0, BAR_HEIGHT, 0, 0);

@@ -40,7 +40,11 @@ public sealed partial class TileManager
     /// <summary>A narrowed lens climbs the higher, so that the whole map still comes into view.</summary>
     public float GetMaxCameraHeight() => CameraLimits.MaxHeight(Shape) / CameraRig.LensShare;
 
-    public float GetZoomThreshold() => ZOOM_THRESHOLD * zoomThresholdMultiplier;
+    /// <summary>
+    /// Climbs with a narrowed lens as the greatest height does, so that the overview begins where it does on a large window:
+    /// a map too small for it never reaches it, however small the window.
+    /// </summary>
+    public float GetZoomThreshold() => ZOOM_THRESHOLD * zoomThresholdMultiplier / CameraRig.LensShare;
 
     public bool CanSelect() => rig.Height < GetZoomThreshold();
 

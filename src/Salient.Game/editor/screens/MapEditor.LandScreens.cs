@@ -55,7 +55,7 @@ public sealed partial class MapEditor
             countryPalette,
             BrushSize(out countryBrushSizeSlider),
             ignoreTroopToggle = Kit.Toggle("Units keep their country"),
-            countrySearchInput = Kit.Input("Search countries").Live(SearchCountry).Live(countryPalette.ScrollToChosen),
+            countrySearchInput = Kit.Input("Search countries", () => { SearchCountry(); countryPalette.ScrollToChosen(); }),
             countryDropdown);
     }
 

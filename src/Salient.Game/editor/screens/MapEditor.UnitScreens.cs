@@ -25,7 +25,7 @@ public sealed partial class MapEditor
     {
         var preview = new CommanderPreview();
         return Screen(
-            commanderSearchInput = Kit.Input("Search commanders").Live(SearchCommander),
+            commanderSearchInput = Kit.Input("Search commanders", SearchCommander),
             commanderDropdown = Kit.Dropdown(() => preview.Show(ChosenCommander())),
             commanderLevelDropdown = Chooser(() => preview.Show(ChosenCommander()), Levels(COMMANDER_LEVELS)),
             preview);

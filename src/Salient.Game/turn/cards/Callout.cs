@@ -13,9 +13,10 @@ public sealed class Callout : Column
     public Callout(string english = "")
     {
         action = Kit.Primary(english, () => onAction?.Invoke()).Small();
-        Widget close =
+        KitButton close =
             Kit.IconButton("dismiss", Glyphs.Close, () => Visible = false, Theme.Quiet).Sized(32, 32).At(Anchor.TopRight);
         close.MinWidth = 0;
+        EscapeButton = close;
         Add(new Row(title.Growing(), close), text, action);
         Background = Theme.PanelSkin with { Top = Theme.Ink.Shade(1.2f), Bottom = Theme.Ink, Border = Theme.Gold };
         this.Padded(14, 10).Spaced(6).Wide(WIDTH).At(Anchor.TopLeft).Hidden();

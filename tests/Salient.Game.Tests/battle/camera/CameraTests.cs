@@ -4,18 +4,29 @@ public class CameraTests
 {
     static readonly Vector2 middle = new(640, 360);
 
+    /// <param name="top">The greatest height on a window of 720 lines or more; a smaller one climbs higher in step.</param>
     [Theory]
-    [InlineData(5, 3, 0, 42, false)]
-    [InlineData(20, 30, 0, 125, true)]
-    [InlineData(10, 8, 2, 62, false)]
-    public void The_wheel_zooms_within_limits_and_far_out_shows_the_atlas(int w, int h, int setting, float top, bool atlas)
+    [InlineData(5, 3, 0, 42, false, 1280, 720)]
+    [InlineData(5, 3, 0, 42, false, 960, 540)]
+    [InlineData(5, 3, 0, 42, false, 1920, 1080)]
+    [InlineData(20, 30, 0, 125, true, 1280, 720)]
+    [InlineData(20, 30, 0, 125, true, 960, 540)]
+    [InlineData(20, 30, 0, 125, true, 1920, 1080)]
+    [InlineData(8, 2, 0, 52, true, 960, 540)]
+    [InlineData(10, 8, 2, 62, false, 1280, 720)]
+    [InlineData(10, 8, 2, 62, false, 960, 540)]
+    public void The_wheel_zooms_within_limits_and_far_out_shows_the_atlas(
+        int w, int h, int setting, float top, bool atlas, int width, int height)
     {
         using var game = new TestGame();
+        Display.Resize(width, height);
         PersistentDict.SetInt(Keys.ZOOM_OUT, setting, false);
         game.StartBattle(map => map.Size(w, h));
 
         game.Host.TurnWheel(middle, -20);
-        Assert.Equal((top, atlas, !atlas), (game.Map.rig.Height, game.Map.ZoomedOut, game.Map.CanSelect()));
+        float lens = Math.Min(1, height / 720f);
+        Assert.Equal(top / lens, game.Map.rig.Height, precision: 3);
+        Assert.Equal((atlas, !atlas), (game.Map.ZoomedOut, game.Map.CanSelect()));
 
         game.Host.TurnWheel(middle, 20);
         Assert.Equal((12, false), (game.Map.rig.Height, game.Map.ZoomedOut));

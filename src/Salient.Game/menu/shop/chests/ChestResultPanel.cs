@@ -22,7 +22,7 @@ public sealed class ChestResultPanel : Widget
     public ChestResultPanel(Action close)
     {
         Add(new Image(CardArt.Spotlight) { Fit = ImageFit.Cover }, title.At(Anchor.Top, 28), spawnedChestCards);
-        Add(Kit.Primary("Continue", close).Large().Wide(220).At(Anchor.BottomRight, Theme.MARGIN));
+        EscapeButton = Add(Kit.Primary("Continue", close).Large().Wide(220).At(Anchor.BottomRight, Theme.MARGIN));
         BlocksPointer = true;
         Visible = false;
     }

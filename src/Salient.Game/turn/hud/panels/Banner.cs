@@ -22,7 +22,7 @@ public class Banner : GenericPopup
     public Banner ClosedBy(Action close)
     {
         ((Button)Content).Clicked += close;
-        Band.Insert(0, new Button().Does(close));
+        EscapeButton = Band.Insert(0, new Button().Does(close));
         return this;
     }
 

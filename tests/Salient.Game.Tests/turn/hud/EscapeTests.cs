@@ -1,0 +1,77 @@
+namespace Salient.Game.Tests;
+
+public sealed class EscapeTests
+{
+    static UIManager Hud => UIManager.instance;
+
+    static Player Player => Player.instance;
+
+    [Fact]
+    public void Escape_closes_the_front_card_or_panel_as_its_close_button_does_and_never_reaches_the_map()
+    {
+        using var game = TestGame.Battle(map => map.Troop("rifle", "usa", at: (0, 0)).LedBy("vossel"));
+        game.Tap(0, 0);
+        Tile selected = Player.selectedTile!;
+        PressEscape(game, clicks: 0);
+        Assert.Equal(selected, Player.selectedTile);
+
+        game.Host.Click("Info");
+        game.Host.Click("commander");
+        PressEscape(game, clicks: 1);
+        Assert.Equal((false, true), (Hud.commanderInfoUI.IsShown, Hud.troopInfoUI.IsShown));
+        PressEscape(game, clicks: 1);
+        Assert.False(Hud.troopInfoUI.IsShown);
+
+        game.Host.Click("pause");
+        PressEscape(game, clicks: 1);
+        Assert.False(Hud.pauseUI.IsShown);
+
+        PressEscape(game, clicks: 0);
+        Assert.Equal(selected, Player.selectedTile);
+    }
+
+    /// <summary>Presses Escape, and checks that it sounded as many buttons as a click would have.</summary>
+    static void PressEscape(TestGame game, int clicks)
+    {
+        game.Host.Audio.Effects.Clear();
+        game.Host.Press(Key.Escape);
+        Assert.Equal(clicks, game.Host.Audio.Effects.Count(effect => effect.Name == "click"));
+    }
+
+    [Fact]
+    public void Nothing_answers_Escape_while_the_loading_screen_covers_the_battle_nor_on_a_panel_that_must_be_answered()
+    {
+        using var game = TestGame.Battle(map => map.Troop("rifle", "usa", at: (0, 0)));
+        game.Host.Click("pause");
+        Hud.loadingScreen.Visible = true;
+        game.Host.Press(Key.Escape);
+        Assert.True(Hud.pauseUI.IsShown);
+
+        Hud.loadingScreen.Visible = false;
+        Hud.pauseUI.Visible = false;
+        Hud.defeatUI.Visible = true;
+        game.Host.Press(Key.Escape);
+        Assert.Equal((true, GameScenes.BATTLE), (Hud.defeatUI.IsShown, App.SceneIndex));
+    }
+
+    [Fact]
+    public void In_the_menu_Escape_leaves_a_field_and_its_dialog_at_once_and_then_goes_back_a_screen_at_a_time()
+    {
+        using var game = TestGame.InMenu();
+        game.Press("Settings", "Language");
+        game.Host.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Menu.languagePopup.IsShown, game.Menu.settingsUI.IsShown));
+        game.Host.Press(Key.Escape);
+        Assert.True(game.Menu.mainUI.IsShown);
+
+        game.Host.Click(game.Menu.mainUI.Feedback);
+        game.Host.Type("Tester");
+        Assert.NotEmpty(App.Ui.ShownWidgets().OfType<Dialog>());
+        game.Host.Press(Key.Escape);
+        Assert.Empty(App.Ui.ShownWidgets().OfType<Dialog>());
+
+        game.Host.Press(Key.Escape);
+        Assert.True(game.Menu.mainUI.IsShown);
+    }
+}
+
