@@ -64,7 +64,7 @@ sealed unsafe class EventPump(GameWindow window, PicturePicker picker)
                 PostFinger(InputKind.PointerUp, e.tfinger);
                 break;
             case SDL_EVENT_KEY_DOWN when Keyboard.KeyOf(e.key) is var key and not Key.None:
-                Post(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: Keyboard.ModifiersOf(e.key)));
+                Post(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: Keyboard.ModifiersOf(e.key), Repeat: e.key.repeat));
                 break;
             case SDL_EVENT_KEY_UP:
                 Post(new InputEvent(InputKind.KeyUp, Key: Keyboard.KeyOf(e.key)));

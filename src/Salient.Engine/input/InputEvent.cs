@@ -41,6 +41,7 @@ public enum KeyModifiers
 /// <param name="Seconds">
 /// When it happened, in real seconds of the host's own clock; an event posted without it is stamped as it is posted.
 /// </param>
+/// <param name="Repeat">A key held down, sent again by the system.</param>
 public readonly record struct InputEvent(
     InputKind Kind,
     Vector2 Position = default,
@@ -49,7 +50,8 @@ public readonly record struct InputEvent(
     Key Key = Key.None,
     KeyModifiers Modifiers = KeyModifiers.None,
     string Text = "",
-    double Seconds = 0)
+    double Seconds = 0,
+    bool Repeat = false)
 {
     public const int MOUSE = -1;
 }

@@ -101,8 +101,9 @@ public sealed class UiRoot
             case InputKind.Wheel:
                 pointers.Wheel(input.PointerId, input.Position, input.Wheel);
                 break;
+            // A held Escape closes one panel, not every panel behind it in turn.
             case InputKind.KeyDown when input.Key == Key.Escape:
-                return Escape(input);
+                return input.Repeat || Escape(input);
             default:
                 return Focus?.Handle(input) ?? false;
         }

@@ -32,6 +32,20 @@ public sealed class EscapeTests : WidgetTest
         Assert.Equal(3, events.Count);
     }
 
+    [Fact]
+    public void A_held_Escape_closes_the_front_panel_alone()
+    {
+        Widget back = Show(Panel("back"));
+        Show(Panel("front"));
+
+        host.Send(new InputEvent(InputKind.KeyDown, Key: Key.Escape));
+        host.Send(new InputEvent(InputKind.KeyDown, Key: Key.Escape, Repeat: true));
+        host.Send(new InputEvent(InputKind.KeyUp, Key: Key.Escape));
+
+        Assert.Equal(["front"], events);
+        Assert.True(back.Visible);
+    }
+
     [Theory]
     [InlineData("no button")]
     [InlineData("disabled button")]
