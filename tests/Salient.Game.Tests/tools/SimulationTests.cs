@@ -40,6 +40,22 @@ public class SimulationTests
         Assert.Equal(Outcome.Victory, battle.Play(rounds: 20, useBot: true).Outcome);
     }
 
+    /// <summary>As a plain battle, a conquest's map has no objectives left to take and is won at the first check.</summary>
+    [Theory]
+    [InlineData("eng", "eng", 1)]
+    [InlineData("nzl", "ger", 2)] // not one of the conquest's countries: its first stands in
+    public void A_conquests_map_is_played_as_that_conquest(string documentCountry, string plays, int difficulty)
+    {
+        var map = MapJson.Read(File.ReadAllText(Repository.PathOf("Resources/Missions/conquests/1-1939.json")))!;
+        map.playerCountry = documentCountry;
+        using var battle = new Simulation(MapJson.Write(map));
+        var result = battle.Play(rounds: 1, useBot: false);
+
+        Assert.Equal(Outcome.Open, result.Outcome);
+        Assert.True(GameManager.instance.isConquest);
+        Assert.Equal((plays, difficulty), (Player.instance.PlayerCountry, PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY)));
+    }
+
     static string AutosaveAfter(string document, int seed)
     {
         using var battle = new Simulation(document, seed);

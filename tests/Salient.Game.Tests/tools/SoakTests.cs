@@ -11,6 +11,7 @@ public class SoakTests
     [InlineData("damaged-stores", 24)]
     [InlineData("damaged-answers", 28)]
     [InlineData("kills", 5)]
+    [InlineData("conquests", 1)]
     public void The_game_stands_up_to(string name, int runs)
     {
         using var trial = Discovery.OneOfEach<SoakTrial>().Single(each => each.Name == name);

@@ -19,12 +19,15 @@ public class AttackTests
             using var game = Duel(map => map.Troop(attackerType, "usa", at: (0, 0)).Troop(targetType, "ger", at: (distance, 0)));
             var (attacker, target) = (game.Troop(0, 0), game.Troop(distance, 0));
             var (hit, answer) = (DamageCalculator.CalculateDamage(attacker, target), DamageCalculator.CalculateDamage(target, attacker));
+            var flak = DamageCalculator.CalculateAntiAirDamage(target.currentTile, attacker);
 
             Attack(game, (distance, 0), instant);
 
+            // Fast-forwarded, an attacker that goes unanswered takes the anti-air fire about the target in its place.
+            Assert.Equal(answers ? answer : instant ? flak : 0, Lost(attacker), 0.01f);
+            Assert.True(answers || !instant || flak > 0);
             Assert.InRange(Lost(target), hit * 0.8f, hit * 1.2f);
             Assert.Equal(Lost(target), attacker.xp, 0.01f);
-            Assert.Equal(answers ? answer : 0, Lost(attacker), 0.01f);
             Assert.Equal((!instant, !instant), (attacker.moved, attacker.attacked));
         }
     }
@@ -61,8 +64,10 @@ public class AttackTests
     [InlineData("fighter", true, false, true)]
     [InlineData("carrier", true, false, true)]
     [InlineData("fighter", false, true, false)]
-    [InlineData("farty", true, false, false)]
-    public void Anti_air_fire_strikes_once_and_only_at_what_flies(string type, bool instant, bool raid, bool fires)
+    [InlineData("farty", false, false, false)]
+    [InlineData("farty", true, false, true)] // unanswered, fast-forwarded
+    public void Anti_air_fire_strikes_once_at_what_flies_or_at_what_a_fast_forwarded_survivor_leaves_unanswered(
+        string type, bool instant, bool raid, bool fires)
     {
         using var game = Duel(map => map.Water(type == "carrier" ? [(0, 0)] : []).Troop(type, "usa", at: (0, 0)).Troop("flak", "ger", at: (3, 0)).Land("ger", (3, 0)));
         var attacker = game.Lead(0, 0, raid ? [AbilityEnum.Raid] : []).Troop(0, 0);

@@ -84,10 +84,31 @@ public class SpecialOrderTests
         Assert.Equal((4, true, wounded + 45), (game.Troop(1, 0).supply, game.Troop(1, 0).attacked, game.Troop(3, 0).health));
     }
 
+    /// <summary>The button is offered exactly when there is a depot to mark, and only a marked depot takes the load.</summary>
+    [Theory]
+    [InlineData("usa", "usa", true)]
+    [InlineData("usa", "eng", false)] // the player's depot on an ally's ground
+    [InlineData("ger", "usa", false)] // an enemy's depot on the player's ground
+    [InlineData("eng", "usa", false)] // an ally's depot on the player's ground
+    public void A_train_supplies_only_a_depot_of_its_own_country_on_that_countrys_ground(string owner, string ground, bool supplied)
+    {
+        using var game = Field(map => map.Troop("strain", "usa", at: (0, 0), with: train => train.su = 3)
+            .Troop("depot", owner, at: (1, 0), with: depot => depot.su = 4).Land(ground, (1, 0)));
+        Assert.Equal(supplied, SelectionFlags.Of(game.Tile(0, 0)).canTrainSupply);
+
+        game.Tap(0, 0);
+        Player.StartTrainResupply();
+        Assert.Equal(supplied, game.Marked(TileSelectionState.Airplane).Contains((1, 0)));
+        game.Tap(1, 0);
+
+        Assert.Equal(supplied ? (2, 5) : (3, 4), (game.Troop(0, 0).supply, game.Troop(1, 0).supply));
+    }
+
     /// <summary>The marked tile changes before it is tapped: the order is refused, but its sound has been heard.</summary>
     [Theory]
     [InlineData("supply a depot on ground lost to an ally", "capture")]
     [InlineData("supply what is no longer a depot", "capture")]
+    [InlineData("supply a depot gone over to the enemy", "capture")]
     [InlineData("heal a unit gone over to the enemy", "capture")]
     [InlineData("rebase to an airfield lost to an ally", "bomber")]
     public void An_order_whose_target_changed_after_marking_is_refused_after_its_sound(string order, string sound)
@@ -101,6 +122,7 @@ public class SpecialOrderTests
         {
             "supply a depot on ground lost to an ally" => Prepare(0, Player.StartTrainResupply, (1, 0), () => game.Tile(1, 0).country = "eng"),
             "supply what is no longer a depot" => Prepare(0, Player.StartTrainResupply, (1, 0), () => depot.troopType = tank.troopType),
+            "supply a depot gone over to the enemy" => Prepare(0, Player.StartTrainResupply, (1, 0), () => depot.country = "ger"),
             "heal a unit gone over to the enemy" => Prepare(1, Player.StartDepotHeal, (2, 0), () => tank.country = "ger"),
             _ => Prepare(-4, Player.StartRebase, (-4, 2), () => game.Tile(-4, 2).country = "eng"),
         };

@@ -14,7 +14,7 @@ sealed class SimulateCommand : Command
     readonly Option<bool> bot = new("--bot") { Description = "Let the bot play the player's side, which otherwise passes." };
     readonly Option<string> output = new("--out") { Description = "Where to write the final position.", HelpName = "SAVE.json" };
 
-    public SimulateCommand() : base("simulate", "Plays a map without a window.")
+    public SimulateCommand() : base("simulate", "Plays a map without a window; the map of a conquest as that conquest.")
     {
         Add(map);
         Add(rounds);
@@ -52,6 +52,8 @@ sealed class SimulateCommand : Command
             var result = battle.Play(given.GetValue(rounds), given.GetValue(bot));
             if (given.GetValue(output) is { } path)
                 File.WriteAllText(path, MapJson.Write(new MapSaveData(TileManager.instance)));
+            if (battle.Conquest is { } conquest)
+                Console.WriteLine($"conquest={conquest.conquestName} country={Player.instance.PlayerCountry}");
             Console.WriteLine(result);
             return 0;
         }

@@ -11,7 +11,10 @@ public readonly record struct BattleResult(Outcome Outcome, int Turn, int Stars)
 /// <summary>The game logged an error, or broke one of its own rules.</summary>
 public sealed class SimulationException(string reason) : Exception(reason);
 
-/// <summary>A map played through the real battle scene, without a window and on a store that is thrown away.</summary>
+/// <summary>
+/// A map played through the real battle scene, without a window and on a store that is thrown away. The map of one of the game's
+/// conquests, or a game saved from one, is played as that conquest.
+/// </summary>
 public sealed class Simulation : IDisposable
 {
     /// <summary>Simulated seconds after which a turn counts as stuck.</summary>
@@ -25,6 +28,7 @@ public sealed class Simulation : IDisposable
         GameStartup.Begin(new GameSettings());
         PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, document);
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
+        Conquest = ConquestStart.HandOver(document);
         prepareStore?.Invoke();
         if (PersistentDict.GetInt(Keys.IS_CONQUEST) == 1)
             PersistentDict.SetString(Keys.CONQ_PLAYTEST_MAP, document);
@@ -37,6 +41,9 @@ public sealed class Simulation : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The conquest whose map is played, if it is one.</summary>
+    public LevelSelect.ConquestData? Conquest { get; }
 
     /// <summary>Plays the computer's turns as a player who watches them sees them, in place of fast-forwarding.</summary>
     public bool Watched { get; set; }

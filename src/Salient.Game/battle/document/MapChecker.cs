@@ -55,6 +55,7 @@ public sealed class MapChecker
         ?? (cellsWithUnit.Add(new(troop.x, troop.y)) ? null : $"a second unit on ({troop.x}, {troop.y})")
         ?? (troop.t is null ? "no unit type" : null)
         ?? CheckCountry(troop.c)
+        ?? Within("stack", troop.s, 1, Troop.MAX_STACK_SIZE)
         ?? CheckHealth(troop.hp)
         ?? Finite("heading", troop.r)
         ?? Finite("experience", troop.xp)
@@ -106,8 +107,10 @@ public sealed class MapChecker
 
     string? OnMap(int q, int r) => shape.Contains(new(q, r)) ? null : $"({q}, {r}) is outside the map";
 
-    static string? Within(string what, int value, int max) =>
-        value >= 0 && value <= max ? null : $"{what} {value} is not between 0 and {max}";
+    static string? Within(string what, int value, int max) => Within(what, value, 0, max);
+
+    static string? Within(string what, int value, int min, int max) =>
+        value >= min && value <= max ? null : $"{what} {value} is not between {min} and {max}";
 
     static string? Known<T>(string what, T value) where T : struct, Enum =>
         Enum.IsDefined(value) ? null : $"unknown {what} {value}";

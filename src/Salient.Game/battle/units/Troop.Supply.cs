@@ -12,6 +12,13 @@ public sealed partial class Troop
     /// <summary>A finished depot that has room for more.</summary>
     public bool WantsSupply => troopType.IsDepot && !InConstruction && supply < DEPOT_MAX_SUPPLY;
 
+    /// <summary>
+    /// Whether this carrier may unload into the depot on <paramref name="tile"/>: only one of its own country's, and only on
+    /// that country's own ground, for an ally's territory is not the place to unload.
+    /// </summary>
+    public bool CanSupplyDepotOn(Tile tile) =>
+        tile.country == country && tile.occupiedTroop is { WantsSupply: true } depot && depot.country == country;
+
     /// <summary>Unloads as much as a depot has room for.</summary>
     public void HandSupplyTo(Troop depot)
     {

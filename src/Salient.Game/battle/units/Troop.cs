@@ -6,6 +6,9 @@ public sealed partial class Troop : Component
     const int LANDING_CRAFT_RANGE = 1;
     const int LANDING_CRAFT_MOVEMENT = 9;
 
+    /// <summary>The most units a stack holds; its strength, costs and fuel are all scaled by the count.</summary>
+    public const int MAX_STACK_SIZE = 4;
+
     public required TroopTypeScriptable troopType;
     public required Tile currentTile;
     public string country = "usa";

@@ -30,7 +30,7 @@ public sealed partial class LevelSelect
     public void SelectCountry(ConquestData data, string country)
     {
         (SelectedConquest, selectedCountry) = (data, country);
-        selectedConquestDifficulty = data.countryDifficulty[data.playableCountries.IndexOf(country)] + 1;
+        selectedConquestDifficulty = data.DifficultyOf(country);
         screen.Conquest.ShowChoice(country, selectedConquestDifficulty);
 
         int newStars = Math.Max(selectedConquestDifficulty - data.Stars, 0);
@@ -46,22 +46,28 @@ public sealed partial class LevelSelect
         if (SelectedConquest is null || selectedCountry == "")
             return;
 
-        string name = SelectedConquest.conquestName;
-        string map = SelectedConquest.mission.data.Text;
+        HandOverConquest(SelectedConquest, selectedCountry, selectedConquestDifficulty);
+        MenuManager.instance!.LoadScene(GameScenes.BATTLE);
+    }
+
+    /// <summary>Tells the battle scene to play a conquest from its start with a country, and forgets its saved game.</summary>
+    public static void HandOverConquest(ConquestData conquest, string country, int difficulty)
+    {
+        string name = conquest.conquestName;
+        string map = conquest.mission.data.Text;
         PersistentDict.SetInt(Keys.IS_CONQUEST, 1);
         PersistentDict.SetString(Keys.CONQUEST_NAME, name);
-        PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, selectedConquestDifficulty);
-        PersistentDict.SetString(Keys.CONQUEST_COUNTRY, selectedCountry);
+        PersistentDict.SetInt(Keys.CONQUEST_DIFFICULTY, difficulty);
+        PersistentDict.SetString(Keys.CONQUEST_COUNTRY, country);
         PersistentDict.SetInt(Keys.CONQ_IS_OFFICIAL_LEVEL, 1);
         PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 1);
         PersistentDict.SetString(Keys.CONQ_PLAYTEST_MAP, map);
         PersistentDict.SetString(Keys.ConquestMap(name), map);
-        PersistentDict.SetInt(Keys.SavedConquestDifficulty(name), selectedConquestDifficulty);
+        PersistentDict.SetInt(Keys.SavedConquestDifficulty(name), difficulty);
         PersistentDict.SetInt(Keys.ConquestHasSave(name), 0);
-        PersistentDict.SetString(Keys.SavedConquestCountry(name), selectedCountry);
+        PersistentDict.SetString(Keys.SavedConquestCountry(name), country);
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
         PersistentDict.SetInt(Keys.CONQ_HAS_SAVE, 0, saveNow: true);
-        MenuManager.instance!.LoadScene(GameScenes.BATTLE);
     }
 
     void ChooseStoredConquest()

@@ -75,6 +75,9 @@ public sealed partial class LevelSelect
         /// <summary>The difficulty less one: 0 to 2.</summary>
         public List<int> countryDifficulty = [];
 
+        /// <summary>The difficulty of playing this country, 1 to 3: the stars that a victory with it earns.</summary>
+        public int DifficultyOf(string country) => countryDifficulty[playableCountries.IndexOf(country)] + 1;
+
         /// <summary>The highest difficulty at which the player has won it.</summary>
         public int Stars => StoredStars(Keys.ConquestStars(conquestName));
     }

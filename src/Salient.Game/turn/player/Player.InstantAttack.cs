@@ -3,7 +3,8 @@ using static Salient.Game.Battle.CommanderAbility;
 namespace Salient.Game.Turn;
 
 // The attack of a fast-forwarded computer unit. It plays a little differently from a watched one: there is no Blitzkrieg, a
-// kill earns nothing, and the target answers before it is wounded.
+// kill earns nothing, the target answers before it is wounded, and an attacker that a survivor does not answer takes the fire
+// of the anti-air on and around the target in its place. What strikes by air is fired at once, answer or not.
 public sealed partial class Player
 {
     public void InstantTroopAttack(Tile sourceTile, Tile targetTile)
@@ -82,6 +83,8 @@ public sealed partial class Player
         var answered = !killed && CanAnswer(target, troop, roll);
         if (answered)
             InstantAnswer(target, troop);
+        else if (!killed && !AttacksByAir(troop))
+            WoundAtOnce(troop, DamageCalculator.CalculateAntiAirDamage(target.currentTile, troop));
         WoundAtOnce(troop, antiAir);
 
         ShiftMorale(target, -1, roll.Sabotage);

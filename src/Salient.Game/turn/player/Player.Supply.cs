@@ -17,19 +17,16 @@ public sealed partial class Player
             return;
 
         selectedTrain = train;
-        AwaitTarget(out trainSupplyingDepot, TilesAround(train, 1), tile =>
-            tile.country == train.country && tile.occupiedTroop is { WantsSupply: true });
+        AwaitTarget(out trainSupplyingDepot, TilesAround(train, 1), train.CanSupplyDepotOn);
     }
 
-    /// <summary>Only to a depot on the carrier's own ground: an ally's territory is not the place to unload.</summary>
     public void TrainSupplyDepot(Tile tile)
     {
         if (!TakeTarget(tile))
             return;
 
         SoundManager.PlaySound("capture");
-        if (selectedTrain is not { } train || tile.country != train.country
-            || tile.occupiedTroop is not { troopType.IsDepot: true } depot)
+        if (selectedTrain is not { } train || !train.CanSupplyDepotOn(tile) || tile.occupiedTroop is not { } depot)
             return;
 
         train.HandSupplyTo(depot);

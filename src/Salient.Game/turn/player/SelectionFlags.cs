@@ -81,8 +81,7 @@ public record struct SelectionFlags
         canDeconstruct = canLabour && tile.HasStructure && tile.IsPlayer();
         canUseNukes = type.canUseNukes;
         canDepotHeal = type.IsDepot && troop.supply > 0 && !troop.attacked;
-        canTrainSupply = type.IsSupplyCarrier && troop.supply > 0
-            && tile.neighbors.Exists(beside => beside.occupiedTroop is { WantsSupply: true } depot && IsOwn(depot));
+        canTrainSupply = type.IsSupplyCarrier && troop.supply > 0 && tile.neighbors.Exists(troop.CanSupplyDepotOn);
         canAssignCommander = troop.commander == null && type.troopCategory != TroopCategory.Forts
             && GameManager.instance.extraData.assignedCommanders.Length < CommanderAssignmentManager.GetMaxCommanders();
     }

@@ -57,8 +57,8 @@ public class MapDocumentTests
         using var game = new TestGame();
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1, false);
         PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, """
-            {"troops":[{"x":-2.0,"t":"","c":"atlantis","s":7,"hp":1,"mo":9,"com":{"commanderId":"nobody","level":-1}},
-                       {"x":2,"t":"zeppelin","c":"mu","hp":1,"com":{"medals":null}}],
+            {"troops":[{"x":-2.0,"t":"","c":"atlantis","s":4,"hp":1,"mo":9,"com":{"commanderId":"nobody","level":-1}},
+                       {"x":2,"t":"zeppelin","c":"mu","s":1,"hp":1,"com":{"medals":null}}],
              "rivers":[{"x1":0,"y1":0,"x2":2,"y2":0}],"tiles":[],"mapName":null,"playerCountry":"atlantis",
              "cities":[{"x":1,"y":1,"n":null,"d":9,"ct":[{"x":99}]}],"countries":[{"c":"mu","a":7,"ai":9,"tl":99,"ofi":"lost"}],
              "mapHeight":2e0,"mapWidth":3,"oneStarTurn":9}
@@ -85,6 +85,9 @@ public class MapDocumentTests
     [InlineData("\"st\":2", "\"st\":8", "unknown structure 8")]
     [InlineData("\"c\":\"sov\"", "\"c\":\"\"", "no country")]
     [InlineData("\"x\":3,\"y\":0,\"t\":\"tank\"", "\"x\":0,\"y\":0,\"t\":\"tank\"", "second unit")]
+    [InlineData("\"s\":1,\"xp\"", "\"s\":-2,\"xp\"", "stack -2 is not between 1 and 4")]
+    [InlineData("\"s\":1,\"xp\"", "\"s\":0,\"xp\"", "stack 0")]
+    [InlineData("\"s\":1,\"xp\"", "\"s\":5,\"xp\"", "stack 5")]
     [InlineData("\"hp\":0.5", "\"hp\":1e39", "finite")]
     [InlineData("\"hp\":0.5", "\"hp\":-3e38", "out of all bounds")]
     [InlineData("\"medals\":[]", "\"medals\":[20]", "unknown medal 20")]
