@@ -60,14 +60,15 @@ public class AttackTests
     }
 
     [Theory]
-    [InlineData("fighter", false, false, true)]
-    [InlineData("fighter", true, false, true)]
-    [InlineData("carrier", true, false, true)]
-    [InlineData("fighter", false, true, false)]
-    [InlineData("farty", false, false, false)]
-    [InlineData("farty", true, false, true)] // unanswered, fast-forwarded
-    public void Anti_air_fire_strikes_once_at_what_flies_or_at_what_a_fast_forwarded_survivor_leaves_unanswered(
-        string type, bool instant, bool raid, bool fires)
+    [InlineData("fighter", false, false, 1)]
+    [InlineData("fighter", true, false, 1)]
+    [InlineData("carrier", false, false, 1)]
+    [InlineData("carrier", true, false, 2)] // fires at what flies from it, and at a survivor left unanswered
+    [InlineData("fighter", false, true, 0)]
+    [InlineData("farty", false, false, 0)]
+    [InlineData("farty", true, false, 1)] // unanswered, fast-forwarded
+    public void Anti_air_fire_strikes_at_what_flies_and_at_what_a_fast_forwarded_survivor_leaves_unanswered(
+        string type, bool instant, bool raid, int volleys)
     {
         using var game = Duel(map => map.Water(type == "carrier" ? [(0, 0)] : []).Troop(type, "usa", at: (0, 0)).Troop("flak", "ger", at: (3, 0)).Land("ger", (3, 0)));
         var attacker = game.Lead(0, 0, raid ? [AbilityEnum.Raid] : []).Troop(0, 0);
@@ -76,7 +77,7 @@ public class AttackTests
         Attack(game, (3, 0), instant);
 
         Assert.True(flak > 0);
-        Assert.Equal(fires ? flak : 0, Lost(attacker), 0.01f);
+        Assert.Equal(volleys * flak, Lost(attacker), 0.01f);
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed partial class Player
         var answered = !killed && CanAnswer(target, troop, roll);
         if (answered)
             InstantAnswer(target, troop);
-        else if (!killed && !AttacksByAir(troop))
+        else if (!killed && !IsAircraft(troop))
             WoundAtOnce(troop, DamageCalculator.CalculateAntiAirDamage(target.currentTile, troop));
         WoundAtOnce(troop, antiAir);
 
