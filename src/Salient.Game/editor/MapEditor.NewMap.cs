@@ -28,7 +28,7 @@ public sealed partial class MapEditor
 
     public void GenerateNewMap()
     {
-        SaveMap();
+        SaveChanges();
         if (useCustomSizeToggle.Value)
             Map.PrepareNewMap(CustomWidthRadius, CustomHeightRadius, worldMapToggle.Value);
         else
@@ -41,6 +41,7 @@ public sealed partial class MapEditor
         SelectedMapChanged();
         CountryDropdownChanged();
         UpdateGameModeDropdowns();
+        MapOpened();
     }
 
     static int Across(int radius) => 2 * radius + 1;

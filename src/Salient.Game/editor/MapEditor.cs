@@ -56,9 +56,15 @@ public sealed partial class MapEditor : Component
 
     public void ModeChanged()
     {
+        bool wasHandingOutLand = currentMode == EditorMode.AssignCountry;
         currentMode = (EditorMode)modeDropdown.Value;
         foreach ((int mode, Widget screen) in mapEditorScreens.Index())
             screen.Visible = mode == modeDropdown.Value;
+
+        // The territory brush shows the owners boldly, and only while it is in hand.
+        if (wasHandingOutLand != (currentMode == EditorMode.AssignCountry))
+            foreach (Tile tile in Map.Tiles)
+                tile.View.Territory?.Repaint();
     }
 
     /// <summary>Either half of the switch flips it.</summary>

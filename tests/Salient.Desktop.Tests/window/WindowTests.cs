@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_a_file_dialog_a_dropped_file_answers_the_picker()
+    public async Task Without_a_file_dialog_a_file_dropped_then_or_just_before_answers_the_picker()
     {
         using var folder = new TemporaryFolder();
         var picture = Path.Combine(folder.Path, "флаг.png");
@@ -86,6 +86,14 @@ public sealed class WindowTests : IDisposable
         var unreadable = window.Ask(Platform.Shell.PickPicture);
         Drop(folder.Path);
         Assert.Null(await unreadable);
+
+        // A file dropped before anyone asks is kept for the next question, and given only once.
+        Drop(picture);
+        var early = window.Ask(Platform.Shell.PickPicture);
+        Assert.Equal([1, 2, 3], early.IsCompleted ? await early : null);
+        var later = window.Ask(Platform.Shell.PickPicture);
+        Drop(folder.Path);
+        Assert.Null(await later);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
+using System.Text;
 using Salient.Tools;
 using SkiaSharp;
+using static Salient.Game.Editor.MapEditor;
 
 namespace Salient.Game.Tests;
 
@@ -10,7 +12,7 @@ public sealed class SlotTests
     static List<string> Names => MapSave.GetEditorMapsNames();
 
     [Fact]
-    public void A_new_map_saves_the_open_one_and_can_be_as_large_as_a_conquest()
+    public void A_new_map_can_be_as_large_as_a_conquest()
     {
         using var game = TestGame.Editor(_ => { });
         (Editor.useCustomSizeToggle.Value, Editor.worldMapToggle.Value) = (true, true);
@@ -20,9 +22,77 @@ public sealed class SlotTests
 
         game.ClickAndLoad("Create map");
 
-        Assert.Equal(["Proving Ground"], Names);
         Assert.Equal((new MapShape(70, 36, true), "Untitled"), (game.Map.Shape, game.Map.mapName));
         Assert.Equal(("3", 2), (Editor.commanderCountInput.Text, Editor.specialTroopsDropdown.Value));
+    }
+
+    [Theory]
+    [InlineData("nothing", new string[0])]
+    [InlineData("terrain", new[] { "Untitled" })]
+    [InlineData("territory", new[] { "Untitled" })]
+    [InlineData("unit", new[] { "Untitled" })]
+    [InlineData("country", new[] { "Untitled" })]
+    [InlineData("event", new[] { "Untitled" })]
+    [InlineData("rules", new[] { "Untitled" })]
+    [InlineData("name", new[] { "Kursk" })]
+    public void A_new_map_first_saves_the_open_one_only_if_it_was_edited(string edit, string[] slots)
+    {
+        using var game = TestGame.Editor();
+        game.Host.Click("New map");
+        game.ClickAndLoad("Create map");
+        switch (edit)
+        {
+            case "terrain":
+                game.Tool(EditorMode.EditTerrain).Host.Click("Snow");
+                game.Tap(0, 0);
+                break;
+            case "territory":
+                Editor.countryDropdown.Value = Editor.countries.IndexOf("ger");
+                game.Tool(EditorMode.AssignCountry).Tap(0, 0);
+                break;
+            case "unit":
+                game.Tool(EditorMode.AssignTroop).Tap(1, 0);
+                break;
+            case "country":
+                game.Tool(EditorMode.EditCountrySettings).Host.Fill(Editor.countryMoneyInput, "999");
+                break;
+            case "event":
+                game.Tool(EditorMode.EditEvents).Host.Click("Add event");
+                break;
+            case "rules":
+                game.Tool(EditorMode.EditGameSettings).Host.Fill(Editor.threeStarTurnInput, "4");
+                break;
+            case "name":
+                game.Host.Fill(Editor.mapNameInputField, "Kursk");
+                break;
+        }
+
+        game.Host.Click("New map");
+        game.ClickAndLoad("Create map");
+
+        Assert.Equal(slots, Names);
+    }
+
+    [Fact]
+    public void A_loaded_or_saved_map_is_not_stored_again_unless_it_changed()
+    {
+        using var game = TestGame.Editor();
+        game.Host.Click("New map");
+        game.ClickAndLoad("Create map").Host.Click("My maps");
+        game.Host.Click("Add samples");
+        List<string> imported = PersistentDict.GetStringList("editor_saves");
+        game.ClickAndLoad("Load").Host.Click("New map");
+        game.ClickAndLoad("Create map");
+        Assert.Equal(imported, PersistentDict.GetStringList("editor_saves"));
+
+        game.Host.Fill(Editor.mapNameInputField, "Blank");
+        game.Host.Click("Save");
+        game.Host.Click("My maps");
+        game.ClickAndLoad("Load");
+        game.Host.Fill(Editor.mapNameInputField, "Ford");
+        game.Host.Click("New map");
+        game.ClickAndLoad("Create map");
+        Assert.Equal(["Ford", .. ExpectedSamples[1..], "Blank"], Names);
     }
 
     [Fact]
@@ -77,13 +147,25 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void With_no_map_open_the_empty_map_is_exported()
+    {
+        using var game = TestGame.Editor();
+
+        game.Host.Click("Export file");
+
+        string path = $"{Platform.DataFolder}/Untitled.json";
+        MapSaveData exported = MapJson.Read(Encoding.UTF8.GetString(game.Host.Files.Contents[path]))!;
+        Assert.Equal(("", "Untitled", 0), (exported.mapUUID, exported.mapName, exported.tiles.Length));
+        Assert.True(game.Host.Shows($"Exported to {path}"));
+        Assert.Contains("File saved to: " + path, game.Host.Log.Infos);
+    }
+
+    [Fact]
     public void Import_needs_no_slot_and_never_overwrites_or_renames()
     {
         using var game = TestGame.Editor();
         PersistentDict.SetString("override_level_name", "Daily Mission 2");
         game.Host.Shell.Clipboard = new MapBuilder().ToJson();
-        Editor.EditorExportMap();
-        Assert.DoesNotContain(game.Host.Files.Contents.Keys, path => path.EndsWith(".json"));
 
         game.ClickAndLoad("Paste map").ClickAndLoad("Paste map").Host.Click("Save");
 

@@ -108,6 +108,8 @@ public sealed partial class TileManager
         // Better that the load's garbage goes behind the loading screen than in the player's first move.
         GC.Collect(1);
         Player.instance.InitTutorial();
+        if (InEditor)
+            MapEditor.instance.MapOpened();
         UIManager.instance.loadingScreen.Visible = false;
         loading = false;
     }

@@ -36,7 +36,7 @@ public sealed partial class MapEditor
             return;
         }
 
-        SaveMap();
+        SaveChanges();
         StoreAsNew(map);
         Open(map);
         toast.Show(Translator.Translate("Map imported"));
@@ -54,11 +54,9 @@ public sealed partial class MapEditor
         toast.Show(Translator.Translate("Sample maps added to your saved maps"));
     }
 
+    /// <summary>Writes the open map to a file, unsaved changes and all; with no map open, the empty one.</summary>
     public void EditorExportMap()
     {
-        if (!MapIsOpen)
-            return;
-
         string path = $"{Platform.DataFolder}/{MapFileName.Of(Map.mapName)}";
         try
         {

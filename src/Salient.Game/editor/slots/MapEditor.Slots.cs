@@ -20,6 +20,9 @@ public sealed partial class MapEditor
     float deleteTimer;
     bool confirmingDelete;
 
+    /// <summary>The open map's document as it was opened or last saved; what it would save now is compared with it.</summary>
+    string storedDocument = "";
+
     public Label deleteConfirmText => deleteButton.Caption;
 
     bool HasSlots => mapSelectDropdown.Options.Count > 0;
@@ -46,7 +49,7 @@ public sealed partial class MapEditor
         loadButton.Interactable = playtestButton.Interactable = deleteButton.Interactable = HasSlots;
         Control[] forOpenMap =
         [
-            duplicateButton, saveButton, copyToClipboardButton, editorExportButton, uploadButton,
+            duplicateButton, saveButton, copyToClipboardButton, uploadButton,
             clearThumbnailButton, takeThumbnailButton, mapNameInputField,
         ];
         foreach (Control control in forOpenMap)
@@ -59,9 +62,9 @@ public sealed partial class MapEditor
         if (!MapIsOpen)
             return;
 
-        NoteCustomContent();
-        Map.CalculateCityControlledTiles();
-        MapSave.SaveEditorMap(new MapSaveData(Map));
+        MapSaveData document = DocumentToSave();
+        MapSave.SaveEditorMap(document);
+        storedDocument = MapJson.Write(document);
         UpdateMapSaves();
         toast.Show(Translator.Translate("Map saved"));
     }
@@ -71,7 +74,7 @@ public sealed partial class MapEditor
         if (!HasSlots)
             return;
 
-        SaveMap();
+        SaveChanges();
         Open(MapSave.GetEditorMapData(mapSelectDropdown.Value));
     }
 
@@ -109,7 +112,7 @@ public sealed partial class MapEditor
         if (!HasSlots)
             return;
 
-        SaveMap();
+        SaveChanges();
         if (MapSave.GetEditorMapData(mapSelectDropdown.Value) is not { } map)
         {
             BrokenMapNotice.Show();
@@ -122,8 +125,34 @@ public sealed partial class MapEditor
 
     public void GoToMenu()
     {
-        SaveMap();
+        SaveChanges();
         UIManager.instance.LoadScene(GameScenes.MENU);
+    }
+
+    /// <summary>
+    /// Saves the open map before it is replaced, if it has changes that its slot lacks. A blank map that was never
+    /// touched is let go, and no empty slots gather.
+    /// </summary>
+    void SaveChanges()
+    {
+        if (HasUnsavedChanges)
+            SaveMap();
+    }
+
+    /// <summary>Called once a map stands in the editor, as it was made or as its slot held it.</summary>
+    public void MapOpened() => storedDocument = MapJson.Write(DocumentToSave());
+
+    /// <summary>
+    /// Whether saving would change the open map's slot, or make one for a map that has been edited. Every edit shows in
+    /// the document, so none of them needs to say that it was made.
+    /// </summary>
+    bool HasUnsavedChanges => MapIsOpen && MapJson.Write(DocumentToSave()) != storedDocument;
+
+    MapSaveData DocumentToSave()
+    {
+        NoteCustomContent();
+        Map.CalculateCityControlledTiles();
+        return new MapSaveData(Map);
     }
 
     /// <summary>Whoever downloads the map has to fetch these with it.</summary>

@@ -30,6 +30,22 @@ public sealed class TerritoryTests
     }
 
     [Fact]
+    public void While_the_editor_hands_out_land_each_owner_shows_boldly()
+    {
+        using var game = TestGame.Editor(map => map.Land("ger", [(1, 0)]));
+        var (usa, ger) = (game.Map.GetCountryColor("usa"), game.Map.GetCountryColor("ger"));
+        (Color, Sprite?) Wash(int q, int r) => (View(game, q, r).FaintFill!.Color, View(game, q, r).FaintFill!.Sprite);
+
+        game.Tool(MapEditor.EditorMode.AssignCountry);
+        Assert.Equal((usa.WithAlpha(0.5f), TerritoryArt.Solid(HexPiece.Full)), Wash(0, 0));
+        Assert.Equal((ger.WithAlpha(0.5f), ger), (Wash(1, 0).Item1, View(game, 1, 0).Outline!.Color));
+
+        game.Tool(MapEditor.EditorMode.EditTerrain);
+        Assert.Equal((usa.WithAlpha(0.3f), ger.WithAlpha(0.75f)), (Wash(0, 0).Item1, View(game, 1, 0).Outline!.Color));
+        Assert.NotSame(TerritoryArt.Solid(HexPiece.Full), Wash(0, 0).Item2);
+    }
+
+    [Fact]
     public void The_rim_continues_the_tiles_inside_it()
     {
         using var game = TestGame.Battle(map =>

@@ -7,6 +7,15 @@ public sealed class TerritoryView
     public const float FAINT_COLOR = 0.3f;
     public const float OUTLINE_ALPHA = 0.75f;
 
+    /// <summary>
+    /// While the editor hands out land, a country's tiles carry its colour plainly, dense enough to tell a navy from a
+    /// black, and light enough to leave the terrain readable.
+    /// </summary>
+    public const float HANDED_OUT_ALPHA = 0.5f;
+
+    const float INK_ALPHA = 0.4f;
+    const float HANDED_OUT_INK_ALPHA = 0.9f;
+
     static readonly Color inkColor = Color.Hex(0x1C1A1A);
 
     readonly Tile tile;
@@ -34,6 +43,10 @@ public sealed class TerritoryView
     public SpriteRenderer? Fill => first?.countryRenderer;
     public SpriteRenderer? Outline => first?.outlineRenderer;
 
+    /// <summary>The editor's territory brush is in hand: the battlefield shows its owners as boldly as the atlas does.</summary>
+    static bool HandingOutLand =>
+        GameManager.instance.isMapEditor && MapEditor.instance.CurrentMode == MapEditor.EditorMode.AssignCountry;
+
     internal void Show(Territory? territory)
     {
         Shown = territory;
@@ -52,13 +65,14 @@ public sealed class TerritoryView
         Draw(ref gridRenderer, near, GroundMarks.GROUND_ORDER, inland ? TerritoryArt.Grid : null, Color.White);
 
         Sprite? outline = OutlineOf(territory);
-        (first ??= new Share(this)).Show(territory.Piece, territory.Color, territory.Outline, outline);
+        bool bold = HandingOutLand;
+        (first ??= new Share(this)).Show(territory.Piece, territory.Color, territory.Outline, outline, bold);
         if (territory.Second is var (piece, color))
-            (second ??= new Share(this)).Show(piece, color, default, TerritoryArt.SplitLine(piece));
+            (second ??= new Share(this)).Show(piece, color, default, TerritoryArt.SplitLine(piece), bold);
         else
             second?.Hide();
 
-        ShowInk(tile.IsWater ? default : territory.Outline);
+        ShowInk(tile.IsWater ? default : territory.Outline, bold ? HANDED_OUT_INK_ALPHA : INK_ALPHA);
 
         // Where a river has taken the tile's edge, and the outline with it, the frontier runs along the bank.
         Sides banks = inland ? territory.Outline & tile.RiverSides : default;
@@ -67,10 +81,10 @@ public sealed class TerritoryView
     }
 
     /// <summary>The atlas inks its coasts too; on the battlefield they have their beaches.</summary>
-    void ShowInk(Sides outline)
+    void ShowInk(Sides outline, float alpha)
     {
         Sides frontier = outline.IsEmpty ? default : outline & tile.SidesWhere(static (_, neighbor) => !neighbor.IsWater);
-        Draw(ref ink, near, GroundMarks.INK_ORDER, frontier.IsEmpty ? null : TerritoryArt.InkLine(frontier), inkColor.WithAlpha(0.4f));
+        Draw(ref ink, near, GroundMarks.INK_ORDER, frontier.IsEmpty ? null : TerritoryArt.InkLine(frontier), inkColor.WithAlpha(alpha));
         Draw(ref atlasInk, far, GroundMarks.INK_ORDER, outline.IsEmpty ? null : TerritoryArt.InkLine(outline), inkColor);
     }
 
@@ -105,14 +119,14 @@ public sealed class TerritoryView
         SpriteRenderer? zoomOutlineRender;
         SpriteRenderer? atlasGround;
 
-        public void Show(HexPiece piece, Color color, Sides frontier, Sprite? outline)
+        public void Show(HexPiece piece, Color color, Sides frontier, Sprite? outline, bool bold)
         {
             Tile tile = view.tile;
-            faintCountryRenderer.Sprite = TerritoryArt.Wash(piece, frontier);
+            faintCountryRenderer.Sprite = bold ? TerritoryArt.Solid(piece) : TerritoryArt.Wash(piece, frontier);
             countryRenderer.Sprite = TerritoryArt.Solid(piece);
-            tile.SetAlpha(faintCountryRenderer, FAINT_COLOR, color);
+            tile.SetAlpha(faintCountryRenderer, bold ? HANDED_OUT_ALPHA : FAINT_COLOR, color);
             tile.SetAlpha(countryRenderer, COUNTRY_RENDERER_ALPHA, color);
-            ShowOutline(outline, color.WithAlpha(OUTLINE_ALPHA));
+            ShowOutline(outline, color.WithAlpha(bold ? 1 : OUTLINE_ALPHA));
 
             // The atlas leaves the blocks out, thousands of them, and draws the land as flat paper.
             Sprite? land =
