@@ -30,6 +30,25 @@ public sealed class NewsTests : OnlineTest
         Assert.Equal(("?lang=German", false), (SentTo("/get_messages")[^1].Address.Query, Host.Shows("Contest")));
     }
 
+    /// <summary>An answer without a message changes the news kept, but leaves nothing new to read.</summary>
+    [Theory]
+    [InlineData("""{"messages":[]}""")]
+    [InlineData("""{"messages":null}""")]
+    [InlineData("""{"messages":[null]}""")]
+    [InlineData("{}")]
+    public void News_without_a_message_light_no_dot(string answer)
+    {
+        Script("/get_messages", new Messages([new Message("Contest")]));
+        game.EnterMenu().Use("News");
+
+        Script("/get_messages", answer);
+        game.EnterMenu();
+
+        Assert.False(DotShows);
+        Assert.Equal(answer, PersistentDict.GetString(Keys.CachedNews("English")));
+        Assert.True(game.Use("News").Host.Shows("No news"));
+    }
+
     [Fact]
     public void Only_web_links_are_opened()
     {

@@ -127,11 +127,14 @@ public sealed class CityView
 
     internal string AtlasKey => city.cityName;
 
-    /// <summary>The middle and size of the name in the plane that faces the camera (<see cref="AtlasNames"/>).</summary>
-    internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, float rowLean, int place)
+    /// <summary>Where the label that carries the name in the atlas hangs.</summary>
+    internal Vector3 AtlasLabelOrigin => atlasCanvas.Node.Position;
+
+    /// <summary>The middle and size of the name on its label, in one of its places (<see cref="AtlasNames"/>).</summary>
+    internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, int place)
     {
         var size = SizeOf(atlasName?.Sprite) * scale;
-        return (new Vector2(city.Node.Position.X, city.Node.Position.Z * rowLean) + AtlasNameOffset(size, place), size);
+        return (AtlasNameOffset(size, place), size);
     }
 
     internal void ShowAtlasName(bool shown, float scale, int place = 0)

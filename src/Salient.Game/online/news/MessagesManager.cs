@@ -53,7 +53,8 @@ public sealed class MessagesManager : Component
         }
         else if (request.Text != PersistentDict.GetString(cacheKey))
         {
-            messagesButtonRedDot.Visible = true;
+            // An answer that holds no message is nothing to read, though it replaces the news kept.
+            messagesButtonRedDot.Visible = bars.Children.Count > 0;
             PersistentDict.SetString(cacheKey, request.Text, saveNow: true);
         }
     }

@@ -8,8 +8,9 @@ public class AtlasNamesTests
         ["Königsberg", "Frankfurt", "Manchester", "Stalingrad", "Casablanca", "Leningrad", "Barcelona", "Rotterdam"];
 
     /// <summary>
-    /// A thick cluster of great cities with long names, each with a unit on it, two capitals and a small objective among
-    /// them, and another objective beside it: from the first step of the atlas out to the farthest, no two printed names touch, and the important ones stay.
+    /// A thick cluster of great cities with long names, units on many of them, two capitals and a small objective among
+    /// them, and another objective beside it: from the first step of the atlas out to the farthest, no two printed names touch,
+    /// none lies over a unit's flag, and the important ones stay.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowSizes.Four), MemberType = typeof(WindowSizes))]
@@ -30,13 +31,8 @@ public class AtlasNamesTests
                 continue;
             steps++;
             var shown = game.Map.AtlasNames!.Shown.ToList();
-            var boxes = shown.Select(ScreenBox).ToList();
-            for (int a = 0; a < boxes.Count; a++)
-            {
-                for (int b = a + 1; b < boxes.Count; b++)
-                    Assert.False(boxes[a].Overlaps(boxes[b]), $"{Name(shown[a])} and {Name(shown[b])} at height {game.Map.rig.Height}");
-                Assert.InRange(boxes[a].Height, AtlasNames.LEAST_FONT_PIXELS, float.MaxValue);
-            }
+            AssertNamesClear(game, shown);
+            Assert.All(shown, view => Assert.InRange(ScreenBox(view.AtlasName!).Height, AtlasNames.LEAST_FONT_PIXELS, float.MaxValue));
 
             Assert.All(capitals.Concat(objectives), city => Assert.Contains(city.View, shown));
             Assert.InRange(shown.Count, 4, 60);
@@ -57,16 +53,71 @@ public class AtlasNamesTests
             bool objective = (q, r) is (-3, 2) or (-2, 2);
             int tier = (q, r) is (0, 0) or (4, -2) ? City.CAPITAL_TIER : objective ? 1 : 3;
             map.City(owner, at: (q, r), tier: tier, name: names[i++ % names.Length], objective: objective);
-            map.Troop("rifle", owner, at: (q, r));
+            if (tier != 3 || (q > 2 && (q + 2 * r) % 5 == 0))
+                map.Troop("rifle", owner, at: (q, r));
+        }
+    }
+
+    /// <summary>
+    /// The first mission of the campaign, whose objectives stand close together among units, and the first conquest, whose
+    /// great cities crowd each other: zoomed out and back in about several points of the screen and panned on the way, no
+    /// printed name in view touches another or lies over a unit's flag.
+    /// </summary>
+    [Theory]
+    [InlineData("europe-axis/01-corridor", 960, 540)]
+    [InlineData("europe-axis/01-corridor", 1920, 1080)]
+    [InlineData("conquests/1-1939", 960, 540)]
+    [InlineData("conquests/1-1939", 1920, 1080)]
+    public void Names_on_shipped_maps_stay_apart_and_off_the_flags_at_every_zoom(string mission, int width, int height)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, File.ReadAllText(Repository.PathOf($"Resources/Missions/{mission}.json")));
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded();
+
+        int checks = 0;
+        foreach (var pointer in (Vector2[])[new(0.5f, 0.5f), new(0.15f, 0.85f), new(0.85f, 0.2f)])
+        {
+            foreach (float amount in (float[])[-3, -3, -3, -3, -3, -3, -3, -3, -3, -3, -3, -3, -3, -3, 2, 2, 2, 2, 2, 2])
+            {
+                game.Map.ZoomCamera(amount, Display.Size * pointer);
+                game.Map.UpdateCamera(new Vector2(amount * 40, amount * -25));
+                game.Host.Step(4);
+                if (!game.Map.ZoomedOut)
+                    continue;
+                var inView = game.Map.AtlasNames!.Shown.Where(view => ScreenBox(view.AtlasName!).Overlaps(Screen)).ToList();
+                AssertNamesClear(game, inView);
+                checks += inView.Count;
+            }
+        }
+        Assert.True(checks > 20, $"Only {checks} names were seen in the atlas.");
+    }
+
+    static void AssertNamesClear(TestGame game, List<CityView> shown)
+    {
+        var boxes = shown.Select(view => ScreenBox(view.AtlasName!)).ToList();
+        var flags = game.Map.Tiles.Where(tile => tile.HasOccupant)
+            .Select(tile => tile.occupiedTroop!.View.Counter.Flag)
+            .Where(flag => flag.Node.ActiveInHierarchy)
+            .Select(ScreenBox)
+            .ToList();
+        string at = $"at height {game.Map.rig.Height}";
+        for (int a = 0; a < boxes.Count; a++)
+        {
+            for (int b = a + 1; b < boxes.Count; b++)
+                Assert.False(boxes[a].Overlaps(boxes[b]), $"{Name(shown[a])} and {Name(shown[b])} {at}");
+            Assert.False(flags.Any(boxes[a].Overlaps), $"{Name(shown[a])} over a unit's flag {at}");
         }
     }
 
     static string Name(CityView view) => view.AtlasName!.Sprite!.Name;
 
-    /// <summary>The pixels that a printed name covers.</summary>
-    static Box ScreenBox(CityView view)
+    static Box Screen => new(0, 0, Display.Width, Display.Height);
+
+    /// <summary>The pixels that a sprite on the map covers.</summary>
+    static Box ScreenBox(SpriteRenderer label)
     {
-        var label = view.AtlasName!;
         var size = label.Size!.Value;
         var camera = TileManager.instance.rig.Camera;
         var corners = new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(corner =>

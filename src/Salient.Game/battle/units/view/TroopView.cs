@@ -50,11 +50,15 @@ public sealed class TroopView
         objectiveMarker?.Node.SetActive(isObjective);
     }
 
+    /// <summary>The flag on the counter, while the unit is in sight.</summary>
+    internal SpriteRenderer? AtlasFlag => zoomOutCanvas.Node.Active ? Counter.Flag : null;
+
     internal void SetHidden(bool hidden)
     {
         canvas.Node.SetActive(!hidden);
         zoomOutCanvas.Node.SetActive(!hidden);
         commanderCanvas.Node.SetActive(!hidden);
+        TileManager.instance?.AtlasNames?.Invalidate();
     }
 
     /// <summary>Hangs the labels on the canvases of the tile's row, which face the camera and draw in row order.</summary>
@@ -66,7 +70,10 @@ public sealed class TroopView
         canvas.Place(map.GetUICanvas(tile.row), offset, row);
         zoomOutCanvas.Place(map.GetCountryCanvas(tile.row), offset, row);
         commanderCanvas.Place(map.GetCommanderCanvas(tile.row), offset, row);
-        if (!isFinal || !tile.IsCity)
+        if (!isFinal)
+            return;
+        map.AtlasNames?.Invalidate();
+        if (!tile.IsCity)
             return;
 
         canvas.Node.LocalPosition -= Vector3.UnitY * CityView.BADGE_DROP;
@@ -78,6 +85,7 @@ public sealed class TroopView
     /// <summary>The labels hang on the map's canvases, and would outlive the unit.</summary>
     internal void Destroy()
     {
+        TileManager.instance?.AtlasNames?.Invalidate();
         canvas.Node.DestroyNow();
         zoomOutCanvas.Node.DestroyNow();
         commanderCanvas.Node.DestroyNow();
