@@ -113,6 +113,21 @@ public sealed class SlotTests
         Assert.Equal((1, 0), (PersistentDict.GetInt("is_playtesting"), PersistentDict.GetInt("is_conquest")));
     }
 
+    [Fact]
+    public void The_open_map_outlives_its_deleted_slot_and_is_stored_again_before_another_replaces_it()
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.SaveMap();
+
+        game.Host.Click(Editor.deleteButton);
+        game.Host.Click(Editor.deleteButton);
+        Assert.Empty(Names);
+        game.Host.Click("New map");
+        game.ClickAndLoad("Create map");
+
+        Assert.Equal(["Proving Ground"], Names);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(4, 1)]

@@ -102,6 +102,9 @@ public sealed partial class MapEditor
             return;
         }
 
+        // The open map that loses its slot holds what no slot has now: the next map to replace it saves it first.
+        if (MapIsOpen && SelectedSlotId == Map.mapUUID)
+            storedDocument = "";
         MapSave.DeleteEditorMap(SelectedSlotId);
         UpdateMapSaves();
     }
