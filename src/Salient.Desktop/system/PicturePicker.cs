@@ -7,24 +7,17 @@ namespace Salient.Desktop;
 
 /// <summary>
 /// Asks for a picture with the system's file dialog. Without one, a file dropped on the window answers, even one dropped
-/// shortly before the question.
+/// before the question.
 /// </summary>
 sealed unsafe class PicturePicker(GameWindow window)
 {
     const long LARGEST_FILE = 64 << 20;
-
-    /// <summary>
-    /// How long a file dropped before anyone asked waits for the next question: time enough to find the button, and too
-    /// short for a stray drop to turn up long afterwards.
-    /// </summary>
-    const double KEEP_EARLY_DROP_SECONDS = 60;
 
     // The dialog reads its filter long after the call that opens it, so this one is never freed.
     static readonly SDL_DialogFileFilter* pictureFiles = NewFilter("Pictures", "png;jpg;jpeg;webp;gif;bmp");
 
     TaskCompletionSource<byte[]?>? request;
     byte[]? earlyDrop;
-    double earlyDropTime;
 
     public Task<byte[]?> Pick()
     {
@@ -43,13 +36,13 @@ sealed unsafe class PicturePicker(GameWindow window)
         if (request is { Task.IsCompleted: false })
             request.TrySetResult(Read(path));
         else
-            (earlyDrop, earlyDropTime) = (Read(path), Time.RealSeconds);
+            earlyDrop = Read(path);
     }
 
-    /// <summary>A file dropped a moment before the question, given once.</summary>
+    /// <summary>The latest file dropped before the question, given once.</summary>
     byte[]? TakeEarlyDrop()
     {
-        byte[]? dropped = Time.RealSeconds - earlyDropTime <= KEEP_EARLY_DROP_SECONDS ? earlyDrop : null;
+        byte[]? dropped = earlyDrop;
         earlyDrop = null;
         return dropped;
     }

@@ -70,7 +70,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public async Task Without_a_file_dialog_a_file_dropped_then_or_just_before_answers_the_picker()
+    public async Task Without_a_file_dialog_a_file_dropped_then_or_before_answers_the_picker()
     {
         using var folder = new TemporaryFolder();
         var picture = Path.Combine(folder.Path, "флаг.png");
