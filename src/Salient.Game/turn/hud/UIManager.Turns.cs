@@ -3,7 +3,7 @@ namespace Salient.Game.Turn;
 // Ending a turn, watching the computer's, and beginning the next.
 public sealed partial class UIManager
 {
-    const float TURN_BUTTON_WIDTH = 200;
+    const float TURN_BUTTON_WIDTH = 224;
 
     public readonly Image fastForwardCountryImage = new();
     public readonly Label idleCountText = Kit.Strong().Colored(Theme.Gold).OneLine();

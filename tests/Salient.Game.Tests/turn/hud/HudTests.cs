@@ -231,6 +231,24 @@ public sealed class HudTests
         Assert.Contains(Hud.skipTurnButton.Text, Translator.Translate(skipping.description), StringComparison.OrdinalIgnoreCase);
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_next_unit_button_has_room_for_its_words_beside_a_count_of_a_hundred(string language)
+    {
+        using var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        Display.Resize(960, 540);
+        game.StartBattle(map =>
+        {
+            map.Size(14, 8);
+            foreach (var cell in map.Cells.Where(cell => Math.Abs(cell.y) <= 6 && Math.Abs(cell.x + (cell.y >> 1)) <= 12).Take(100))
+                map.Troop("rifle", "usa", cell);
+        });
+
+        Assert.Equal("x100", Hud.idleCountText.Text);
+        Assert.DoesNotContain(Hud.idleTroopButton.Text, game.Host.ClippedLabels());
+    }
+
     [Fact]
     public void The_corners_of_the_battle_stay_clear_of_a_notched_screen()
     {
