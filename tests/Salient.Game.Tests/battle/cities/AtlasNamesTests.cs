@@ -68,6 +68,8 @@ public class AtlasNamesTests
     [InlineData("europe-axis/01-corridor", 1920, 1080)]
     [InlineData("conquests/1-1939", 960, 540)]
     [InlineData("conquests/1-1939", 1920, 1080)]
+    [InlineData("conquests/1-1939", 2560, 1080)]
+    [InlineData("europe-axis/01-corridor", 2560, 1080)]
     public void Names_on_shipped_maps_stay_apart_and_off_the_flags_at_every_zoom(string mission, int width, int height)
     {
         using var game = new TestGame();
