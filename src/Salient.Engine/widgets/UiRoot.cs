@@ -113,9 +113,9 @@ public sealed class UiRoot
     }
 
     /// <summary>
-    /// Escape closes the front open list alone, without choosing. Otherwise it ends the edit of the field that has the focus,
-    /// and then does what the front panel's close or back button does: nothing behind that panel gets it, and nothing at all
-    /// while a loading screen covers everything. Only with no panel shown does it go on to the scene.
+    /// Escape closes the front open list alone, without choosing, or ends the edit of the field that has the focus. Otherwise
+    /// it does what the front panel's close or back button does: nothing behind that panel gets it, and nothing at all while
+    /// a loading screen covers everything. Only with no panel shown does it go on to the scene.
     /// </summary>
     bool Escape(in InputEvent input)
     {
@@ -125,15 +125,16 @@ public sealed class UiRoot
             return true;
         }
 
-        TextInput? field = Focus;
-        field?.Handle(input);
-
-        // While an input method is at work, the key is its own and the field keeps the focus.
-        if (field != null && Focus == field)
+        // A field being edited takes the key to end its edit, or, while an input method is at work, keeps it for that.
+        // Only the next press closes the panel, so that finishing a text never also throws away what it was typed into.
+        if (Focus is { } field)
+        {
+            field.Handle(input);
             return true;
+        }
 
         if (FrontPanel() is not { } panel)
-            return field != null;
+            return false;
         if (!Display.Covered && panel.EscapeButton is { IsShown: true, Interactable: true } button)
             button.Click();
         return true;

@@ -7,7 +7,7 @@ public sealed class EscapeTests : WidgetTest
     readonly List<string> events = [];
 
     [Fact]
-    public void Escape_ends_the_edit_and_then_closes_the_front_panel_and_the_next_one_behind_it()
+    public void Escape_ends_the_edit_and_then_closes_the_front_panel_and_the_next_one_behind_it_a_press_each()
     {
         Widget back = Show(Panel("back"));
         var field = new TextInput();
@@ -19,8 +19,12 @@ public sealed class EscapeTests : WidgetTest
         host.Type("Kursk");
 
         host.Press(Key.Escape);
-        Assert.Equal(["edited Kursk", "front"], events);
+        Assert.Equal(["edited Kursk"], events);
+        Assert.True(front.Visible);
         Assert.False(Input.WasPressed(Key.Escape));
+
+        host.Press(Key.Escape);
+        Assert.Equal(["edited Kursk", "front"], events);
 
         host.Press(Key.Escape);
         Assert.Equal(["edited Kursk", "front", "back"], events);

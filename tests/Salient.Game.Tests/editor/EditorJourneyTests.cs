@@ -46,20 +46,43 @@ public sealed class EditorJourneyTests
         Assert.True(UIManager.instance.victoryUI.Visible);
     }
 
-    [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void Every_screen_can_be_read_whole(int width, int height)
+    public static TheoryData<string, int, int> SizesInEveryLanguage()
     {
-        using var game = TestGame.Editor(map => map.Event(new() { affectedCountries = ["usa"] }));
+        var cases = new TheoryData<string, int, int>();
+        foreach (Language language in Language.All)
+        {
+            foreach (var (width, height) in new[] { (960, 540), (1280, 720), (2560, 1080) })
+                cases.Add(language.Name, width, height);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(SizesInEveryLanguage))]
+    public void Every_screen_can_be_read_whole(string language, int width, int height)
+    {
+        using var game = TestGame.Editor(map => map.Event(new() { affectedCountries = ["usa"] }), language);
         Display.Resize(width, height);
+        var clipped = new List<string>();
         foreach (EditorMode mode in Enum.GetValues<EditorMode>())
         {
             game.Tool(mode);
             Assert.Equal([Editor.mapEditorScreens[(int)mode]], Editor.mapEditorScreens.Where(screen => screen.IsShown));
-            Assert.Empty(game.Host.ClippedLabels());
+            clipped.AddRange(game.Host.ClippedLabels().Select(text => $"{mode}: {text}"));
         }
+
+        // Every kind of event, with each of its values.
+        game.Tool(EditorMode.EditEvents);
+        for (int kind = 0; kind < Editor.eventCategoryDropdown.Options.Count; kind++)
+        {
+            Editor.eventCategoryDropdown.Value = kind;
+            for (int value = 0; value < Editor.eventAmountDropdown.Options.Count; value++)
+            {
+                Editor.eventAmountDropdown.Value = value;
+                clipped.AddRange(game.Host.ClippedLabels().Select(text => $"event: {text}"));
+            }
+        }
+        Assert.Empty(clipped.Distinct());
     }
 
     [Theory]

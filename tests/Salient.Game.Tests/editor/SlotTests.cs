@@ -74,6 +74,30 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void Escape_ends_an_edit_then_closes_a_dialog_and_only_then_leaves_by_the_menu_button_with_the_map_saved()
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.SaveMap();
+        game.Host.Fill(Editor.mapNameInputField, "Kursk");
+        game.Host.Click(Editor.mapNameInputField);
+        game.Host.Press(Key.End);
+        game.Host.Type(" North");
+        game.Host.Press(Key.Escape);
+        Assert.Null(App.Ui.Focus);
+
+        game.Host.Click("My maps");
+        game.Host.Click("Upload");
+        Assert.True(MapUploader.instance.uploadUI.IsShown);
+        game.Host.Press(Key.Escape);
+        game.Host.Step(2);
+        Assert.Equal((false, GameScenes.BATTLE), (MapUploader.instance.uploadUI.IsShown, App.SceneIndex));
+
+        game.Host.Press(Key.Escape);
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+        Assert.Equal(["Kursk North"], Names);
+    }
+
+    [Fact]
     public void A_loaded_or_saved_map_is_not_stored_again_unless_it_changed()
     {
         using var game = TestGame.Editor();

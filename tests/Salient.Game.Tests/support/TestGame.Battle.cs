@@ -10,9 +10,12 @@ public sealed partial class TestGame
     public static TestGame Battle(Action<MapBuilder>? describe = null, int seed = 1) => new TestGame(seed).StartBattle(describe);
 
     /// <summary>The map editor, with a document open when one is described.</summary>
-    public static TestGame Editor(Action<MapBuilder>? describe = null)
+    public static TestGame Editor(Action<MapBuilder>? describe = null, string? language = null)
     {
-        var game = new TestGame().Load(GameScenes.BATTLE);
+        var game = new TestGame();
+        if (language != null)
+            PersistentDict.SetString(Keys.LANGUAGE, language);
+        game.Load(GameScenes.BATTLE);
         if (describe != null)
             game.Map.LoadMap(Describe(describe).Build());
         return game.WaitUntilLoaded();

@@ -8,7 +8,7 @@ public sealed partial class TestGame
         if (MapEditor.instance.CurrentMode != mode)
             Host.Click($"{mode}");
         if (MapEditor.instance.InMovementMode)
-            Host.Click("Paint");
+            Host.Click(MapEditor.instance.paintButton);
         return this;
     }
 

@@ -3,7 +3,7 @@ namespace Salient.Game.Editor;
 // The frame around the map: the side panel, the bar with the move and paint switch, and the modes along the bottom.
 public sealed partial class MapEditor
 {
-    const float PANEL_WIDTH = 332;
+    const float PANEL_WIDTH = 360;
     const int LONGEST_NAME = 60;
 
     /// <summary>Two lines, so that the controls below stay put when a switch changes the text.</summary>
@@ -13,6 +13,9 @@ public sealed partial class MapEditor
 
     /// <summary>Holds the modes' screens, of which one is visible.</summary>
     Widget screenStack = null!;
+
+    /// <summary>The way back to the main menu, which Escape also takes when nothing stands over the editor.</summary>
+    KitButton menuButton = null!;
 
     Widget emptyTable = null!;
     Widget welcome = null!;
@@ -34,6 +37,7 @@ public sealed partial class MapEditor
         var beside = new Row(SidePanel().Wide(PANEL_WIDTH).At(Anchor.TopLeft), overMap.Growing());
         emptyTable = root.Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover });
         root.Add(new Column(beside.Growing(), new ModeBar(modeDropdown)).Padded(Theme.GAP));
+        root.EscapeButton = menuButton;
 
         // A blank map comes with a fresh scene, and its author will want to start on the land.
         if (PersistentDict.GetInt(Keys.EDITOR_NEW_MAP) == 1)
@@ -46,7 +50,7 @@ public sealed partial class MapEditor
     {
         modeDropdown.Caption.Font(Theme.HEADING_SIZE).Colored(Theme.Gold).Also(title => title.Bold = title.Condensed = true);
         return Kit.Panel(
-            new Row(Kit.Secondary("Menu", GoToMenu, Glyphs.Back).Small(), modeDropdown.Growing()),
+            new Row(menuButton = Kit.Secondary("Menu", GoToMenu, Glyphs.Back).Small(), modeDropdown.Growing()),
             toolLine = Kit.Caption().Colored(Theme.Text).Padded(4, 0).Also(line => line.MinHeight = TOOL_LINE_HEIGHT),
             screenStack = new Widget(mapEditorScreens).Growing()).Padded(10).Spaced(Theme.GAP);
     }

@@ -108,7 +108,8 @@ public sealed partial class MapEditor
                 .ShownWhile(eventUseCityToggle, false),
             eventCityDisplay = Kit.Body().Plain().Colored(Theme.Gold).Tall(Theme.CONTROL_HEIGHT)
                 .ShownWhile(eventUseCityToggle, true),
-            new Row(eventCategoryDropdown.Growing(), (eventAmountDropdown = Kit.Dropdown(EventChanged)).Wide(108)),
+            eventCategoryDropdown,
+            eventAmountDropdown = Kit.Dropdown(EventChanged),
             new Row(
                 Kit.Section("Countries affected").Growing(),
                 Kit.IconButton("remove country", Glyphs.Minus, RemoveEventCountry).Small(),

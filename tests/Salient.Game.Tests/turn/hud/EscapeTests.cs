@@ -55,7 +55,7 @@ public sealed class EscapeTests
     }
 
     [Fact]
-    public void In_the_menu_Escape_leaves_a_field_and_its_dialog_at_once_and_then_goes_back_a_screen_at_a_time()
+    public void In_the_menu_Escape_ends_the_edit_of_a_field_before_it_closes_its_dialog_and_goes_back_a_screen_at_a_time()
     {
         using var game = TestGame.InMenu();
         game.Press("Settings", "Language");
@@ -66,6 +66,9 @@ public sealed class EscapeTests
 
         game.Host.Click(game.Menu.mainUI.Feedback);
         game.Host.Type("Tester");
+        Assert.NotEmpty(App.Ui.ShownWidgets().OfType<Dialog>());
+        game.Host.Press(Key.Escape);
+        Assert.Null(App.Ui.Focus);
         Assert.NotEmpty(App.Ui.ShownWidgets().OfType<Dialog>());
         game.Host.Press(Key.Escape);
         Assert.Empty(App.Ui.ShownWidgets().OfType<Dialog>());
