@@ -46,19 +46,8 @@ public sealed class EditorJourneyTests
         Assert.True(UIManager.instance.victoryUI.Visible);
     }
 
-    public static TheoryData<string, int, int> SizesInEveryLanguage()
-    {
-        var cases = new TheoryData<string, int, int>();
-        foreach (Language language in Language.All)
-        {
-            foreach (var (width, height) in new[] { (960, 540), (1280, 720), (2560, 1080) })
-                cases.Add(language.Name, width, height);
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(SizesInEveryLanguage))]
+    [MemberData(nameof(WindowSizes.InEveryLanguage), MemberType = typeof(WindowSizes))]
     public void Every_screen_can_be_read_whole(string language, int width, int height)
     {
         using var game = TestGame.Editor(map => map.Event(new() { affectedCountries = ["usa"] }), language);

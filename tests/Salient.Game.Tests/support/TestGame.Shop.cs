@@ -16,7 +16,7 @@ public sealed partial class TestGame
     public TestGame OpenShop(params string[] tabs)
     {
         PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1);
-        return Load(GameScenes.MENU).ClickThrough(["Shop", .. tabs]);
+        return Load(GameScenes.MENU).ClickThrough([Translator.Translate("Shop"), .. tabs]);
     }
 
     /// <summary>Clicks one control after another, giving each dialog the time to settle.</summary>

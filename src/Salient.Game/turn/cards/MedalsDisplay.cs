@@ -40,7 +40,8 @@ public sealed class MedalsDisplay : Widget
             bool owned = PlayerOwnsMedal(medal);
             bool used = inUse.Contains(medal);
             Color tint = !owned ? Color.Black : used && indicateUsed ? inUseTint : Color.White;
-            Label name = Kit.Caption(GetMedalName(medal)).Centered().Tall(38).Also(label => label.MaxLines = 2);
+            // Two lines of room, so the medals stand level; a long name on a small window takes a third.
+            Label name = Kit.Caption(GetMedalName(medal)).Centered().Also(label => (label.MinHeight, label.MaxLines) = (38, 3));
             var button = new Button(new Column(new Image(icon, 96).Tinted(tint), name).Spaced(2)).Named($"{medal}").Padded(6);
             button.Skins = Theme.CardSkins;
             if (owned)

@@ -29,7 +29,7 @@ public sealed partial class TroopInfoCard
             TroopBonus { troopType: var arm } => (Icons.TroopCategories[(int)arm], Translator.Translate("VS"), $"{arm}"),
             _ => OnTerrain(((TerrainBonus)bonus).terrain),
         };
-        Label name = Kit.Body().Showing($"{preposition} {Translator.Translate(subject)}").Font(16).OneLine();
+        Label name = Kit.Body().Showing($"{preposition} {Translator.Translate(subject)}").Font(16).Also(label => label.MaxLines = 2);
         Label amount = Kit.Strong().Showing(WithGain(value, gain)).Colored(value < 0 ? Theme.Bad : Theme.Gold).OneLine();
         return new Row(new Image(icon, 28), name.Growing(), amount).Spaced(6).Skinned(Theme.CardSkin).Padded(8, 4);
 

@@ -116,14 +116,20 @@ public sealed class CollectionTests
         Assert.Equal(1.5f, tank.AbilityStrength(CommanderAbility.AbilityEnum.Blitzkrieg));
     }
 
-    [Fact]
-    public void No_text_of_the_shop_is_clipped()
+    [Theory]
+    [MemberData(nameof(WindowSizes.InEveryLanguage), MemberType = typeof(WindowSizes))]
+    public void No_text_of_the_shop_is_clipped(string language, int width, int height)
     {
-        using var game = new TestGame().OpenShop();
+        using var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        Display.Resize(width, height);
         string[] tour =
             ["aldenrath", "close", "strain", "close", "Medals", "Store", "Special offers", "Currency", "Chests", "Large rates"];
+        var clipped = new List<string>();
+        game.OpenShop();
         foreach (string step in tour)
-            Assert.Empty(game.ClickThrough(step).Host.ClippedLabels());
+            clipped.AddRange(game.ClickThrough(Translator.Translate(step)).Host.ClippedLabels().Select(text => $"{step}: {text}"));
+        Assert.Empty(clipped.Distinct());
     }
 
     static ShopCard Card(TestGame game, string id) => game.Shop.spawnedCards.Single(card => card.cardId == id);

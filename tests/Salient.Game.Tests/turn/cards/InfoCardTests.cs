@@ -48,6 +48,24 @@ public sealed class InfoCardTests
         Assert.Contains(Card.Descendants().OfType<Image>(), image => image.Sprite == tank.GetIcon("ger"));
     }
 
+    [Theory]
+    [MemberData(nameof(WindowSizes.InEveryLanguage), MemberType = typeof(WindowSizes))]
+    public void Every_type_fits_its_card_in_every_language(string language, int width, int height)
+    {
+        using var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        Display.Resize(width, height);
+        game.StartBattle();
+        var clipped = new List<string>();
+        foreach (TroopTypeScriptable type in UnitCatalog.Types.troops)
+        {
+            UIManager.instance.OpenTroopInfoUI(type, 1, "usa");
+            game.Host.Step();
+            clipped.AddRange(game.Host.ClippedLabels().Select(text => $"{type.troopName}: {text}"));
+        }
+        Assert.Empty(clipped);
+    }
+
     [Fact]
     public void Every_type_fits_its_card_and_the_odd_ones_read_right()
     {
