@@ -38,6 +38,9 @@ public sealed class CameraRig : Component
     /// <summary>The share of the full view that the lens takes in, all of it from <see cref="LEGIBLE_LINES"/> up.</summary>
     public static float LensShare => Math.Min(1, Display.Height / LEGIBLE_LINES);
 
+    /// <summary>The window took another height and the lens was narrowed or widened to suit it.</summary>
+    public event Action? LensRefitted;
+
     /// <summary>True while the rig slides, and for a moment after.</summary>
     public bool IsMoving { get; private set; }
 
@@ -100,7 +103,10 @@ public sealed class CameraRig : Component
     protected override void OnFrame()
     {
         if (lensLines != Display.Height)
+        {
             FitLens();
+            LensRefitted?.Invoke();
+        }
         if (Vector3.Distance(Node.Position, lastPosition) > STILL_DISTANCE)
         {
             IsMoving = true;

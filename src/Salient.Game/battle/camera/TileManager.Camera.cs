@@ -172,6 +172,16 @@ public sealed partial class TileManager
         GatherColumns();
     }
 
+    /// <summary>
+    /// A window of another height has another lens, and so another greatest height and another threshold of the overview. The
+    /// camera keeps its height, so that a hex keeps its size on screen, as far as the new greatest height allows.
+    /// </summary>
+    void KeepCameraInLimits()
+    {
+        rig.Height = MathF.Max(MathF.Min(rig.Height, GetMaxCameraHeight()), CameraLimits.MIN_HEIGHT);
+        CheckCameraBounds();
+    }
+
     void GatherColumns() => UpdateCameraPosition(Mathf.RoundToInt(CameraParent.Position.X));
 
     void ResetCameraForNewField()

@@ -80,6 +80,7 @@ public sealed partial class TileManager : Component
     protected override void OnCreate()
     {
         instance = this;
+        rig.LensRefitted += KeepCameraInLimits;
         PersistentDict.SetInt(Keys.IS_CHALLENGE, PersistentDict.GetInt(Keys.NEW_MISSION_IS_CHALLENGE), false);
         BuildCountryTable();
     }

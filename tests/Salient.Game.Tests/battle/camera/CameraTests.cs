@@ -15,6 +15,10 @@ public class CameraTests
     [InlineData(8, 2, 0, 52, true, 960, 540)]
     [InlineData(10, 8, 2, 62, false, 1280, 720)]
     [InlineData(10, 8, 2, 62, false, 960, 540)]
+    [InlineData(5, 3, 0, 42, false, 1152, 648)]
+    [InlineData(8, 2, 0, 52, true, 1100, 619)]
+    [InlineData(5, 3, 0, 42, false, 5120, 1440)]
+    [InlineData(20, 30, 0, 125, true, 3440, 1440)]
     public void The_wheel_zooms_within_limits_and_far_out_shows_the_atlas(
         int w, int h, int setting, float top, bool atlas, int width, int height)
     {
@@ -30,6 +34,34 @@ public class CameraTests
 
         game.Host.TurnWheel(middle, 20);
         Assert.Equal((12, false), (game.Map.rig.Height, game.Map.ZoomedOut));
+    }
+
+    /// <summary>
+    /// A window that changes its height changes the lens, and with it how high the camera may climb and where the overview
+    /// begins: the camera keeps to the new limits at once, and a map too small for the overview stays out of it.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 540, 1920, 1080)]
+    [InlineData(1152, 648, 1280, 720)]
+    [InlineData(960, 540, 5120, 1440)]
+    [InlineData(1920, 1080, 960, 540)]
+    [InlineData(2560, 1080, 1100, 619)]
+    public void A_resized_window_keeps_a_small_map_out_of_the_overview(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = new TestGame();
+        Display.Resize(width, height);
+        game.StartBattle(map => map.Size(5, 3));
+        game.Host.TurnWheel(Display.Size / 2, -20);
+
+        Display.Resize(newWidth, newHeight);
+        game.Host.Step();
+        // The camera keeps its height, and with it the size of a hex on screen, as far as the new lens lets it climb.
+        static float Top(int lines) => 42 / Math.Min(1, lines / 720f);
+        Assert.Equal(Math.Min(Top(height), Top(newHeight)), game.Map.rig.Height, precision: 3);
+        Assert.Equal((false, true), (game.Map.ZoomedOut, game.Map.CanSelect()));
+
+        game.Map.UpdateCamera(new Vector2(3, 0));
+        Assert.Equal((false, true), (game.Map.ZoomedOut, game.Map.CanSelect()));
     }
 
     [Theory]
