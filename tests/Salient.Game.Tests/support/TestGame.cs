@@ -18,6 +18,15 @@ public sealed partial class TestGame : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
+    /// <summary>A game that speaks this language, on a window of this size, with no scene yet.</summary>
+    public static TestGame Speaking(string language, int width, int height)
+    {
+        var game = new TestGame();
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        Display.Resize(width, height);
+        return game;
+    }
+
     /// <summary>Builds a scene and lets its first frame pass.</summary>
     public TestGame Load(int scene)
     {

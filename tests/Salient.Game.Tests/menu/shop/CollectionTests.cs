@@ -120,9 +120,7 @@ public sealed class CollectionTests
     [MemberData(nameof(WindowSizes.InEveryLanguage), MemberType = typeof(WindowSizes))]
     public void No_text_of_the_shop_is_clipped(string language, int width, int height)
     {
-        using var game = new TestGame();
-        PersistentDict.SetString(Keys.LANGUAGE, language);
-        Display.Resize(width, height);
+        using var game = TestGame.Speaking(language, width, height);
         string[] tour =
             ["aldenrath", "close", "strain", "close", "Medals", "Store", "Special offers", "Currency", "Chests", "Large rates"];
         var clipped = new List<string>();

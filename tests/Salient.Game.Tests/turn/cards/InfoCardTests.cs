@@ -52,9 +52,7 @@ public sealed class InfoCardTests
     [MemberData(nameof(WindowSizes.InEveryLanguage), MemberType = typeof(WindowSizes))]
     public void Every_type_fits_its_card_in_every_language(string language, int width, int height)
     {
-        using var game = new TestGame();
-        PersistentDict.SetString(Keys.LANGUAGE, language);
-        Display.Resize(width, height);
+        using var game = TestGame.Speaking(language, width, height);
         game.StartBattle();
         var clipped = new List<string>();
         foreach (TroopTypeScriptable type in UnitCatalog.Types.troops)
