@@ -104,6 +104,20 @@ public class SpecialOrderTests
         Assert.Equal(supplied ? (2, 5) : (3, 4), (game.Troop(0, 0).supply, game.Troop(1, 0).supply));
     }
 
+    /// <summary>The rim of the map takes no taps, so a depot there is none to choose, and no button offers it.</summary>
+    [Fact]
+    public void A_depot_on_the_rim_of_the_map_is_not_offered_to_a_train()
+    {
+        using var game = Field(map => map.Troop("strain", "usa", at: (0, -3), with: train => train.su = 3)
+            .Troop("depot", "usa", at: (0, -4), with: depot => depot.su = 4));
+        Assert.True(game.Tile(0, -4).IsBorderTile() && !game.Tile(0, -3).IsBorderTile());
+        Assert.False(SelectionFlags.Of(game.Tile(0, -3)).canTrainSupply);
+
+        game.Tap(0, -3);
+        Player.StartTrainResupply();
+        Assert.Empty(game.Marked(TileSelectionState.Airplane));
+    }
+
     /// <summary>The marked tile changes before it is tapped: the order is refused, but its sound has been heard.</summary>
     [Theory]
     [InlineData("supply a depot on ground lost to an ally", "capture")]
