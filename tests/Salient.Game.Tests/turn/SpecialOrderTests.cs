@@ -88,6 +88,7 @@ public class SpecialOrderTests
     [Theory]
     [InlineData("usa", "usa", true)]
     [InlineData("usa", "eng", false)] // the player's depot on an ally's ground
+    [InlineData("usa", "ger", false)] // the player's depot on an enemy's ground
     [InlineData("ger", "usa", false)] // an enemy's depot on the player's ground
     [InlineData("eng", "usa", false)] // an ally's depot on the player's ground
     public void A_train_supplies_only_a_depot_of_its_own_country_on_that_countrys_ground(string owner, string ground, bool supplied)
