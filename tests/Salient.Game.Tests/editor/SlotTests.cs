@@ -35,6 +35,9 @@ public sealed class SlotTests
     [InlineData("event", new[] { "Untitled" })]
     [InlineData("rules", new[] { "Untitled" })]
     [InlineData("name", new[] { "Kursk" })]
+    [InlineData("a look at a country", new string[0])]
+    [InlineData("territory painted back", new string[0])]
+    [InlineData("money typed back", new string[0])]
     public void A_new_map_first_saves_the_open_one_only_if_it_was_edited(string edit, string[] slots)
     {
         using var game = TestGame.Editor();
@@ -64,6 +67,20 @@ public sealed class SlotTests
                 break;
             case "name":
                 game.Host.Fill(Editor.mapNameInputField, "Kursk");
+                break;
+            case "a look at a country":
+                game.Tool(EditorMode.EditCountrySettings);
+                Editor.editCountryDropdown.Value = Editor.countries.IndexOf("ger");
+                break;
+            case "territory painted back":
+                Editor.countryDropdown.Value = Editor.countries.IndexOf("ger");
+                game.Tool(EditorMode.AssignCountry).Tap(0, 0);
+                Editor.countryDropdown.Value = Editor.countries.IndexOf("usa");
+                game.Tap(0, 0);
+                break;
+            case "money typed back":
+                game.Tool(EditorMode.EditCountrySettings).Host.Fill(Editor.countryMoneyInput, "999");
+                game.Host.Fill(Editor.countryMoneyInput, "250");
                 break;
         }
 
@@ -104,8 +121,13 @@ public sealed class SlotTests
         game.Host.Click("New map");
         game.ClickAndLoad("Create map").Host.Click("My maps");
         game.Host.Click("Add samples");
-        List<string> imported = PersistentDict.GetStringList("editor_saves");
-        game.ClickAndLoad("Load").Host.Click("New map");
+        List<string> imported = [.. PersistentDict.GetStringList("editor_saves")];
+        game.ClickAndLoad("Load").Tool(EditorMode.EditCountrySettings);
+        Editor.editCountryDropdown.Value = Editor.countries.IndexOf("itl");
+        Editor.editCountryDropdown.Value = Editor.countries.IndexOf("usa");
+        game.Host.Fill(Editor.countryMoneyInput, "1");
+        game.Host.Fill(Editor.countryMoneyInput, "300");
+        game.Host.Click("New map");
         game.ClickAndLoad("Create map");
         Assert.Equal(imported, PersistentDict.GetStringList("editor_saves"));
 

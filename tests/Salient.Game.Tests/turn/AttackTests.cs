@@ -80,6 +80,28 @@ public class AttackTests
         Assert.Equal(volleys * flak, Lost(attacker), 0.01f);
     }
 
+    /// <summary>Fast-forwarded, the anti-air fire stands in for an answer only to a survivor, and takes nothing from the shot.</summary>
+    [Theory]
+    [InlineData(1f, 0.01f)] // the target falls: nothing fires back
+    [InlineData(0.01f, 1f)] // the attacker falls to the fire, and its shot lands all the same
+    public void Fast_forwarded_anti_air_fire_needs_a_survivor_and_leaves_the_shot_whole(float attackerHealth, float targetHealth)
+    {
+        using var game = Duel(map => map.Troop("larty", "usa", at: (0, 0), health: attackerHealth)
+            .Troop("rifle", "ger", at: (2, 0), health: targetHealth).Troop("flak", "ger", at: (3, 0)).Land("ger", (2, 0), (3, 0)));
+        var (attacker, target) = (game.Troop(0, 0), game.Troop(2, 0));
+        var (hit, flak) = (DamageCalculator.CalculateDamage(attacker, target), DamageCalculator.CalculateAntiAirDamage(target.currentTile, attacker));
+        var targetFalls = targetHealth < 1;
+        Assert.True(targetFalls ? flak > 0 : flak >= attacker.health);
+
+        Attack(game, (2, 0), instant: true);
+
+        Assert.Equal((targetFalls, !targetFalls), (game.Tile(0, 0).HasOccupant, game.Tile(2, 0).HasOccupant));
+        if (targetFalls)
+            Assert.Equal(0, Lost(attacker));
+        else
+            Assert.InRange(Lost(target), hit * 0.8f, hit * 1.2f);
+    }
+
     [Theory]
     [InlineData(0.01f, false)]
     [InlineData(1f, true)]

@@ -88,6 +88,7 @@ public class SpecialOrderTests
     [Theory]
     [InlineData("usa", "usa", true)]
     [InlineData("usa", "eng", false)] // the player's depot on an ally's ground
+    [InlineData("usa", "ger", false)] // the player's depot on an enemy's ground
     [InlineData("ger", "usa", false)] // an enemy's depot on the player's ground
     [InlineData("eng", "usa", false)] // an ally's depot on the player's ground
     public void A_train_supplies_only_a_depot_of_its_own_country_on_that_countrys_ground(string owner, string ground, bool supplied)
@@ -102,6 +103,20 @@ public class SpecialOrderTests
         game.Tap(1, 0);
 
         Assert.Equal(supplied ? (2, 5) : (3, 4), (game.Troop(0, 0).supply, game.Troop(1, 0).supply));
+    }
+
+    /// <summary>The rim of the map takes no taps, so a depot there is none to choose, and no button offers it.</summary>
+    [Fact]
+    public void A_depot_on_the_rim_of_the_map_is_not_offered_to_a_train()
+    {
+        using var game = Field(map => map.Troop("strain", "usa", at: (0, -3), with: train => train.su = 3)
+            .Troop("depot", "usa", at: (0, -4), with: depot => depot.su = 4));
+        Assert.True(game.Tile(0, -4).IsBorderTile() && !game.Tile(0, -3).IsBorderTile());
+        Assert.False(SelectionFlags.Of(game.Tile(0, -3)).canTrainSupply);
+
+        game.Tap(0, -3);
+        Player.StartTrainResupply();
+        Assert.Empty(game.Marked(TileSelectionState.Airplane));
     }
 
     /// <summary>The marked tile changes before it is tapped: the order is refused, but its sound has been heard.</summary>

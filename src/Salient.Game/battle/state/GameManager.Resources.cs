@@ -19,11 +19,27 @@ public sealed partial class GameManager
 
         if (!countryDict.TryGetValue(country, out CountryData? record))
         {
-            record = new CountryData { countryName = country, team = TileManager.instance.GetCountry(country).defaultTeam };
+            record = FirstRecordOf(country);
             countryDict[country] = record;
         }
         return record;
     }
+
+    /// <summary>
+    /// Whether a record holds only what its first use gave it, which the first look at the country makes again. An empty
+    /// name or flag stands for none.
+    /// </summary>
+    public static bool IsAsFirstMade(CountryData record)
+    {
+        CountryData first = FirstRecordOf(record.countryName);
+        return (record.money, record.industry, record.tech, record.fuel, record.team, record.aiAggression, record.aiTechLevel)
+                == (first.money, first.industry, first.tech, first.fuel, first.team, first.aiAggression, first.aiTechLevel)
+            && (record.atomicBombs, record.hydrogenBombs) == (first.atomicBombs, first.hydrogenBombs)
+            && string.IsNullOrEmpty(record.overrideCountryName) && string.IsNullOrEmpty(record.overrideFlagId);
+    }
+
+    static CountryData FirstRecordOf(string country) =>
+        new() { countryName = country, team = TileManager.instance.GetCountry(country).defaultTeam };
 
     public List<CountryData> GetAllCountries() => [.. countryDict.Values];
 

@@ -19,6 +19,10 @@ public sealed partial class Troop
     public bool CanSupplyDepotOn(Tile tile) =>
         tile.country == country && tile.occupiedTroop is { WantsSupply: true } depot && depot.country == country;
 
+    /// <summary>Where a carrier can unload: beside it, and not on the rim of the map, which takes no taps.</summary>
+    public List<Tile> UnloadingReach =>
+        TileManager.GetTilesInRange(currentTile.axialCoords, 1, includeSelf: false, includeBorder: false);
+
     /// <summary>Unloads as much as a depot has room for.</summary>
     public void HandSupplyTo(Troop depot)
     {

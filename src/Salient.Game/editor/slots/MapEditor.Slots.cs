@@ -20,7 +20,7 @@ public sealed partial class MapEditor
     float deleteTimer;
     bool confirmingDelete;
 
-    /// <summary>The open map's document as it was opened or last saved; what it would save now is compared with it.</summary>
+    /// <summary>The open map's edited form as it was opened or last saved; the form it has now is compared with it.</summary>
     string storedDocument = "";
 
     public Label deleteConfirmText => deleteButton.Caption;
@@ -62,9 +62,8 @@ public sealed partial class MapEditor
         if (!MapIsOpen)
             return;
 
-        MapSaveData document = DocumentToSave();
-        MapSave.SaveEditorMap(document);
-        storedDocument = MapJson.Write(document);
+        MapSave.SaveEditorMap(DocumentToSave());
+        storedDocument = EditedForm();
         UpdateMapSaves();
         toast.Show(Translator.Translate("Map saved"));
     }
@@ -143,13 +142,27 @@ public sealed partial class MapEditor
     }
 
     /// <summary>Called once a map stands in the editor, as it was made or as its slot held it.</summary>
-    public void MapOpened() => storedDocument = MapJson.Write(DocumentToSave());
+    public void MapOpened() => storedDocument = EditedForm();
 
     /// <summary>
     /// Whether saving would change the open map's slot, or make one for a map that has been edited. Every edit shows in
     /// the document, so none of them needs to say that it was made.
     /// </summary>
-    bool HasUnsavedChanges => MapIsOpen && MapJson.Write(DocumentToSave()) != storedDocument;
+    bool HasUnsavedChanges => MapIsOpen && EditedForm() != storedDocument;
+
+    /// <summary>
+    /// The open map's document without what is there by looking alone: a country's record is made on the first look at
+    /// it, from a panel or a brush, and a change of its resources stores an empty name field as an empty name for none.
+    /// </summary>
+    string EditedForm()
+    {
+        MapSaveData document = DocumentToSave();
+        List<GameManager.CountryData> records = Battle.GetAllCountries();
+        document.countries = [.. document.countries!.Where((_, index) => !GameManager.IsAsFirstMade(records[index]))];
+        foreach (MapSaveData.CountryData record in document.countries)
+            record.ocn = record.ocn is "" ? null : record.ocn;
+        return MapJson.Write(document);
+    }
 
     MapSaveData DocumentToSave()
     {

@@ -42,15 +42,16 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// A move or a round that is under way is seen through behind the loading screen, for half of either would be lost:
-    /// the round ends with the autosave that a continued game starts from.
+    /// A move, an exchange of fire or a round that is under way is seen through behind the loading screen, for half of any
+    /// would be lost: the round ends with the autosave that a continued game starts from, and an answer may land after the
+    /// attack that drew it has ended.
     /// </summary>
     IEnumerable<Wait> Leave()
     {
         // Nobody watches a round behind the loading screen.
         if (ComputerIsPlaying)
             Player.fastForwarded = true;
-        yield return Wait.Until(() => Player.BattleIsOver || (!Player.playerActionInProgress && !ComputerIsPlaying));
+        yield return Wait.Until(() => Player.BattleIsOver || (Player.Settled && !ComputerIsPlaying));
 
         // A save would revive a finished battle.
         if (!Player.BattleIsOver)

@@ -135,7 +135,7 @@ public sealed partial class Player
         var (troop, roll) = (strike.Attacker, strike.Roll);
         var damage = strike.RollDamage(DamageCalculator.CalculateCityDamage(troop, city));
         var delay = strike.Fire(decisive: city.health <= damage, diesOnAttack: false);
-        Run(DelayedCityHit(troop, city, delay, strike.HitType, damage, showDamage: true, roll.Critical, damageMultiplier: 1));
+        Launch(DelayedCityHit(troop, city, delay, strike.HitType, damage, showDamage: true, roll.Critical, damageMultiplier: 1));
         StartBlast(strike, damage, delay);
 
         var antiAir = AntiAirOverCity(troop, strike.Tile);
@@ -205,9 +205,9 @@ public sealed partial class Player
         var (hitType, breaksCity) = (strike.HitType, city?.health <= cityDamage);
         var attackTime = strike.Fire(decisive: kills || breaksCity, diesOnAttack: troop.health <= antiAir);
         StartBlast(strike, damage, attackTime);
-        Run(DelayedTroopHit(troop, target, attackTime, hitType, damage, roll.Critical, roll.Multiplier));
+        Launch(DelayedTroopHit(troop, target, attackTime, hitType, damage, roll.Critical, roll.Multiplier));
         if (city != null)
-            Run(DelayedCityHit(troop, city, attackTime, hitType, cityDamage, showDamage: false, roll.Critical, roll.Multiplier));
+            Launch(DelayedCityHit(troop, city, attackTime, hitType, cityDamage, showDamage: false, roll.Critical, roll.Multiplier));
         return new Exchange(attackTime, answerDamage, antiAir);
     }
 
@@ -236,11 +236,11 @@ public sealed partial class Player
         var delay = shotTime < untilHit ? untilHit + ANSWER_MARGIN : shotTime;
         var (city, type) = (StandingCity(sourceTile), target.troopType.damageType);
         damage = damage * roll.Multiplier / (city == null ? 1 : CITY_DAMAGE_SPLIT);
-        Run(DelayedTroopHit(target, attacker, delay, type, damage, roll.Critical, roll.Multiplier));
+        Launch(DelayedTroopHit(target, attacker, delay, type, damage, roll.Critical, roll.Multiplier));
         if (city != null)
         {
             var cityDamage = roll.Multiplier * DamageCalculator.CalculateCityDamage(target, city) / CITY_DAMAGE_SPLIT;
-            Run(DelayedCityHit(target, city, delay, type, cityDamage, showDamage: false, roll.Critical, damageMultiplier: 1));
+            Launch(DelayedCityHit(target, city, delay, type, cityDamage, showDamage: false, roll.Critical, damageMultiplier: 1));
         }
         return (roll, shotTime);
     }
@@ -248,7 +248,7 @@ public sealed partial class Player
     void StartBlast(Strike strike, float damage, float delay)
     {
         if (strike.NukeType != Nukes.NONE)
-            Run(DelayedNukeAOE(strike.Tile, damage, Nukes.BlastRadius(strike.NukeType), delay));
+            Launch(DelayedNukeAOE(strike.Tile, damage, Nukes.BlastRadius(strike.NukeType), delay));
     }
 
     /// <param name="AnswerDamage">Before the target's commander has rolled; null when it does not answer.</param>

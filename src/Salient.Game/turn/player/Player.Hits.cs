@@ -13,6 +13,28 @@ public sealed partial class Player
     /// <summary>A city's number follows its garrison's, so that the two do not cover each other.</summary>
     const float SECOND_NUMBER_DELAY = 0.5f;
 
+    /// <summary>Hits on their way. The exchange that fired them may be over, but it is not settled until they land.</summary>
+    int hitsInFlight;
+
+    /// <summary>No order of the player's runs and no hit is on its way: the battle can be saved as it stands.</summary>
+    public bool Settled => !playerActionInProgress && hitsInFlight == 0;
+
+    /// <summary>Sends a hit on its way, as a sequence of its own.</summary>
+    void Launch(IEnumerable<Wait> hit) => Run(InFlight(hit));
+
+    IEnumerable<Wait> InFlight(IEnumerable<Wait> hit)
+    {
+        hitsInFlight++;
+        try
+        {
+            yield return Wait.For(hit);
+        }
+        finally
+        {
+            hitsInFlight--;
+        }
+    }
+
     public static void SpawnDamageText(Vector3 position, float damage, bool redText) =>
         DamageDisplay.Spawn(position + Vector3.UnitY, $"-{Mathf.FloorToInt(damage)}", redText);
 

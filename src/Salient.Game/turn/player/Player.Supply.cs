@@ -17,7 +17,7 @@ public sealed partial class Player
             return;
 
         selectedTrain = train;
-        AwaitTarget(out trainSupplyingDepot, TilesAround(train, 1), train.CanSupplyDepotOn);
+        AwaitTarget(out trainSupplyingDepot, train.UnloadingReach, train.CanSupplyDepotOn);
     }
 
     public void TrainSupplyDepot(Tile tile)

@@ -81,7 +81,7 @@ public record struct SelectionFlags
         canDeconstruct = canLabour && tile.HasStructure && tile.IsPlayer();
         canUseNukes = type.canUseNukes;
         canDepotHeal = type.IsDepot && troop.supply > 0 && !troop.attacked;
-        canTrainSupply = type.IsSupplyCarrier && troop.supply > 0 && tile.neighbors.Exists(troop.CanSupplyDepotOn);
+        canTrainSupply = type.IsSupplyCarrier && troop.supply > 0 && troop.UnloadingReach.Exists(troop.CanSupplyDepotOn);
         canAssignCommander = troop.commander == null && type.troopCategory != TroopCategory.Forts
             && GameManager.instance.extraData.assignedCommanders.Length < CommanderAssignmentManager.GetMaxCommanders();
     }

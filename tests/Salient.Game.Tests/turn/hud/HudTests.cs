@@ -117,6 +117,25 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("rifle", "rifle", 1)]
+    [InlineData("larty", "farty", 2)]
+    public void Leaving_in_an_exchange_of_fire_keeps_the_answer_that_is_still_on_its_way(string attacker, string target, int distance)
+    {
+        using var game = TestGame.Battle(map => map.Troop(attacker, "usa", (0, 0)).Troop(target, "ger", (distance, 0))
+            .City("usa", (-2, 0)).City("ger", (3, 0), objective: true));
+        game.Tap(0, 0).Tap(distance, 0);
+        game.Host.Step();
+        game.Host.Click("pause");
+        game.Host.Click("Save and exit");
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU, seconds: 600);
+
+        game.Restart().Load(GameScenes.MENU).Press("Continue").EnterBattle();
+        var (shooter, answerer) = (game.Troop(0, 0), game.Troop(distance, 0));
+        Assert.True(shooter.health < shooter.GetMaxHealth());
+        Assert.Equal(shooter.GetMaxHealth() - shooter.health, answerer.xp, 0.01f);
+    }
+
+    [Theory]
     [InlineData("victory")]
     [InlineData("defeat")]
     [InlineData("defeat while the computer plays")]
