@@ -72,8 +72,9 @@ public class TutorialTests
     [InlineData(0, 960, 540)]
     [InlineData(0, 1920, 1080)]
     [InlineData(1, 960, 540)]
+    [InlineData(1, 1920, 1080)]
     [InlineData(1, 2560, 1080)]
-    public void Every_step_can_be_read_and_its_arrow_hides_no_text(int mission, int width, int height)
+    public void Every_step_can_be_read_and_its_arrow_hides_no_text_nor_stands_on_another_button(int mission, int width, int height)
     {
         using var game = Begin(mission, seed: 1, width, height);
         var guide = UIManager.instance.tutorialGuide;
@@ -106,6 +107,12 @@ public class TutorialTests
                     .Where(label => label.PlainText.Length > 0 && !label.IsWithin(guide.Target!) && !label.IsWithin(guide.tutorialUI))
                     .Where(label => arrow.Covers(label.OnScreen()));
                 Assert.Empty(hidden.Select(label => $"{step}: {label.PlainText}"));
+
+                // Nor may it stand on another button, as if that were the one to press.
+                var target = guide.Target!;
+                var stoodOn = App.Ui.ShownWidgets().OfType<Button>()
+                    .Where(button => !button.IsWithin(target) && !target.IsWithin(button) && arrow.Covers(button.OnScreen()));
+                Assert.Empty(stoodOn.Select(button => $"{step}: {button}"));
             }
             FollowArrow(game);
         }

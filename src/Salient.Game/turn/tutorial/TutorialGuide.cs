@@ -24,14 +24,18 @@ public sealed class TutorialGuide : Component
         new(HudArt.ArrowRight, wide, Vector2.UnitX, (r, share) => new(r.Left, r.MidY), new(wide.X, wide.Y / 2)),
     ];
 
+    /// <summary>The step between the places along the top or the bottom of a button that the arrow tries.</summary>
+    const float AIM_STEP = 0.03f;
+
     /// <summary>
-    /// Where along the button the arrow may point, in the order tried: the middle first, then nearer its ends, where a card
-    /// often has a picture rather than figures above or below it.
+    /// Where along the button the arrow may point, in the order tried: the middle of each side first, then along the top and
+    /// the bottom ever nearer the ends, to find the gap between a card's figures and its picture.
     /// </summary>
     static readonly (ArrowSide Side, float Share)[] aims =
     [
         .. sides.Select(side => (side, 0.5f)),
-        .. sides.Take(2).SelectMany(side => new[] { 0.2f, 0.8f, 0.08f, 0.92f }.Select(share => (side, share))),
+        .. Enumerable.Range(1, (int)(0.45f / AIM_STEP)).SelectMany(step =>
+            sides.Take(2).SelectMany(side => new[] { -1, 1 }.Select(way => (side, 0.5f + way * step * AIM_STEP)))),
     ];
 
     public readonly Label tutorialTitleText = Kit.Heading().OneLine();
@@ -132,8 +136,9 @@ public sealed class TutorialGuide : Component
     }
 
     /// <summary>
-    /// Stands the arrow beside the button, at the first place where it hides no text and stays on the screen: above, below,
-    /// right, left, and then off the middle of the top or the bottom. Cards and panels are full of figures, so that the arrow must not be put where it reads over them.
+    /// Stands the arrow beside the button, at the first place where it hides no text, stands on no other button and stays on
+    /// the screen: above, below, right, left, and then off the middle of the top or the bottom. Cards and panels are full of
+    /// figures, so that the arrow must not be put where it reads over them.
     /// </summary>
     void PointAtTarget(float bob)
     {
@@ -173,9 +178,16 @@ public sealed class TutorialGuide : Component
         {
             if (widget is Label { PlainText.Length: > 0 } label && !label.IsWithin(Target!) && AreaOf(label).IntersectsWith(reach))
                 return false;
+
+            // Standing on another button, the arrow would seem to ask for that one.
+            if (widget is Button other && IsBeside(other) && AreaOf(other).IntersectsWith(reach))
+                return false;
         }
         return true;
     }
+
+    /// <summary>A button that is neither the target nor holds it, nor lies within it.</summary>
+    bool IsBeside(Button button) => !button.IsWithin(Target!) && !Target!.IsWithin(button);
 
     /// <summary>A widget's rectangle in the points of the overlay, in which the arrow stands.</summary>
     static SKRect AreaOf(Widget widget)
