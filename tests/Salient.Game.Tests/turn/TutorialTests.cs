@@ -116,6 +116,12 @@ public class TutorialTests
             }
             FollowArrow(game);
         }
+
+        // The last words are read over the dialog in which the last order was given.
+        game.Host.StepSeconds(1);
+        var last = guide.tutorialUI.OnScreen();
+        Assert.True(guide.tutorialUI.IsShown, "The last step is not shown");
+        Assert.DoesNotContain(App.Ui.ShownWidgets().OfType<Dialog>(), dialog => dialog.Frame.OnScreen().Covers(last));
     }
 
     static TestGame Begin(int mission, int seed, int width = 1280, int height = 720)

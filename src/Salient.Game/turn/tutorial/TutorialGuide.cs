@@ -61,6 +61,12 @@ public sealed class TutorialGuide : Component
     /// <summary>The dialog that has been moved down to leave room for the panel above it.</summary>
     Dialog? makingRoom;
 
+    /// <summary>
+    /// The dialog that stood open when a step of words alone came, such as the one in which the last order was given. The
+    /// words are read over it until it closes, but not over the dialogs of the free play that follows.
+    /// </summary>
+    Dialog? openAtWords;
+
     public TutorialGuide()
     {
         tutorialUI = Kit.Panel(new Row(new Image(Icons.Tutorial, 28), tutorialTitleText.Growing()), tutorialDescriptionText)
@@ -85,6 +91,7 @@ public sealed class TutorialGuide : Component
     public void Show(TutorialStep step, Tile? tile)
     {
         currentStep = step.stepType;
+        openAtWords = step.stepType == StepType.TextOnly ? FrontDialog() : null;
         tutorialTitleText.Text = Translator.Translate(step.title);
         tutorialDescriptionText.Text = Translator.Translate(step.description);
         tutorialUI.Visible = true;
@@ -119,7 +126,9 @@ public sealed class TutorialGuide : Component
             return;
 
         // A step that is done in a dialog is read over it: the dialog would otherwise hide what it asks for.
-        KeepClearOf(currentStep == StepType.TextOnly ? null : FrontDialog());
+        if (openAtWords is { IsShown: false })
+            openAtWords = null;
+        KeepClearOf(currentStep == StepType.TextOnly ? openAtWords : FrontDialog());
         if (makingRoom == null)
             StandClearOf(TilesInPlay());
         if (currentStep == StepType.TextOnly && Target == null)
