@@ -69,6 +69,7 @@ public static class App
         Lifecycle.StartNewcomers();
         Lifecycle.RemoveDoomed();
         Ui.Step();
+        Scheduler.BeforeDrawing();
 
         if (Time.FrameCount % Display.FrameInterval == 0)
         {

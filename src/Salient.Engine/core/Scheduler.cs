@@ -19,11 +19,16 @@ static class Scheduler
         running.RemoveAll(static sequence => sequence.IsDone);
     }
 
-    public static void EndFrame()
+    public static void BeforeDrawing() => AdvanceWaitingFor(WaitKind.BeforeDrawing);
+
+    public static void EndFrame() => AdvanceWaitingFor(WaitKind.EndOfFrame);
+
+    /// <summary>A sequence that waits for the same moment again goes on in the next frame.</summary>
+    static void AdvanceWaitingFor(WaitKind moment)
     {
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (running[i].WaitsForEndOfFrame)
+            if (running[i].WaitsFor(moment))
                 running[i].Advance();
         }
     }

@@ -13,7 +13,7 @@ public sealed class Sequence
 
     public bool IsDone { get; private set; }
 
-    internal bool WaitsForEndOfFrame => !IsDone && wait.kind == WaitKind.EndOfFrame;
+    internal bool WaitsFor(WaitKind kind) => !IsDone && wait.kind == kind;
 
     /// <summary>Ends the sequence where it stands; its pending <c>finally</c> blocks run.</summary>
     public void Stop()

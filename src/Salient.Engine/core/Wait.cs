@@ -14,6 +14,9 @@ public readonly struct Wait
     /// <summary>Goes on after the current frame has been drawn.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
+    /// <summary>Goes on once everything else of the current frame has stepped, just before it is drawn.</summary>
+    public static Wait BeforeDrawing => new(WaitKind.BeforeDrawing);
+
     /// <summary>Game time, which the time scale speeds up. Even 0 seconds go on in a later frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.GameSeconds + seconds);
 
@@ -32,4 +35,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 }
 
-enum WaitKind { NextFrame, EndOfFrame, GameTime, RealTime, Sequence, Steps, Task, Condition }
+enum WaitKind { NextFrame, EndOfFrame, BeforeDrawing, GameTime, RealTime, Sequence, Steps, Task, Condition }

@@ -26,6 +26,22 @@ public sealed class SequenceTests : IDisposable
         Assert.Equal(["a@1", "a@1", "game@2", "task@3", "real@4"], trace);
     }
 
+    /// <summary>What is laid out just before drawing sees the frame's last moves, whoever made them and in whatever order.</summary>
+    [Fact]
+    public void A_sequence_waiting_for_the_drawing_goes_on_after_every_step_of_the_frame_and_before_its_end()
+    {
+        owner.Run(Steps("before drawing", Wait.BeforeDrawing, Wait.BeforeDrawing, Wait.EndOfFrame));
+        new Node("Stepper").Add(new Stepper(trace));
+        owner.Run(Steps("next frame", Wait.NextFrame, Wait.NextFrame));
+        trace.Clear();
+
+        host.Step(2);
+
+        Assert.Equal(
+            ["step@1", "next frame@1", "before drawing@1", "step@2", "next frame@2", "before drawing@2", "before drawing@2"],
+            trace);
+    }
+
     [Fact]
     public void A_follower_goes_on_in_the_frame_in_which_its_leader_ends_or_fails()
     {
@@ -87,4 +103,9 @@ public sealed class SequenceTests : IDisposable
     }
 
     sealed class Owner : Component;
+
+    sealed class Stepper(List<string> trace) : Component
+    {
+        protected internal override void OnFrame() => trace.Add($"step@{Time.FrameCount}");
+    }
 }

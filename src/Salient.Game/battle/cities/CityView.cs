@@ -123,12 +123,20 @@ public sealed class CityView
     public bool AtlasNameShown => atlasName is { Enabled: true };
 
     /// <summary>Capitals before objectives before the rest, and larger cities first within each.</summary>
-    internal int AtlasRank => (city.tier >= City.CAPITAL_TIER ? 20 : 0) + (city.isObjective ? 10 : 0) + city.tier;
+    internal int AtlasRank => (IsCapital ? 20 : 0) + (city.isObjective ? 10 : 0) + city.tier;
 
     internal string AtlasKey => city.cityName;
 
-    /// <summary>Where the label that carries the name in the atlas hangs.</summary>
-    internal Vector3 AtlasLabelOrigin => atlasCanvas.Node.Position;
+    /// <summary>The label that carries the name in the atlas.</summary>
+    internal Node AtlasLabel => atlasCanvas.Node;
+
+    /// <summary>The pin of the city itself, around which its name finds its places.</summary>
+    internal SpriteRenderer? OwnPin => city.currentTile.View.AtlasPin;
+
+    internal bool IsCapital => city.tier >= City.CAPITAL_TIER;
+
+    /// <summary>The atlas names a capital or an objective wherever another name leaves it room, pins or none.</summary>
+    internal bool MustBeNamed => IsCapital || city.isObjective;
 
     /// <summary>The middle and size of the name on its label, in one of its places (<see cref="AtlasNames"/>).</summary>
     internal (Vector2 Centre, Vector2 Size) AtlasNameBox(float scale, int place)

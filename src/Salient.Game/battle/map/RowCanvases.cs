@@ -21,6 +21,9 @@ public sealed class RowCanvases(int lastRow, Node cameraAnchor) : Component
 
     public int QueuedTurns => canvasUpdateQueue.Count;
 
+    /// <summary>How many times a canvas has been turned: the labels on it are then seen from another side.</summary>
+    public int Turns { get; private set; }
+
     public Node? Find(Kind kind, int row) =>
         Math.Abs(row) <= lastRow ? canvases[(int)kind * (2 * lastRow + 1) + lastRow + row] : null;
 
@@ -54,5 +57,9 @@ public sealed class RowCanvases(int lastRow, Node cameraAnchor) : Component
             Turn(canvas);
     }
 
-    void Turn(Node canvas) => canvas.LocalRotation = cameraAnchor.Rotation;
+    void Turn(Node canvas)
+    {
+        canvas.LocalRotation = cameraAnchor.Rotation;
+        Turns++;
+    }
 }

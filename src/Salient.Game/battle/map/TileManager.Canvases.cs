@@ -37,6 +37,6 @@ public sealed partial class TileManager
     {
         canvases?.Node.Destroy();
         canvases = new Node("Row canvases").Add(new RowCanvases(heightRadius + 1, CameraAnchor));
-        AtlasNames = canvases.Node.Add(new AtlasNames(rig));
+        AtlasNames = canvases.Node.Add(new AtlasNames(rig, canvases));
     }
 }

@@ -20,7 +20,7 @@ sealed class CityFlag
     {
         this.tile = tile;
         canvas.Add(frameSlot, CityLabelArt.FlagFrame);
-        zoomOutCanvas.Add(pinFrameSlot, CityLabelArt.Pin);
+        Pin = zoomOutCanvas.Add(pinFrameSlot, CityLabelArt.Pin);
         countryImage = canvas.Add(flagSlot);
         zoomOutCountryImage = zoomOutCanvas.Add(pinFlagSlot);
         Place();
@@ -31,6 +31,9 @@ sealed class CityFlag
         get => countryImage.Sprite;
         set => countryImage.Sprite = zoomOutCountryImage.Sprite = value;
     }
+
+    /// <summary>The pin that stands for the city in the atlas.</summary>
+    internal SpriteRenderer Pin { get; }
 
     public void Place()
     {

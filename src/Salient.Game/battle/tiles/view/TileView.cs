@@ -30,6 +30,9 @@ public sealed class TileView
     /// <summary>The flag that a city tile flies, or null.</summary>
     public Sprite? Flag => flag?.Sprite;
 
+    /// <summary>The city's pin in the atlas, while the city flies its flag.</summary>
+    internal SpriteRenderer? AtlasPin => flag?.Pin;
+
     public void ShowMarker(Tile.TileSelectionState state)
     {
         if (state != Tile.TileSelectionState.None)

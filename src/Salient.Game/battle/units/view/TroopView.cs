@@ -51,7 +51,7 @@ public sealed class TroopView
     }
 
     /// <summary>The flag on the counter, while the unit is in sight.</summary>
-    internal SpriteRenderer? AtlasFlag => zoomOutCanvas.Node.Active ? Counter.Flag : null;
+    internal SpriteRenderer? AtlasFlag => zoomOutCanvas.Node.ActiveInHierarchy && Counter.Flag.Sprite is not null ? Counter.Flag : null;
 
     internal void SetHidden(bool hidden)
     {
@@ -70,9 +70,11 @@ public sealed class TroopView
         canvas.Place(map.GetUICanvas(tile.row), offset, row);
         zoomOutCanvas.Place(map.GetCountryCanvas(tile.row), offset, row);
         commanderCanvas.Place(map.GetCommanderCanvas(tile.row), offset, row);
+
+        // A marching unit's flag clears the names along its way, as a unit standing still does.
+        map.AtlasNames?.Invalidate();
         if (!isFinal)
             return;
-        map.AtlasNames?.Invalidate();
         if (!tile.IsCity)
             return;
 
