@@ -3,7 +3,7 @@ namespace Salient.Game.Tests;
 public class CityTests
 {
     [Fact]
-    public void A_label_lies_between_its_garrisons_badge_and_those_of_the_row_behind()
+    public void A_label_lies_between_its_garrisons_badge_with_all_its_tabs_and_those_of_the_row_behind()
     {
         using var game = TestGame.Battle(map =>
             map.City("usa", (0, 0), name: "Reims").Troop("tank", "usa", (0, 0)).Troop("tank", "usa", (0, 1)));
@@ -14,6 +14,14 @@ public class CityTests
         var shield = game.City(0, 0).View.Background;
         Assert.True(Height(game.Troop(0, 0).View.Badge.Flag, 0.5f) < Height(shield, -0.5f));
         Assert.True(Height(game.Troop(0, 1).View.Badge.Flag, -0.5f) > Height(shield, 0.5f));
+
+        // A shaken veteran out of fuel still leaves the city's size and name in sight.
+        var badge = game.Troop(0, 0).View.Badge;
+        badge.ShowCountdown(2);
+        badge.ShowVeterancy(2);
+        badge.ShowNoFuel(true);
+        Assert.Equal(3, badge.ShownTabs.Count());
+        Assert.All(badge.ShownTabs, tab => Assert.True(Height(tab, 0.5f) < Height(shield, -0.5f) + 1, $"{Height(tab, 0.5f)} over {Height(shield, -0.5f)}"));
     }
 
     [Theory]

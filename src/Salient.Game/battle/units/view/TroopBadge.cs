@@ -66,18 +66,39 @@ public sealed class TroopBadge
 
     internal void ShowLock(bool shown) => label.Show(ref aiLock, lockSlot, shown ? Icons.Lock : null);
 
+    /// <summary>
+    /// In a city the plate stands right under the city's label, so the tabs line up leftward along it instead of piling up
+    /// over the city's size and name.
+    /// </summary>
+    internal bool InCity
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ArrangeTabs();
+        }
+    }
+
+    /// <summary>The tabs that are shown, lowest or nearest the plate first.</summary>
+    internal IEnumerable<SpriteRenderer> ShownTabs => tabs.OfType<SpriteRenderer>().Where(tab => tab.Enabled);
+
     void Show(Tab tab, Sprite? icon)
     {
         label.Show(ref tabs[(int)tab], tabSlot, icon == null ? null : BadgeArt.Tab(icon));
+        ArrangeTabs();
+    }
 
-        float y = tabSlot.Y;
-        foreach (var shown in tabs)
+    void ArrangeTabs()
+    {
+        var step = InCity ? new Vector3(-tabSlot.Width, 0, 0) : new Vector3(0, tabSlot.Height, 0);
+        var place = new Vector3(tabSlot.X, tabSlot.Y, 0);
+        foreach (var shown in ShownTabs)
         {
-            if (shown is not { Enabled: true })
-                continue;
-
-            shown.Node.LocalPosition = new Vector3(tabSlot.X, y, 0);
-            y += tabSlot.Height * 0.9f;
+            shown.Node.LocalPosition = place;
+            place += step * 0.9f;
         }
     }
 }

@@ -73,9 +73,8 @@ public sealed class TroopView
 
         // A marching unit's flag clears the names along its way, as a unit standing still does.
         map.AtlasNames?.Invalidate();
-        if (!isFinal)
-            return;
-        if (!tile.IsCity)
+        Badge.InCity = isFinal && tile.IsCity;
+        if (!Badge.InCity)
             return;
 
         canvas.Node.LocalPosition -= Vector3.UnitY * CityView.BADGE_DROP;
