@@ -34,20 +34,26 @@ public sealed partial class TranslationTablesTests
     [InlineData("Turn {0}", "Runde {1}", "has other placeholders or tags")]
     [InlineData("Attack <color=green>+{0}</color>", "Angriff +{0}", "has other placeholders or tags")]
     [InlineData("Attack <b>now</b>", "Angriff <b>jetzt", "has other placeholders or tags")]
-    public void A_translation_without_its_placeholders_or_tags_is_a_fault(string key, string? text, string? fault) =>
-        Assert.Equal(fault, FaultOf(key, text));
+    [InlineData("DesertHill", "DesertHill", "shows the name it has in the code", "Dunes")]
+    [InlineData("NATO", "NATO", null, "NATO")]
+    public void A_translation_without_its_placeholders_or_tags_is_a_fault(string key, string? text, string? fault, string? english = null) =>
+        Assert.Equal(fault, FaultOf(key, text, english));
 
     static IEnumerable<string> FaultsOf(string key) =>
         from language in Language.All
-        let fault = FaultOf(key, Translator.GetAllValues(language.Name).GetValueOrDefault(key))
+        let fault = FaultOf(key, Translator.GetAllValues(language.Name).GetValueOrDefault(key), Translator.GetAllValues("English").GetValueOrDefault(key))
         where fault != null
         group language.Name by fault into languages
         select $"\"{key}\" {languages.Key} in {string.Join(", ", languages)}";
 
-    static string? FaultOf(string key, string? text)
+    /// <param name="english">The English words, where the key is a name in the code rather than the words themselves.</param>
+    static string? FaultOf(string key, string? text, string? english)
     {
         if (string.IsNullOrWhiteSpace(text))
             return "is missing";
+
+        if (text == key && english != null && english != key)
+            return "shows the name it has in the code";
 
         return MarksOf(text).SequenceEqual(MarksOf(key)) ? null : "has other placeholders or tags";
     }
