@@ -21,6 +21,9 @@ sealed class MemoryTrial : SoakTrial
     /// </summary>
     const int READINGS_TO_RISE = 3;
 
+    /// <summary>How many frames are drawn at the menu before each reading, for the storage of the battle's last frames to be let go.</summary>
+    const int SETTLING_FRAMES = 4;
+
     /// <summary>Above the names of all the OpenGL objects that the game has at once, which are handed out from 1.</summary>
     const uint GL_NAMES = 20_000;
 
@@ -61,10 +64,14 @@ sealed class MemoryTrial : SoakTrial
         MakeTrip();
         PlantLeak?.Invoke(window!);
 
-        // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer.
+        // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer. The driver keeps a
+        // frame's working storage, a block of some forty megabytes, for a frame or two after it.
         GC.GetTotalMemory(forceFullCollection: true);
-        renderer.DrawFrame();
-        window!.Gl.Finish();
+        for (int frame = 0; frame < SETTLING_FRAMES; frame++)
+        {
+            renderer.DrawFrame();
+            window!.Gl.Finish();
+        }
         readings.Add([.. Gauges.Select(gauge => gauge.Read())]);
         if (readings.Count <= WARM_UP_TRIPS)
             return;
