@@ -56,5 +56,5 @@ public sealed class DataFolder : IDisposable
     }
 
     static StartupException Unwritable(string path, Exception error) =>
-        new($"Cannot write to the data folder {path}: {error.Message}");
+        new($"Cannot write to the data folder {path}: {FileFailure.Reason(error)} Choose another folder with --data-dir.");
 }

@@ -1,11 +1,16 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using SDL;
+using static SDL.SDL3;
 
 namespace Salient.Desktop;
 
 public static class Launcher
 {
+    /// <summary>The title of the window that says why the game cannot start.</summary>
+    public const string REFUSAL_TITLE = "Salient cannot start";
+
     const int CANNOT_START = 1;
     const int BAD_ARGUMENTS = 2;
 
@@ -22,6 +27,7 @@ public static class Launcher
         }
         catch (StartupException error)
         {
+            ShowInWindow(error.Message);
             return Fail(error.Message, CANNOT_START);
         }
     }
@@ -37,6 +43,10 @@ public static class Launcher
         string line = Regex.Replace(message, @"\s+", " ").Trim();
         return line.EndsWith('.') ? line : line + ".";
     }
+
+    /// <summary>A player who starts the game from the desktop sees no terminal. Without a display this shows nothing.</summary>
+    static unsafe void ShowInWindow(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, REFUSAL_TITLE, message, null);
 
     static int Fail(string message, int exitCode)
     {

@@ -29,3 +29,16 @@ public sealed class DiskFiles : IFiles
 
     public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 }
+
+/// <summary>What the system says of a file that failed, as a sentence for a player.</summary>
+public static class FileFailure
+{
+    /// <summary>The system names the file at the end of its message, which the player has been told already, or needn't be.</summary>
+    public static string Reason(Exception failure)
+    {
+        var message = failure.Message;
+        var file = message.IndexOf(" : '", StringComparison.Ordinal);
+        var reason = (file < 0 ? message : message[..file]).Trim().TrimEnd('.');
+        return reason.Length == 0 ? failure.GetType().Name : reason + ".";
+    }
+}

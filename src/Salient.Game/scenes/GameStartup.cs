@@ -19,6 +19,7 @@ public static class GameStartup
         ReviewManager.Init();
         new Node("SoundManager").Add(new SoundManager());
         new Node("TimeMaster").Add(new TimeMaster());
+        new Node("SaveNotice").Add(new SaveNotice());
         new Node("Screenshotter").Add(new Screenshotter());
         Fonts.Language = Language.Current.Code;
         new Node("CommanderManager").Add(new CommanderManager());

@@ -25,6 +25,20 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(int x, int y, int times = 1) =>
         Do("mousemove", $"{x}", $"{y}", "click", "--repeat", $"{times}", "--delay", "1", "1");
 
+    /// <summary>
+    /// Waits for a window of this title and presses Return in it, as a player answers a message box. Such a window names
+    /// itself in a form that xdotool's search does not read, so each window is asked for its name.
+    /// </summary>
+    public void Answer(string title)
+    {
+        string? window = null;
+        Waiting.Until(() => (window = TopWindows().FirstOrDefault(id => Do("getwindowname", id) == title)) != null);
+        Do("key", "--window", window!, "Return");
+    }
+
+    IEnumerable<string> TopWindows() =>
+        Do("search", "--maxdepth", "1", "--onlyvisible", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>Runs xdotool and returns what it prints.</summary>
     public string Do(params string[] arguments)
     {

@@ -1,33 +1,36 @@
 namespace Salient.Desktop.Tests;
 
 [Collection(VirtualDisplay.SHARED)]
-public sealed class StartupTests : IDisposable
+public sealed class StartupTests(VirtualDisplay display) : IDisposable
 {
     readonly TemporaryFolder data = new();
 
     public void Dispose() => data.Dispose();
 
+    /// <summary>What a player may have typed is answered where it was typed; what they could not have is shown in a window too.</summary>
     [Theory]
-    [InlineData("--fullscreen", null, "'--fullscreen'")]
-    [InlineData("--window big", null, "960x540")]
-    [InlineData("--window 320x200", null, "960x540")]
-    [InlineData("--scene credits", null, "'troop-models'. Try --help.")]
-    [InlineData("--service-host http://example.org/", null, "host name")]
-    [InlineData("", "DISPLAY=", "needs a display")]
-    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3")]
-    public void Bad_input_gives_one_clear_line(string options, string? variable, string expected)
+    [InlineData("--fullscreen", null, "'--fullscreen'", false)]
+    [InlineData("--window big", null, "960x540", false)]
+    [InlineData("--window 320x200", null, "960x540", false)]
+    [InlineData("--scene credits", null, "'troop-models'. Try --help.", false)]
+    [InlineData("--service-host http://example.org/", null, "host name", true)]
+    [InlineData("", "DISPLAY=", "needs a display", false)]
+    [InlineData("", "MESA_GL_VERSION_OVERRIDE=2.1", "needs OpenGL 3.3", true)]
+    public void Bad_input_gives_one_clear_line(string options, string? variable, string expected, bool inWindow)
     {
         using var game = new GameProcess(data.Path, options, variable);
-        AssertRefused(game, expected);
+        AssertRefused(game, expected, inWindow);
     }
 
     [Fact]
-    public void An_unwritable_data_folder_is_refused()
+    public void An_unwritable_data_folder_is_refused_in_a_window_that_names_it_and_the_way_to_another()
     {
         var file = Path.Combine(data.Path, "file");
         File.WriteAllText(file, "");
         using var game = new GameProcess(Path.Combine(file, "data"));
-        AssertRefused(game, "Cannot write to the data folder");
+        AssertRefused(game, "Cannot write to the data folder", inWindow: true);
+        Assert.Contains($"{Path.Combine(file, "data")}:", game.Errors.Single());
+        Assert.EndsWith("Choose another folder with --data-dir.", game.Errors.Single());
     }
 
     [Fact]
@@ -37,7 +40,7 @@ public sealed class StartupTests : IDisposable
         {
             first.WaitUntilStarted();
             using var second = new GameProcess(data.Path);
-            AssertRefused(second, "already running");
+            AssertRefused(second, "already running", inWindow: true);
             Assert.Contains("with its data in", File.ReadAllText(Path.Combine(data.Path, "salient.log")));
         }
 
@@ -54,8 +57,10 @@ public sealed class StartupTests : IDisposable
         Assert.Contains(game.Output, line => line.Contains("without sound"));
     }
 
-    static void AssertRefused(GameProcess game, string expected)
+    void AssertRefused(GameProcess game, string expected, bool inWindow)
     {
+        if (inWindow)
+            display.Answer(Launcher.REFUSAL_TITLE);
         Assert.NotEqual(0, game.WaitForExitCode());
         Assert.Contains(expected, Assert.Single(game.Errors));
         Assert.Empty(game.Output);

@@ -101,12 +101,29 @@ public sealed class PersistentDictTests : IDisposable
 
         files.StepsBeforeFailure = failingStep;
         PersistentDict.SetInt("silver", 2);
-        Assert.Throws<IOException>(() => PersistentDict.SetInt("gold", 2, saveNow: true));
+        PersistentDict.SetInt("gold", 2);
+        Assert.False(PersistentDict.SaveData());
         Assert.NotNull(StoreReader.Read(files.Contents[BACKUP]));
+        Assert.Equal(2, PersistentDict.GetInt("gold"));
+        Assert.Contains("Cannot save the store: No space left on device", game.Host.Log.Warnings);
         game.Restart();
 
         Assert.Equal((survivor, survivor), (PersistentDict.GetInt("gold"), PersistentDict.GetInt("silver")));
         Assert.Empty(game.Host.Log.Warnings);
+    }
+
+    [Fact]
+    public void A_save_that_failed_is_made_whole_by_the_next_one()
+    {
+        PersistentDict.SetInt("gold", 1, saveNow: true);
+        files.StepsBeforeFailure = 0;
+        PersistentDict.SetInt("gold", 2, saveNow: true);
+        Assert.IsType<SaveFailure>(PersistentDict.LastFailure);
+
+        PersistentDict.SetInt("silver", 3, saveNow: true);
+        Assert.Null(PersistentDict.LastFailure);
+        game.Restart();
+        Assert.Equal((2, 3), (PersistentDict.GetInt("gold"), PersistentDict.GetInt("silver")));
     }
 
     void SaveAndRestart(int gold)

@@ -106,10 +106,9 @@ public sealed class AccountTests : OnlineTest
         string uid = GetUID();
         game.EnterMenu().Restore("stranger");
 
-        diskIsFull = true;
+        disk.IsFull = true;
         Release("/get_data", Backup("""{"gold":7}"""));
 
-        game.ExpectError("Full");
         Assert.Equal((true, uid, 500), (Host.Shows("Restore failed"), GetUID(), PersistentDict.GetInt("gold")));
     }
 

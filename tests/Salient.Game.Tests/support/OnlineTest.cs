@@ -7,12 +7,12 @@ public abstract class OnlineTest : IHttp, IDisposable
 {
     protected readonly TestGame game;
     protected readonly Dictionary<string, HttpAnswer> answers = [];
-    protected bool diskIsFull;
+    protected readonly FillingDisk disk = new();
 
     readonly List<(Sent Request, TaskCompletionSource<HttpAnswer> Answer)> traffic = [];
 
     protected OnlineTest() =>
-        game = new TestGame(adjustPorts: ports => ports with { Http = this, Files = new Disk(ports.Files, () => diskIsFull) });
+        game = new TestGame(adjustPorts: ports => disk.Under(ports) with { Http = this });
 
     protected HeadlessHost Host => game.Host;
 
@@ -53,14 +53,5 @@ public abstract class OnlineTest : IHttp, IDisposable
         public string Path => Address.AbsolutePath;
 
         public string? Field(string name) => HttpUtility.ParseQueryString(Body)[name];
-    }
-
-    sealed class Disk(IFiles files, Func<bool> isFull) : IFiles
-    {
-        public bool Exists(string path) => files.Exists(path);
-        public byte[] Read(string path) => files.Read(path);
-        public void Rename(string from, string to) => files.Rename(from, to);
-        public void Write(string path, ReadOnlySpan<byte> bytes) =>
-            files.Write(isFull() ? throw new IOException("Full") : path, bytes);
     }
 }

@@ -15,7 +15,7 @@ sealed class BattleBenchmark : Benchmark
         yield return Figure.Median("round_growth", rounds.Select(pair => pair.Four / round.Value));
 
         using (Open(world, folder))
-            yield return Figure.Median("autosave_ms", Repeat(() => Milliseconds(UIManager.instance.SaveCurrentGame)));
+            yield return Figure.Median("autosave_ms", Repeat(() => Milliseconds(() => UIManager.instance.SaveCurrentGame())));
     }
 
     static Simulation Open(string document, string folder) =>

@@ -16,29 +16,30 @@ public static class MapSave
         return null;
     }
 
-    /// <summary>Overwrites the slot that has the document's identifier, or adds one.</summary>
-    public static void SaveEditorMap(MapSaveData map)
+    /// <summary>
+    /// Overwrites the slot that has the document's identifier, or adds one, and says whether it reached the disk. Either way
+    /// the slot is kept.
+    /// </summary>
+    public static bool SaveEditorMap(MapSaveData map)
     {
         var slots = new Slots();
         int index = slots.ids.IndexOf(map.mapUUID ?? "");
         if (index < 0)
-        {
-            AddEditorMap(map);
-            return;
-        }
+            return AddEditorMap(map);
 
         slots.documents[index] = MapJson.Write(map);
         slots.names[index] = map.mapName ?? TileManager.UNTITLED;
-        slots.Save();
+        return slots.Save();
     }
 
-    public static void AddEditorMap(MapSaveData map)
+    /// <inheritdoc cref="SaveEditorMap"/>
+    public static bool AddEditorMap(MapSaveData map)
     {
         var slots = new Slots();
         slots.documents.Add(MapJson.Write(map));
         slots.ids.Add(map.mapUUID ?? "");
         slots.names.Add(map.mapName ?? TileManager.UNTITLED);
-        slots.Save();
+        return slots.Save();
     }
 
     public static void DeleteEditorMap(string uuid)
@@ -75,11 +76,12 @@ public static class MapSave
             names.AddRange(Enumerable.Repeat(TileManager.UNTITLED, count - names.Count));
         }
 
-        public void Save()
+        public bool Save()
         {
-            PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids, false);
-            PersistentDict.SetStringList(Keys.EDITOR_SAVES, documents, false);
-            PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, names, true);
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids);
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES, documents);
+            PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, names);
+            return PersistentDict.SaveData();
         }
     }
 }

@@ -62,10 +62,23 @@ public sealed partial class MapEditor
         if (!MapIsOpen)
             return;
 
-        MapSave.SaveEditorMap(DocumentToSave());
+        var reachedDisk = MapSave.SaveEditorMap(DocumentToSave());
         storedDocument = EditedForm();
         UpdateMapSaves();
-        toast.Show(Translator.Translate("Map saved"));
+        ShowSaved(reachedDisk);
+    }
+
+    /// <summary>A map that the disk refused is still in its slot, but the player hears why it is not saved.</summary>
+    void ShowSaved(bool reachedDisk)
+    {
+        if (reachedDisk || PersistentDict.LastFailure is not { } failure)
+        {
+            toast.Show(Translator.Translate("Map saved"));
+            return;
+        }
+
+        toast.Show(failure.Explanation, Theme.Bad);
+        SaveNotice.FailureExplained();
     }
 
     public void LoadMap()

@@ -6,24 +6,47 @@ public static partial class PersistentDict
     /// <summary>The files that gave nothing when the store had to start empty.</summary>
     static readonly Queue<string> filesToRescue = [];
 
+    /// <summary>Set when the store started empty because its files could not be read, until the player is told.</summary>
+    public static bool ProgressWasUnreadable { get; set; }
+
     static string MainPath => GetDataPath() + "/persistentDict.sav";
     static string BackupPath => GetDataPath() + "/persistentDictBackup.sav";
 
     public static string GetDataPath() => Platform.DataFolder;
 
-    /// <summary>Writes the whole store, or the given record in its place. A failure to write reaches the caller.</summary>
-    public static void SaveData(PersistentDictData? newData = null)
+    /// <summary>Why the last save did not reach the disk; null while saves do.</summary>
+    public static SaveFailure? LastFailure { get; private set; }
+
+    /// <summary>
+    /// Writes the whole store, or the given record in its place, and says whether it reached the disk. A disk that fails
+    /// costs nothing but the writing: all stays in memory, and the next save tries again.
+    /// </summary>
+    public static bool SaveData(PersistentDictData? newData = null)
     {
         if ((newData ?? data) is not { } record)
         {
             Log.Warning("Current data not present! Aborted save");
-            return;
+            return false;
         }
 
-        RescueUnreadableFiles();
-        var file = StoreWriter.Write(record);
-        Replace(MainPath, file);
-        SaveBackupData(file);
+        try
+        {
+            RescueUnreadableFiles();
+            var file = StoreWriter.Write(record);
+            Replace(MainPath, file);
+            SaveBackupData(file);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Warning($"Cannot save the store: {failure.Message}");
+            LastFailure = new SaveFailure(failure);
+            return false;
+        }
+
+        if (LastFailure != null)
+            Log.Info("The store is saved again");
+        LastFailure = null;
+        return true;
     }
 
     public static PersistentDictData LoadData()
@@ -60,6 +83,7 @@ public static partial class PersistentDict
 
         filesToRescue.Enqueue(MainPath);
         filesToRescue.Enqueue(BackupPath);
+        ProgressWasUnreadable = true;
         return new PersistentDictData();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class MenuManager : Component
     public MainMenu mainUI = null!;
     public Widget customMapsUI = null!;
     public Dialog tutorialPopup = null!;
+    public Dialog unreadableProgressPopup = null!;
 
     // These belong to the other managers of the scene.
     public Widget levelSelectUI = null!;
@@ -76,6 +77,8 @@ public sealed partial class MenuManager : Component
         customMapsUI = App.Ui.Add(CustomMapsHub.Build(this));
         BuildSettings();
         tutorialPopup = App.Ui.Add(BuildTutorialPopup());
+        unreadableProgressPopup = App.Ui.Add(Kit.Notice("Progress unreadable",
+            "Your saved progress could not be read, so the game starts afresh. The damaged files are kept in the game's data folder, and a backup of your account can be restored from the Account screen."));
     }
 
     protected override void OnStart()
@@ -92,6 +95,7 @@ public sealed partial class MenuManager : Component
         Run(ReturnMemory());
         ReopenLanguageChoice();
         OfferTutorialOnce();
+        TellOfUnreadableProgress();
     }
 
     protected override void OnFrame()
@@ -127,6 +131,17 @@ public sealed partial class MenuManager : Component
         return popup.Skinned(new BoxSkin(Theme.Ink.WithAlpha(0.15f))).WithButtons(
             Kit.Secondary("Not now", popup.ClosePopup),
             Kit.Primary("Play tutorial", () => LevelSelect.instance!.PlayTutorial(), Icons.Play));
+    }
+
+    /// <summary>Once, in the first menu after a store that could not be read.</summary>
+    void TellOfUnreadableProgress()
+    {
+        if (!PersistentDict.ProgressWasUnreadable)
+            return;
+
+        PersistentDict.ProgressWasUnreadable = false;
+        unreadableProgressPopup.BringToFront();
+        unreadableProgressPopup.OpenPopup();
     }
 
     void OfferTutorialOnce()

@@ -88,15 +88,13 @@ public sealed partial class AccountManagement
         foreach (var (key, medals) in data.commanderMedals)
             merged.SetIntList(key, medals);
 
-        try
+        if (PersistentDict.SaveData(merged))
         {
-            PersistentDict.SaveData(merged);
             PersistentDict.OverrideData(merged);
             App.LoadScene(GameScenes.MENU);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        else
         {
-            Log.Exception(fault);
             transfer.DownloadFailedPopup.OpenPopup();
         }
     }

@@ -8,6 +8,7 @@ public sealed partial class UIManager
     public readonly List<StarRow> ratingStars = [];
     public Widget communityUI = null!;
     public KitButton communitySaveMapButton = null!;
+    string? communityCopyId;
 
     static string CommunityMapId => PersistentDict.GetString(Keys.COMMUNITY_MAP_ID);
     static int GivenRating => PersistentDict.GetInt(Keys.MapRating(CommunityMapId));
@@ -34,8 +35,11 @@ public sealed partial class UIManager
         if (MapJson.Read(PersistentDict.GetString(Keys.REUPLOAD_DOWNLOAD_MAP)) is not { } map)
             return;
 
-        map.mapUUID = Guid.NewGuid().ToString();
-        MapSave.SaveEditorMap(map);
+        // A second try, after the disk refused the first, goes into the same slot.
+        map.mapUUID = communityCopyId ??= Guid.NewGuid().ToString();
+        if (!MapSave.SaveEditorMap(map))
+            return;
+
         communitySaveMapButton.Interactable = false;
         communitySaveMapButton.Text = Translator.Translate("Saved");
     }

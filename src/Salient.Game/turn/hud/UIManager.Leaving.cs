@@ -7,6 +7,7 @@ public sealed partial class UIManager
     public Dialog pauseUI = null!;
     public VictoryPanel victoryUI = null!;
     public Banner defeatUI = null!;
+    public NotSavedDialog notSavedUI = null!;
     public VolumeSliders volumes = null!;
 
     readonly ObjectiveBoard pauseObjectives = new(compact: false);
@@ -44,23 +45,53 @@ public sealed partial class UIManager
     /// <summary>
     /// A move, an exchange of fire or a round that is under way is seen through behind the loading screen, for half of any
     /// would be lost: the round ends with the autosave that a continued game starts from, and an answer may land after the
-    /// attack that drew it has ended.
+    /// attack that drew it has ended. Should it end the battle, the player stays to see how.
     /// </summary>
     IEnumerable<Wait> Leave()
     {
+        var battleWasOver = Player.BattleIsOver;
+
         // Nobody watches a round behind the loading screen.
         if (ComputerIsPlaying)
             Player.fastForwarded = true;
         yield return Wait.Until(() => Player.BattleIsOver || (Player.Settled && !ComputerIsPlaying));
 
+        if (Player.BattleIsOver && !battleWasOver)
+        {
+            StayInBattle();
+            yield break;
+        }
+
         // A save would revive a finished battle.
-        if (!Player.BattleIsOver)
-            SaveCurrentGame();
-        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0, saveNow: true);
-        yield return Wait.For(AsyncLoad(GameScenes.MENU));
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0);
+        if (Player.BattleIsOver ? PersistentDict.SaveData() : SaveCurrentGame())
+        {
+            yield return Wait.For(AsyncLoad(GameScenes.MENU));
+            yield break;
+        }
+
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
+        StayInBattle();
+        notSavedUI.Show(PersistentDict.LastFailure);
     }
 
-    public void SaveCurrentGame()
+    void StayInBattle() => unloadingScene = loadingScreen.Visible = false;
+
+    /// <summary>Leaves with what the disk could not take: it stays in memory, where Continue still finds it, until the game ends.</summary>
+    void LeaveWithoutSaving()
+    {
+        notSavedUI.ClosePopup();
+        LoadScene(GameScenes.MENU);
+    }
+
+    void TryLeavingAgain()
+    {
+        notSavedUI.ClosePopup();
+        StopPlaytesting();
+    }
+
+    /// <summary>Whether the battle reached the disk; if not, it is kept in memory all the same.</summary>
+    public bool SaveCurrentGame()
     {
         var document = WriteBattle();
         if (PersistentDict.GetInt(Keys.IS_CONQUEST) == 1)
@@ -69,13 +100,14 @@ public sealed partial class UIManager
             PersistentDict.SetString(Keys.CONQ_PLAYTEST_MAP, document);
             PersistentDict.SetString(Keys.ConquestMap(conquest), document);
             PersistentDict.SetInt(Keys.ConquestHasSave(conquest), 1);
-            PersistentDict.SetInt(Keys.CONQ_HAS_SAVE, 1, saveNow: true);
+            PersistentDict.SetInt(Keys.CONQ_HAS_SAVE, 1);
         }
         else
         {
             PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, document);
-            PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1, saveNow: true);
+            PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1);
         }
+        return PersistentDict.SaveData();
     }
 
     /// <summary>The queue of events is not saved, so a nuclear release that has yet to be announced is saved as given.</summary>
@@ -104,6 +136,8 @@ public sealed partial class UIManager
         return pauseUI = Kit.Dialog("Paused", 580, missionNameText1, pauseObjectives, Kit.Section("Sound"), volumes)
             .WithButtons(leave, Kit.Primary("Resume", ClosePauseUI, Icons.Play));
     }
+
+    NotSavedDialog BuildNotSavedPanel() => notSavedUI = new NotSavedDialog(TryLeavingAgain, LeaveWithoutSaving);
 
     VictoryPanel BuildVictoryPanel() => victoryUI = new VictoryPanel(StopPlaytesting);
 

@@ -43,7 +43,7 @@ public sealed partial class UIManager : Component
         // From back to front: the end of the battle covers whatever else is open.
         gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());
         gameUI.Add(BuildNuclearPanel(), BuildEndTurnPanel(), BuildEventPanel(), BuildNewTurnPanel(), BuildPausePanel());
-        gameUI.Add(BuildVictoryPanel(), BuildDefeatPanel());
+        gameUI.Add(BuildVictoryPanel(), BuildDefeatPanel(), BuildNotSavedPanel());
         victoryUI.Opened += ClearTheTable;
         defeatUI.Opened += ClearTheTable;
         App.Ui.Content.Add(mapEditorUI, gameUI, loadingScreen);

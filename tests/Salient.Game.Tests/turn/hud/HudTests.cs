@@ -154,6 +154,10 @@ public sealed class HudTests
             game.Host.StepSeconds(0.5f);
             Assert.True(AIController.instance.skippingTurn);
             Player.instance.SetDefeat();
+
+            // The player sees how the battle ended before leaving it.
+            game.Host.Step();
+            Assert.Equal((true, false, GameScenes.BATTLE), (Hud.defeatUI.Visible, Hud.loadingScreen.Visible, App.SceneIndex));
         }
         Hud.StopPlaytesting();
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);

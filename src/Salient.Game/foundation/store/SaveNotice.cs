@@ -1,0 +1,52 @@
+namespace Salient.Game.Foundation;
+
+/// <summary>
+/// Tells the player, once, that their progress no longer reaches the disk, and once more when it does again. It lies over
+/// every screen and goes with the player from scene to scene, so that a save that fails on the way out is still heard of.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    const float SECONDS = 8;
+
+    // Below the bars along the top of the menu and the battle.
+    const float FROM_TOP = 92;
+
+    public static SaveNotice? instance;
+
+    readonly Toast toast = new(SECONDS);
+    bool failureTold;
+
+    /// <summary>For a screen that has just given the reason in its own words.</summary>
+    public static void FailureExplained()
+    {
+        if (instance != null)
+            instance.failureTold = PersistentDict.LastFailure != null;
+    }
+
+    protected override void OnCreate()
+    {
+        if (ClaimOnly(ref instance))
+            toast.At(Anchor.Top, 0, FROM_TOP);
+    }
+
+    protected override void OnFrame()
+    {
+        var failure = PersistentDict.LastFailure;
+        if ((failure != null) != failureTold)
+        {
+            failureTold = failure != null;
+            toast.Show(failure?.Explanation ?? Translator.Translate("Your progress is saved again."),
+                failure == null ? Theme.Good : Theme.Bad);
+        }
+
+        toast.HideWhenDue();
+        if (toast.Visible && toast.Parent == null)
+            App.Ui.Overlay.Add(toast);
+    }
+
+    protected override void OnDestroy()
+    {
+        toast.Remove();
+        ReleaseOnly(ref instance);
+    }
+}

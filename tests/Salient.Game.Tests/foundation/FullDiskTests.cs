@@ -1,0 +1,138 @@
+using Salient.Tools;
+
+namespace Salient.Game.Tests;
+
+/// <summary>A disk that fills up costs the player nothing but the writing: the game goes on, and says so once.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    const string FULL = "Your progress cannot be saved: the disk is full.";
+    const string AGAIN = "Your progress is saved again.";
+
+    readonly FillingDisk disk = new();
+    readonly TestGame game;
+
+    public FullDiskTests() => game = new TestGame(adjustPorts: disk.Under);
+
+    static UIManager Hud => UIManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_battle_won_in_the_computers_round_pays_and_is_kept_until_the_disk_has_room()
+    {
+        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 1);
+        game.StartBattle(map => map.With(rules => (rules.gameMode, rules.threeStarTurn) = (1, 1))
+            .Troop("rifle", "usa", (0, 0)).Troop("rifle", "ger", (4, 0)).City("usa", (-2, 0), objective: true));
+        var gold = PersistentDict.GetInt(Keys.GOLD);
+
+        disk.IsFull = true;
+        game.PassTurn();
+        Assert.True(Hud.victoryUI.Visible);
+        Assert.True(game.Host.Shows(FULL));
+        Assert.True(PersistentDict.GetInt(Keys.GOLD) > gold);
+
+        disk.IsFull = false;
+        game.Host.Click("Continue");
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+        Assert.True(game.Host.Shows(AGAIN));
+
+        var won = PersistentDict.GetInt(Keys.GOLD);
+        game.Restart();
+        Assert.Equal((won, 3, 0), (PersistentDict.GetInt(Keys.GOLD), PersistentDict.GetInt(Keys.MissionStars(PersistentDict.GetInt(Keys.MISSION_CATEGORY), 0, false)), PersistentDict.GetInt(Keys.NORM_HAS_SAVE)));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_in_their_language_when_saves_fail_and_once_when_they_work_again()
+    {
+        PersistentDict.SetString(Keys.LANGUAGE, "Russian");
+        game.Load(GameScenes.MENU);
+        disk.IsFull = true;
+        PersistentDict.SaveData();
+        game.Host.Step();
+        Assert.True(game.Host.Shows("Не удаётся сохранить прогресс: диск заполнен."));
+
+        game.Host.StepSeconds(10);
+        Assert.False(PersistentDict.SaveData());
+        game.Host.Step();
+        Assert.False(game.Host.Shows("Не удаётся сохранить прогресс: диск заполнен."));
+
+        disk.IsFull = false;
+        Assert.True(PersistentDict.SaveData());
+        game.Host.Step();
+        Assert.True(game.Host.Shows("Прогресс снова сохраняется."));
+        Assert.Contains(game.Host.Log.Warnings, line => line.StartsWith("Cannot save the store: No space left on device"));
+    }
+
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Leave without saving")]
+    public void Save_and_exit_on_a_full_disk_stays_in_the_battle_and_says_why(string choice)
+    {
+        PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1);
+        game.StartBattle(map => map.Troop("rifle", "usa", (0, 0)).City("usa", (-2, 0)).City("ger", (3, 0), objective: true));
+        game.Tap(0, 0).Tap(-1, 0).WaitUntilIdle();
+        var position = game.Capture();
+
+        disk.IsFull = true;
+        game.Host.Click("pause");
+        game.Host.Click("Save and exit");
+        game.Host.StepUntil(() => Hud.notSavedUI.Visible);
+        Assert.Equal((false, GameScenes.BATTLE), (Hud.loadingScreen.Visible, App.SceneIndex));
+        Assert.Single(game.Host.ShownTexts, text => text == FULL);
+
+        if (choice == "Try again")
+        {
+            game.Host.Click("Try again");
+            game.Host.StepUntil(() => Hud.notSavedUI.Visible);
+            disk.IsFull = false;
+        }
+        game.Host.Click(choice);
+        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+
+        if (choice == "Try again")
+            game.Restart().Load(GameScenes.MENU);
+        game.Press("Continue").EnterBattle();
+        Assert.Equal(position, game.Capture());
+    }
+
+    [Fact]
+    public void The_editor_says_why_a_map_was_not_saved_and_keeps_it_in_its_slot()
+    {
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click("New map");
+        game.ClickAndLoad("Create map");
+        disk.IsFull = true;
+        game.Host.Click("Save");
+        game.Host.Step();
+
+        Assert.Equal((false, 1), (game.Host.Shows("Map saved"), game.Host.ShownTexts.Count(text => text == FULL)));
+        Assert.Single(MapSave.GetEditorMapsNames());
+    }
+
+    [Fact]
+    public void A_full_disk_at_the_start_still_gives_the_whole_menu_and_continues_the_saved_battle()
+    {
+        new MapBuilder().Troop("rifle", "usa", (1, 0)).City("ger", (3, 0), objective: true).HandOff();
+        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1, saveNow: true);
+        disk.IsFull = true;
+
+        game.Restart().Load(GameScenes.MENU);
+        Assert.Equal((true, true), (game.Host.Audio.MusicPlaying, game.Host.Shows("Welcome, Commander")));
+
+        game.Host.Click("Not now");
+        game.Press("Continue").EnterBattle();
+        Assert.True(game.Tile(1, 0).HasOccupant);
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_read_is_mentioned_once_in_the_menu()
+    {
+        (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([1], [2]);
+        game.Load(GameScenes.MENU);
+        game.ExpectError("Cannot parse backup -- data corrupted!");
+        Assert.True(game.Host.Shows("Progress unreadable"));
+        game.Host.Click("OK");
+
+        game.Load(GameScenes.MENU);
+        Assert.False(game.Host.Shows("Progress unreadable"));
+    }
+}
