@@ -135,4 +135,29 @@ public sealed class FullDiskTests : IDisposable
         game.Load(GameScenes.MENU);
         Assert.False(game.Host.Shows("Progress unreadable"));
     }
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void What_the_player_is_told_has_room_in_every_language(string language)
+    {
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1);
+        foreach (var (width, height) in new[] { (960, 540), (1920, 1080) })
+        {
+            Display.Resize(width, height);
+            disk.IsFull = false;
+            game.StartBattle(map => map.Troop("rifle", "usa", (0, 0)).City("ger", (3, 0), objective: true));
+            disk.IsFull = true;
+            Hud.StopPlaytesting();
+            game.Host.StepUntil(() => Hud.notSavedUI.Visible);
+            Assert.Empty(game.Host.ClippedLabels());
+
+            PersistentDict.ProgressWasUnreadable = true;
+            game.Load(GameScenes.MENU);
+            Assert.True(game.Menu.unreadableProgressPopup.Visible);
+            Assert.Empty(game.Host.ClippedLabels());
+        }
+    }
 }
