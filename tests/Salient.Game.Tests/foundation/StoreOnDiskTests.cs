@@ -41,8 +41,8 @@ public sealed class StoreOnDiskTests : IDisposable
         Directory.CreateDirectory((mainBlocked ? Main : Backup) + ".new");
 
         PersistentDict.SetInt("silver", 2);
-        var failure = Record.Exception(() => PersistentDict.SetInt("gold", 2, saveNow: true));
-        Assert.True(failure is IOException or UnauthorizedAccessException, $"{failure}");
+        PersistentDict.SetInt("gold", 2);
+        Assert.False(PersistentDict.SaveData());
         game.Restart();
 
         Assert.Equal((survivor, survivor), (PersistentDict.GetInt("gold"), PersistentDict.GetInt("silver")));
