@@ -39,6 +39,15 @@ public sealed partial class MapEditor
     public void SearchCommander() =>
         DropdownQueryInput.Select(commanderDropdown, commanderDisplayNames, commanderSearchInput.Text);
 
+    /// <summary>A search of one of the long lists, which chooses once the edit ends; Escape gives it up.</summary>
+    /// <param name="choice">The name of the entry chosen now, in the list that the search looks in.</param>
+    static TextInput SearchInput(string english, Action search, Func<string> choice)
+    {
+        TextInput field = Kit.Input(english, search);
+        DropdownQueryInput.KeepChoiceOnEscape(field, choice);
+        return field;
+    }
+
     /// <summary>An id that is not listed shows as the first entry.</summary>
     static int PlaceOf(string? id, List<string> ids) => Math.Max(0, ids.IndexOf(id ?? ""));
 

@@ -98,21 +98,15 @@ public sealed class ScenarioPanelTests
         Assert.Equal(0, money.eventValue);
     }
 
-    /// <summary>Each of the three searches, finished in each of the ways an edit ends.</summary>
+    /// <summary>Each of the three searches, finished in each of the ways that an edit is finished.</summary>
     [Theory]
-    [InlineData(EditorMode.AssignCountry, "germ", Key.Enter)]
-    [InlineData(EditorMode.EditCountrySettings, "germ", Key.Escape)]
-    [InlineData(EditorMode.AssignCommander, "vossel", Key.Tab)]
-    public void A_search_chooses_once_the_edit_ends_and_not_at_every_key(EditorMode mode, string query, Key finish)
+    [InlineData(EditorMode.AssignCountry, "germ", "Enter")]
+    [InlineData(EditorMode.EditCountrySettings, "germ", "a click elsewhere")]
+    [InlineData(EditorMode.AssignCommander, "vossel", "Tab")]
+    public void A_search_chooses_once_the_edit_ends_and_not_at_every_key(EditorMode mode, string query, string finish)
     {
         using var game = TestGame.Editor(map => map.Size(5, 3));
-        game.Tool(mode);
-        (TextInput field, Dropdown dropdown) = mode switch
-        {
-            EditorMode.AssignCountry => (Editor.countrySearchInput, Editor.countryDropdown),
-            EditorMode.EditCountrySettings => (Editor.countrySearchInput2, Editor.editCountryDropdown),
-            _ => (Editor.commanderSearchInput, Editor.commanderDropdown),
-        };
+        (TextInput field, Dropdown dropdown) = Search(game, mode);
         string before = dropdown.Caption.Text;
 
         game.Host.Click(field);
@@ -120,7 +114,46 @@ public sealed class ScenarioPanelTests
             game.Host.Type(letter.ToString());
         Assert.Equal(before, dropdown.Caption.Text);
 
-        game.Host.Press(finish);
+        if (finish == "a click elsewhere")
+            game.Host.Click(Editor.mapNameInputField);
+        else
+            game.Host.Press(finish == "Enter" ? Key.Enter : Key.Tab);
         Assert.Contains(query, dropdown.Caption.Text, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>A letter more makes a text that no name holds, which would choose the first entry if it were searched.</summary>
+    [Theory]
+    [InlineData(EditorMode.AssignCountry, "Alem", "Alemania")]
+    [InlineData(EditorMode.EditCountrySettings, "Alem", "Alemania")]
+    [InlineData(EditorMode.AssignCommander, "vossel", "Vossel")]
+    public void Escape_gives_a_search_up_and_the_field_shows_the_choice_again(EditorMode mode, string query, string chosen)
+    {
+        using var game = TestGame.Editor(map => map.Size(5, 3), language: "Spanish");
+        (TextInput field, Dropdown dropdown) = Search(game, mode);
+        game.Host.Click(field);
+        game.Host.Type(query);
+        game.Host.Press(Key.Enter);
+        Assert.Contains(chosen, dropdown.Caption.Text);
+        var changes = new List<int>();
+        dropdown.Changed += changes.Add;
+
+        game.Host.Click(field);
+        game.Host.Type("q");
+        game.Host.Press(Key.Escape);
+
+        Assert.Contains(chosen, dropdown.Caption.Text);
+        Assert.Equal((dropdown.Caption.Text, null), (field.Text, App.Ui.Focus));
+        Assert.Empty(changes);
+    }
+
+    static (TextInput Field, Dropdown Dropdown) Search(TestGame game, EditorMode mode)
+    {
+        game.Tool(mode);
+        return mode switch
+        {
+            EditorMode.AssignCountry => (Editor.countrySearchInput, Editor.countryDropdown),
+            EditorMode.EditCountrySettings => (Editor.countrySearchInput2, Editor.editCountryDropdown),
+            _ => (Editor.commanderSearchInput, Editor.commanderDropdown),
+        };
     }
 }

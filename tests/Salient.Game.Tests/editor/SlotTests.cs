@@ -91,7 +91,7 @@ public sealed class SlotTests
     }
 
     [Fact]
-    public void Escape_ends_an_edit_then_closes_a_dialog_and_only_then_leaves_by_the_menu_button_with_the_map_saved()
+    public void Escape_ends_an_edit_then_closes_a_dialog_and_with_nothing_open_does_nothing()
     {
         using var game = TestGame.Editor(_ => { });
         Editor.SaveMap();
@@ -110,8 +110,9 @@ public sealed class SlotTests
         Assert.Equal((false, GameScenes.BATTLE), (MapUploader.instance.uploadUI.IsShown, App.SceneIndex));
 
         game.Host.Press(Key.Escape);
-        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
-        Assert.Equal(["Kursk North"], Names);
+        game.Host.Step(10);
+        Assert.Equal((GameScenes.BATTLE, true), (App.SceneIndex, UIManager.instance.mapEditorUI.IsShown));
+        Assert.Equal(("Kursk North", "Kursk North"), (Editor.mapNameInputField.Text, game.Map.mapName));
     }
 
     [Fact]

@@ -59,16 +59,20 @@ public sealed class GenericWidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(" GER ", "Germany")] // a beginning beats an earlier option
-    [InlineData("ia", "India")] // the earliest occurrence, and the first of equals
-    [InlineData("xyz", "Algeria")]
-    [InlineData("  ", "Spain")]
-    public void A_query_selects_the_best_option(string query, string expected)
+    [InlineData(" GER ", Key.Tab, "Germany")] // a beginning beats an earlier option
+    [InlineData("ia", Key.Enter, "India")] // the earliest occurrence, and the first of equals
+    [InlineData("xyz", Key.Tab, "Algeria")]
+    [InlineData("  ", Key.Tab, "Spain")]
+    [InlineData("xyz", Key.Escape, "Spain")] // the search given up, and the choice shown again
+    public void A_query_selects_the_best_option(string query, Key finish, string expected)
     {
         var countries = new Dropdown("Algeria", "Germany", "India", "Syria", "Spain") { Value = 4 };
         var search = new DropdownQueryInput(countries, new TextInput());
-        Host.Fill(App.Ui.Add(search.inputField), query);
+        Host.Click(App.Ui.Add(search.inputField));
+        Host.Type(query);
+        Host.Press(finish);
         Assert.Equal(expected, search.dropdown.Caption.Text);
+        Assert.Equal(finish == Key.Escape ? expected : query, search.inputField.Text);
     }
 
     [Fact]

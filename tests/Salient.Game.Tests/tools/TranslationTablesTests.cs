@@ -14,7 +14,7 @@ public sealed partial class TranslationTablesTests
         var texts = GameTexts.Collect();
 
         // One text from each kind of source, lest a collector that finds nothing pass for complete tables.
-        Assert.All(["End turn", "Light Tank", "Poland", "Warsaw", "The Corridor"], text => Assert.Contains(text, texts.Keys));
+        Assert.All(["Skip turn", "Light Tank", "Poland", "Warsaw", "The Corridor"], text => Assert.Contains(text, texts.Keys));
 
         var faults = texts.Keys.SelectMany(FaultsOf).ToList();
         Assert.True(

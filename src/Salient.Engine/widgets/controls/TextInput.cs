@@ -20,6 +20,9 @@ public partial class TextInput : ValueControl<string>
 
     string composition = "";
 
+    /// <summary>Escape is giving the edit up, so that losing the focus does not finish it.</summary>
+    bool cancelling;
+
     /// <param name="lines">More than one makes a field that wraps its text and takes line breaks.</param>
     public TextInput(int lines = 1) : base("")
     {
@@ -32,11 +35,23 @@ public partial class TextInput : ValueControl<string>
         Placeholder = Add(new Label { Color = look.Muted.WithAlpha(0.75f), MaxLines = lines, VerticalAlign = Align.Start });
     }
 
-    /// <summary>The player has finished editing: by Enter, by Escape or by turning to something else.</summary>
+    /// <summary>
+    /// The player has finished editing: by Enter, by Escape unless the field <see cref="CancelsOnEscape"/>, or by turning to
+    /// something else.
+    /// </summary>
     public event Action<string>? EditEnded;
 
     /// <summary>The player pressed Enter in a single line. Raised after <see cref="EditEnded"/>.</summary>
     public event Action<string>? Submitted;
+
+    /// <summary>
+    /// The player gave the edit up by Escape in a field that <see cref="CancelsOnEscape"/>. Raised in place of
+    /// <see cref="EditEnded"/>; the text stays as typed until its listener puts back what the field should show.
+    /// </summary>
+    public event Action? EditCancelled;
+
+    /// <summary>Escape gives the edit up, as in a search, rather than finishing it as Enter does.</summary>
+    public bool CancelsOnEscape { get; set; }
 
     /// <summary>The same as the value.</summary>
     public string Text { get => Value; set => Value = value; }
@@ -91,13 +106,22 @@ public partial class TextInput : ValueControl<string>
         Platform.Shell.StopTextInput();
         Compose("");
         MoveCaret(0, select: false);
-        EditEnded?.Invoke(Text);
+        if (cancelling)
+        {
+            cancelling = false;
+            EditCancelled?.Invoke();
+        }
+        else
+        {
+            EditEnded?.Invoke(Text);
+        }
     }
 
     /// <summary>Gives up the focus without telling anyone.</summary>
     internal void Abandon()
     {
         EditEnded = null;
+        EditCancelled = null;
         Root!.Focus = null;
     }
 
@@ -126,6 +150,7 @@ public partial class TextInput : ValueControl<string>
                 Type("\n");
                 break;
             case Key.Enter or Key.Escape or Key.Tab:
+                cancelling = key == Key.Escape && CancelsOnEscape;
                 Root!.Focus = null;
                 if (key == Key.Enter)
                     Submitted?.Invoke(Text);

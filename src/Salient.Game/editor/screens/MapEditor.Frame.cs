@@ -14,9 +14,6 @@ public sealed partial class MapEditor
     /// <summary>Holds the modes' screens, of which one is visible.</summary>
     Widget screenStack = null!;
 
-    /// <summary>The way back to the main menu, which Escape also takes when nothing stands over the editor.</summary>
-    KitButton menuButton = null!;
-
     Widget emptyTable = null!;
     Widget welcome = null!;
     Label toolLine = null!;
@@ -37,7 +34,6 @@ public sealed partial class MapEditor
         var beside = new Row(SidePanel().Wide(PANEL_WIDTH).At(Anchor.TopLeft), overMap.Growing());
         emptyTable = root.Add(new Image(TableTop.Sprite) { Fit = ImageFit.Cover });
         root.Add(new Column(beside.Growing(), new ModeBar(modeDropdown)).Padded(Theme.GAP));
-        root.EscapeButton = menuButton;
 
         // A blank map comes with a fresh scene, and its author will want to start on the land.
         if (PersistentDict.GetInt(Keys.EDITOR_NEW_MAP) == 1)
@@ -50,7 +46,7 @@ public sealed partial class MapEditor
     {
         modeDropdown.Caption.Font(Theme.HEADING_SIZE).Colored(Theme.Gold).Also(title => title.Bold = title.Condensed = true);
         return Kit.Panel(
-            new Row(menuButton = Kit.Secondary("Menu", GoToMenu, Glyphs.Back).Small(), modeDropdown.Growing()),
+            new Row(Kit.Secondary("Menu", GoToMenu, Glyphs.Back).Small(), modeDropdown.Growing()),
             toolLine = Kit.Caption().Colored(Theme.Text).Padded(4, 0).Also(line => line.MinHeight = TOOL_LINE_HEIGHT),
             screenStack = new Widget(mapEditorScreens).Growing()).Padded(10).Spaced(Theme.GAP);
     }

@@ -55,7 +55,10 @@ public sealed partial class MapEditor
             countryPalette,
             BrushSize(out countryBrushSizeSlider),
             ignoreTroopToggle = Kit.Toggle("Units keep their country"),
-            countrySearchInput = Kit.Input("Search countries", () => { SearchCountry(); countryPalette.ScrollToChosen(); }),
+            countrySearchInput = SearchInput(
+                "Search countries",
+                () => { SearchCountry(); countryPalette.ScrollToChosen(); },
+                () => countryDisplayNames[countryDropdown.Value]),
             countryDropdown);
     }
 

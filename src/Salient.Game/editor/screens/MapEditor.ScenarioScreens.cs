@@ -34,7 +34,8 @@ public sealed partial class MapEditor
         countryAILevelDropdown = Chooser(CountryAllianceChanged, [Translator.Translate("Map default"), .. Levels(TECH_LEVELS)]);
         aggressionDropdown = Kit.Dropdown(CountryAllianceChanged, "Balanced", "Aggressive", "Defensive");
         return Screen(
-            countrySearchInput2 = Kit.Input("Search countries", SearchCountry2),
+            countrySearchInput2 =
+                SearchInput("Search countries", SearchCountry2, () => countryDisplayNames[editCountryDropdown.Value]),
             editCountryDropdown = Kit.Dropdown(CountryDropdownChanged),
             Setting(Kit.Body("Team"), countryTeamDropdown),
             // Two to a row, for the long names of the resources in Russian.

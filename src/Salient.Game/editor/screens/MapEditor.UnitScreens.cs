@@ -25,7 +25,8 @@ public sealed partial class MapEditor
     {
         var preview = new CommanderPreview();
         return Screen(
-            commanderSearchInput = Kit.Input("Search commanders", SearchCommander),
+            commanderSearchInput =
+                SearchInput("Search commanders", SearchCommander, () => commanderDisplayNames[commanderDropdown.Value]),
             commanderDropdown = Kit.Dropdown(() => preview.Show(ChosenCommander())),
             commanderLevelDropdown = Chooser(() => preview.Show(ChosenCommander()), Levels(COMMANDER_LEVELS)),
             preview);

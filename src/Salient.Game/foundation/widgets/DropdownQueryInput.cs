@@ -11,6 +11,7 @@ public sealed class DropdownQueryInput
         this.dropdown = dropdown;
         this.inputField = inputField;
         inputField.EditEnded += typed => Select(dropdown, dropdown.Options.Select(option => option.Text), typed);
+        KeepChoiceOnEscape(inputField, () => dropdown.Options.ElementAtOrDefault(dropdown.Value)?.Text ?? "");
     }
 
     /// <summary>The earliest occurrence wins and the first option among equals; with no match, the first of all.</summary>
@@ -26,5 +27,16 @@ public sealed class DropdownQueryInput
             .Where(match => match.position >= 0)
             .OrderBy(match => match.position)
             .FirstOrDefault().index;
+    }
+
+    /// <summary>
+    /// Escape gives a search up instead of finishing it: the field shows the current choice again, and nothing is chosen.
+    /// Enter and a click elsewhere still finish it.
+    /// </summary>
+    /// <param name="choice">The name of the option chosen now.</param>
+    public static void KeepChoiceOnEscape(TextInput field, Func<string> choice)
+    {
+        field.CancelsOnEscape = true;
+        field.EditCancelled += () => field.Text = choice();
     }
 }

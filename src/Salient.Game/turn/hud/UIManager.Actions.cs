@@ -15,6 +15,9 @@ public sealed partial class UIManager
     Widget hint = null!;
     KitButton paradropButton = null!;
 
+    /// <summary>Gives up an order that waits for its target; Escape presses it too.</summary>
+    KitButton cancelButton = null!;
+
     public void SelectionChanged(SelectionFlags flags)
     {
         foreach (var (button, isOffered) in actions)
@@ -84,7 +87,7 @@ public sealed partial class UIManager
         Offer(Order("Forts", Icons.Fort, OpenFortsProduction), flags => flags.canFort, StepType.Construction);
         Offer(Order("Nuclear", Icons.Nuclear, OpenNuclear), flags => flags.canProduceNukes, StepType.ProduceNuclear);
         OfferUnitOrders();
-        Offer(Order("Cancel", Icons.Cancel, () => Player.CancelAirplane()), flags => flags.canCancel);
+        Offer(cancelButton = Order("Cancel", Icons.Cancel, () => Player.CancelAirplane()), flags => flags.canCancel);
 
         hint = Kit.HudBar(hintText).Hidden().At(Anchor.Center);
         hint.IgnoresPointer = true;

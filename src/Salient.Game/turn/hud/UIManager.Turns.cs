@@ -83,11 +83,11 @@ public sealed partial class UIManager
 
     Dialog BuildEndTurnPanel()
     {
-        var confirm = Kit.Primary("End turn", ConfirmNextTurn, Icons.EndTurn).Named("confirm end turn");
+        var confirm = Kit.Primary("Skip turn", ConfirmNextTurn, Icons.EndTurn).Named("confirm end turn");
         tutorialGuide.PointAt(Tutorial.StepType.SkipTurn, confirm);
 
         var question = Illustrated(Icons.IdleUnit, Kit.Body("Some of your units can still act. End the turn anyway?"));
-        return confirmNextTurnUI = Kit.Dialog("End turn?", 520, question)
+        return confirmNextTurnUI = Kit.Dialog("Skip turn?", 520, question)
             .WithButtons(Kit.Secondary("Keep playing", CancelSkipTurn), confirm);
     }
 

@@ -40,6 +40,9 @@ public sealed partial class UIManager : Component
         new HorizontalSafeArea { isBoth = true }.Fit(bars);
         new VerticalSafeArea { isBoth = true }.Fit(bars);
 
+        // Over the map, Escape gives up an order that waits for its target, as its Cancel button does, and is otherwise idle.
+        bars.EscapeButton = cancelButton;
+
         // From back to front: the end of the battle covers whatever else is open.
         gameUI.Add(nukeImage, bars, BuildHealPanel(), BuildDeconstructPanel(), BuildProductionPanel(), BuildConstructionPanel());
         gameUI.Add(BuildNuclearPanel(), BuildEndTurnPanel(), BuildEventPanel(), BuildNewTurnPanel(), BuildPausePanel());

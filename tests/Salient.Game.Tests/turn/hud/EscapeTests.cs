@@ -1,3 +1,5 @@
+using static Salient.Game.Battle.StructureTypes;
+
 namespace Salient.Game.Tests;
 
 public sealed class EscapeTests
@@ -28,6 +30,54 @@ public sealed class EscapeTests
 
         PressEscape(game, clicks: 0);
         Assert.Equal(selected, Player.selectedTile);
+    }
+
+    /// <summary>Each order that waits for its target tile, with the taps and buttons that give it.</summary>
+    [Theory]
+    [InlineData("supply a depot")]
+    [InlineData("heal from a depot")]
+    [InlineData("rebase")]
+    [InlineData("paradrop: the unit to carry")]
+    [InlineData("paradrop: where to set it down")]
+    [InlineData("transport: the unit to carry")]
+    [InlineData("transport: where to set it down")]
+    public void Escape_gives_up_an_order_waiting_for_its_target_as_its_Cancel_button_does(string order)
+    {
+        using var game = TestGame.Battle(map => map.City("ger", at: (-3, 3), objective: true)
+            .Structure(StructureType.Rail, (0, 0), (1, 0), (2, 0)).Troop("strain", "usa", at: (0, 0), with: train => train.su = 3)
+            .Troop("depot", "usa", at: (1, -1), with: depot => depot.su = 4).Troop("rifle", "usa", at: (-1, 0), health: 0.5f)
+            .Troop("bomber", "usa", at: (-3, 0)).Troop("comm", "usa", at: (-2, 0))
+            .Troop("fighter", "usa", at: (-4, 0)).Structure(StructureType.Airstrip, (-4, 2)));
+        (int Q, int R) unit = order switch
+        {
+            "supply a depot" or "transport: the unit to carry" or "transport: where to set it down" => (0, 0),
+            "heal from a depot" => (1, -1),
+            "rebase" => (-4, 0),
+            _ => (-3, 0),
+        };
+        game.Tap(unit.Q, unit.R);
+        game.Host.Click(order.Split(':')[0] switch
+        {
+            "supply a depot" => "Supply",
+            "heal from a depot" => "Heal nearby",
+            "rebase" => "Rebase",
+            "paradrop" => "Paradrop",
+            _ => "Transport",
+        });
+        if (order.EndsWith("where to set it down"))
+            game.Tap(order.StartsWith("paradrop") ? -2 : -1, 0);
+        Assert.NotEmpty(game.Marked(Tile.TileSelectionState.Airplane));
+        Assert.True(game.Host.Shows("Cancel"));
+
+        PressEscape(game, clicks: 1);
+        Assert.Empty(game.Marked(Tile.TileSelectionState.Airplane));
+        Assert.False(game.Host.Shows("Cancel") || Player.paratroopSelecting || Player.paratroopDropping);
+        Assert.Null(Player.selectedTile);
+
+        // Nothing else is given up, and the next tap is an ordinary one.
+        PressEscape(game, clicks: 0);
+        game.Tap(unit.Q, unit.R);
+        Assert.Equal(game.Tile(unit.Q, unit.R), Player.selectedTile);
     }
 
     /// <summary>Presses Escape, and checks that it sounded as many buttons as a click would have.</summary>

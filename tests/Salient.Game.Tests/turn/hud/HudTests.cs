@@ -11,6 +11,10 @@ public sealed class HudTests
     {
         using var game = TestGame.Battle(Front);
         game.Host.Click("Skip turn");
+
+        // The question, and the button that answers it, use the words of the button that asked.
+        Assert.True(game.Host.Shows("Skip turn?"));
+        Assert.Equal(Hud.skipTurnButton.Text, game.Host.Find<KitButton>("confirm end turn").Text);
         game.Host.Click("Keep playing");
         Assert.False(AIController.instance.skippingTurn);
 
