@@ -86,7 +86,7 @@ public sealed class PurchaseSaveTests : IDisposable
             .. Collectible.Commanders.SelectMany(card => new[] { card.Key, Keys.CommanderFragments(card.Id) }),
             .. Collectible.Troops.SelectMany(card => new[] { card.Key, Keys.TroopFragments(card.Id), Keys.SpecialOwned(card.Id) }),
         ];
-        return string.Join(", ", keys.Distinct().Select(key => (key, stored(key))).Where(pair => pair.Item2 != 0));
+        return string.Join(" ", keys.Distinct().Where(key => stored(key) != 0).Select(key => $"{key}={stored(key)}"));
     }
 
     /// <summary>Keeps every state of the store that reached its main file.</summary>
