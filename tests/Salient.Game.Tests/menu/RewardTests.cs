@@ -30,15 +30,22 @@ public class RewardTests
     }
 
     [Fact]
-    public void Spending_is_saved_and_may_overdraw()
+    public void Spending_may_overdraw_and_is_saved_only_when_asked()
     {
         using var game = new TestGame();
-        ShopManager.PlayerAddResources(30, 5, 5);
+        ShopManager.PlayerAddResources(30, 5, 5, saveNow: true);
         Assert.True(ShopManager.PlayerHasResources(30, 5, 5));
         Assert.False(ShopManager.PlayerHasResources(30, 5, 6));
 
         ShopManager.PlayerSpendResources(100, 1, 2);
+        Assert.Equal([-70, 4, 3], Purse());
         game.Restart();
-        Assert.Equal([-70, 4, 3], new[] { "gold", "silver", "xp" }.Select(PersistentDict.GetInt));
+        Assert.Equal([30, 5, 5], Purse());
+
+        ShopManager.PlayerSpendResources(100, 1, 2, saveNow: true);
+        game.Restart();
+        Assert.Equal([-70, 4, 3], Purse());
+
+        static IEnumerable<int> Purse() => new[] { "gold", "silver", "xp" }.Select(PersistentDict.GetInt);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class TestGame
     public (int Gold, int Silver, int Xp) Purse
     {
         get => (PersistentDict.GetInt(Keys.GOLD), PersistentDict.GetInt(Keys.SILVER), PersistentDict.GetInt(Keys.XP));
-        set => ShopManager.PlayerAddResources(value.Gold - Purse.Gold, value.Silver - Purse.Silver, value.Xp - Purse.Xp);
+        set => ShopManager.PlayerAddResources(
+            value.Gold - Purse.Gold, value.Silver - Purse.Silver, value.Xp - Purse.Xp, saveNow: true);
     }
 
     /// <summary>Starts the menu and clicks its way into the shop, and on through any tabs.</summary>

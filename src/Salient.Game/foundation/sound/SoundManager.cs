@@ -55,7 +55,7 @@ public sealed partial class SoundManager : Component
         PersistentDict.SetInt(Keys.MISSION_CATEGORY, TUTORIAL_CATEGORY);
 
         // One save for all of it: a run that is cut short must not be marked as set up without its gold.
-        ShopManager.PlayerAddResources(FIRST_RUN_GOLD, 0, 0);
+        ShopManager.PlayerAddResources(FIRST_RUN_GOLD, 0, 0, saveNow: true);
     }
 
     /// <summary>From 0 to 1 whatever the store holds, even what is not a number.</summary>

@@ -13,6 +13,9 @@ public sealed partial class ShopManager
     public static float CalculateNewCardChance(float k) =>
         Mathf.Clamp01(k * NEW_CARD_FACTOR * MathF.Pow(NEW_CARD_DECAY, -NEW_CARD_HEAD_START - CalculateCardsOwned()));
 
+    /// <summary>
+    /// Draws and stores the cards, and saves them with whatever the chest cost, before the crates show what they hold.
+    /// </summary>
     public void GiveCards(CustomCardDrop? customWeights)
     {
         List<CardReceived> received = ChestDraw.Open(customWeights ?? new CustomCardDrop());

@@ -10,14 +10,20 @@ public sealed partial class ShopManager
             && PersistentDict.GetInt(Keys.XP) >= xp;
 
     /// <summary>Does not look at the balance: ask <see cref="PlayerHasResources"/> first.</summary>
-    public static void PlayerSpendResources(int gold, int silver, int xp) => PlayerAddResources(-gold, -silver, -xp);
+    public static void PlayerSpendResources(int gold, int silver, int xp, bool saveNow = false) =>
+        PlayerAddResources(-gold, -silver, -xp, saveNow);
 
-    public static void PlayerAddResources(int gold, int silver, int xp)
+    /// <param name="saveNow">
+    /// Left false where the same action still has more to change: it saves once, at its end, so that a purchase reaches
+    /// the disk whole or not at all.
+    /// </param>
+    public static void PlayerAddResources(int gold, int silver, int xp, bool saveNow = false)
     {
         PersistentDict.AddInt(Keys.GOLD, gold);
         PersistentDict.AddInt(Keys.SILVER, silver);
         PersistentDict.AddInt(Keys.XP, xp);
-        PersistentDict.SaveData();
+        if (saveNow)
+            PersistentDict.SaveData();
         instance?.UpdateResources();
     }
 

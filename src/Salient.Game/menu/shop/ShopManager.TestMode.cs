@@ -44,7 +44,7 @@ public sealed partial class ShopManager
             DebugReset();
     }
 
-    public void DebugGiveResources() => PlayerAddResources(TEST_GOLD, 0, 0);
+    public void DebugGiveResources() => PlayerAddResources(TEST_GOLD, 0, 0, saveNow: true);
 
     public void DebugUnlockAllLevels()
     {

@@ -61,10 +61,10 @@ public sealed partial class ShopManager
         if (!PlayerHasResources(0, silver, xp))
             return;
 
-        // Paying saves the store, so the price and the level reach the file together.
+        // One save for the price and the level together.
         card.Fragments -= card.FragmentsNeeded;
         card.Level++;
-        PlayerSpendResources(0, silver, xp);
+        PlayerSpendResources(0, silver, xp, saveNow: true);
 
         OpenCard(card, card.HasFragmentsForUpgrade);
         if (spawnedCards.Find(shown => shown.cardId == card.Id) is { } shownCard)

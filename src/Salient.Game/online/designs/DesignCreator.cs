@@ -70,7 +70,7 @@ public abstract class DesignCreator : Component
         {
             uploading = false;
             if (request.Succeeded)
-                ShopManager.PlayerSpendResources(0, silverCost, 0);
+                ShopManager.PlayerSpendResources(0, silverCost, 0, saveNow: true);
             else
                 Log.Error(FailureMessage + request.Error);
             if (IsAlive)

@@ -67,7 +67,7 @@ public sealed partial class MapUploader : Component
     static void ChargePlayer()
     {
         if (FreeUploadUsed)
-            ShopManager.PlayerSpendResources(0, PRICE_IN_SILVER, 0);
+            ShopManager.PlayerSpendResources(0, PRICE_IN_SILVER, 0, saveNow: true);
         else
             PersistentDict.SetInt(Keys.USED_FREE_MAP, 1, saveNow: true);
     }

@@ -40,9 +40,6 @@ public sealed partial class Player
             if (InConquest)
                 stars = PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY);
             reward = InConquest ? RecordConquest(stars) : RecordMission(stars);
-
-            // Stars, reward and the end of the saved game reach the disk in this one save, or not at all.
-            ForgetSavedGame();
             ShopManager.PlayerAddResources(reward.Gold, reward.Silver, reward.Xp);
         }
 
@@ -50,6 +47,8 @@ public sealed partial class Player
         Hud.UpdateVictoryResources(reward.Gold, reward.Silver, reward.Xp);
         Hud.victoryUI.Visible = true;
         Hud.SetVictoryStars(stars);
+
+        // Stars, reward and the end of the saved game reach the disk in this one save, or not at all.
         EndGame();
     }
 

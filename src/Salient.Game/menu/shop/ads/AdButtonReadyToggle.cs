@@ -40,7 +40,7 @@ public sealed class AdButtonReadyToggle : Component
     public void AdWatched()
     {
         int gold = Rng.Rules.Range(LEAST_GOLD, MOST_GOLD + 1);
-        ShopManager.PlayerAddResources(gold, 0, 0);
+        ShopManager.PlayerAddResources(gold, 0, 0, saveNow: true);
         receivedGoldText.Text = $"{Translator.Translate("You received")} <color=yellow>{gold} {Translator.Translate("Gold")}";
         receivedGoldUI.OpenPopup();
     }

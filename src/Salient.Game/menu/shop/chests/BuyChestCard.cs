@@ -60,7 +60,7 @@ public sealed class BuyChestCard : StoreCard
         if (!isFree)
         {
             PersistentDict.AddInt(Keys.SPENT_CHEST_GOLD, goldCost);
-            ShopManager.PlayerSpendResources(goldCost, 0, 0);
+            ShopManager.PlayerSpendResources(goldCost, 0, 0); // Saved with the chest's cards.
         }
 
         if (chestIndex != NO_SLOT)

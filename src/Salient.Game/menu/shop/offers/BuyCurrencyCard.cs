@@ -41,7 +41,7 @@ public sealed class BuyCurrencyCard : StoreCard
 
     public void ConfirmBuyCurrencyCallback()
     {
-        ShopManager.PlayerAddResources(given.Gold - goldCost, given.Silver, given.Xp);
+        ShopManager.PlayerAddResources(given.Gold - goldCost, given.Silver, given.Xp, saveNow: true);
         SoundManager.PlaySound("kaching");
     }
 }

@@ -61,7 +61,7 @@ public sealed class BuyPremiumCard : StoreCard
     {
         if (purchaseIndex != NO_SLOT)
             PersistentDict.AddInt(Keys.Purchased(purchaseIndex), 1);
-        ShopManager.PlayerSpendResources(GoldCost, SilverCost, 0);
+        ShopManager.PlayerSpendResources(GoldCost, SilverCost, 0); // Saved with the card.
         Store.BuyCard(offer.CardId, offer.IsTroop, offer.Quantity);
     }
 

@@ -106,6 +106,7 @@ public sealed partial class PremiumShopManager : Component
         specialCards.ForEach(card => card.CheckPurchased());
     }
 
+    /// <summary>Saves the store: the card reaches the disk in the same save as its price and count.</summary>
     public void BuyCard(string cardId, bool isTroop, int quantity)
     {
         CardReceived received = Collectible.Find(cardId, isTroop).Receive(quantity);
