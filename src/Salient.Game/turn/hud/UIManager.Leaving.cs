@@ -81,6 +81,7 @@ public sealed partial class UIManager
     void LeaveWithoutSaving()
     {
         notSavedUI.ClosePopup();
+        PersistentDict.SetInt(Keys.IS_PLAYTESTING, 0);
         LoadScene(GameScenes.MENU);
     }
 
