@@ -104,12 +104,28 @@ public sealed class MapBrowserTests : OnlineTest
         PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1);
         Script("/download_map/0", answer.StartsWith('{') ? GZipper.Compress(answer) : answer);
 
-        Play(new MapEntry { map_id = id, map_name = "Map 0", player_country = "usa" });
+        Play(new MapEntry { map_id = id, map_name = "Map 0", player_country = "usa" }).Use("Yes");
 
         Assert.True(Host.Shows("Download failed") && !Host.Shows("Downloading..."));
         Assert.Equal((1, 0), (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), SentTo("/add_view").Count));
         if (error != null)
             game.ExpectError(error);
+    }
+
+    [Fact]
+    public void Playing_a_map_in_place_of_a_saved_battle_is_asked_before_anything_is_downloaded()
+    {
+        PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1);
+        PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, new MapBuilder().With(map => map.mapName = "Mission 1.2").ToJson());
+        Script("/download_map/0", GZipper.Compress(new MapBuilder().ToJson()));
+
+        Play(Maps(1)[0]);
+        Assert.True(Host.Shows("Your saved battle, Mission 1.2 (turn 1), will be lost."));
+        game.Use("No");
+        Assert.Equal((true, 0, 1), (Host.Shows("Play Map?"), SentTo("/download_map/0").Count, PersistentDict.GetInt(Keys.NORM_HAS_SAVE)));
+
+        game.Use("Play", "Yes").WaitUntilLoaded();
+        Assert.Equal((GameScenes.BATTLE, 0), (App.SceneIndex, PersistentDict.GetInt(Keys.NORM_HAS_SAVE)));
     }
 
     [Fact]

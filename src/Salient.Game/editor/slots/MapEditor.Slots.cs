@@ -121,12 +121,15 @@ public sealed partial class MapEditor
         UpdateMapSaves();
     }
 
-    /// <summary>Plays the selected slot.</summary>
+    /// <summary>Plays the selected slot. Until the player agrees to replace a saved battle, the open map stays as it is.</summary>
     public void PlaytestMap()
     {
-        if (!HasSlots)
-            return;
+        if (HasSlots)
+            SavedBattle.ConfirmReplacing(StartPlaytest);
+    }
 
+    void StartPlaytest()
+    {
         SaveChanges();
         if (MapSave.GetEditorMapData(mapSelectDropdown.Value) is not { } map)
         {

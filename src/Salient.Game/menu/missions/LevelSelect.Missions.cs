@@ -70,13 +70,26 @@ public sealed partial class LevelSelect
 
     public void UpdateMissionRewards(int gold, int silver, int xp) => screen.Details.Reward.Show(gold, silver, xp);
 
+    /// <summary>The tutorial takes the selection only once the player has agreed to start it.</summary>
     public void PlayTutorial()
     {
-        (selectedMission, selectedMissionIndex) = (MissionsOf(MissionCategory.Tutorial).FirstOrDefault(), 0);
-        PlayMission();
+        if (MissionsOf(MissionCategory.Tutorial).FirstOrDefault() is not { } tutorial)
+            return;
+
+        SavedBattle.ConfirmReplacing(() =>
+        {
+            (selectedMission, selectedMissionIndex) = (tutorial, 0);
+            StartSelectedMission();
+        });
     }
 
     public void PlayMission()
+    {
+        if (selectedMission != null)
+            SavedBattle.ConfirmReplacing(StartSelectedMission);
+    }
+
+    void StartSelectedMission()
     {
         if (selectedMission is not { } mission)
             return;

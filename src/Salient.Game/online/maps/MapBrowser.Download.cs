@@ -14,8 +14,8 @@ public sealed partial class MapBrowser
 
     public void StartDownloadMap()
     {
-        if (currentMapEntry != null)
-            Run(FetchMapData(currentMapEntry));
+        if (currentMapEntry is { } map)
+            SavedBattle.ConfirmReplacing(() => Run(FetchMapData(map)));
     }
 
     public void StopDownloads()

@@ -3,8 +3,6 @@ namespace Salient.Game.Turn;
 // The top of the screen: what the player has, what the mission asks, and how far it has come.
 public sealed partial class UIManager
 {
-    const string HARD_SUFFIX = " Hard";
-
     public readonly ResourceRow playerResources = new();
     public readonly ObjectiveBoard objectives = new(compact: true);
     public readonly Label currentTurnText1 = Kit.Title().Font(28).Colored(Theme.Gold);
@@ -26,10 +24,7 @@ public sealed partial class UIManager
         briefing.Refresh();
         pauseObjectives.Refresh();
 
-        var name = TileManager.instance.mapName;
-        missionNameText2.Text = missionNameText1.Text = name.EndsWith(HARD_SUFFIX, StringComparison.Ordinal)
-            ? $"{Translator.Translate(name[..^HARD_SUFFIX.Length])} {Translator.Translate("Hard")}"
-            : Translator.Translate(name);
+        missionNameText2.Text = missionNameText1.Text = MissionTitle.Of(TileManager.instance.mapName);
     }
 
     Column BuildLeftCorner() => new Column(
