@@ -95,6 +95,9 @@ sealed class DamagedAnswersTrial : SoakTrial
     {
         OpenFirst(game, Maps());
         MapBrowser.instance!.StartDownloadMap();
+
+        // The veteran's saved battle gives way to the map.
+        Controls.Usable().OfType<Button>().FirstOrDefault(button => Controls.IsCalled(button, "replace saved battle"))?.Click();
         Settle(game);
         game.PlayRound(useBot: false);
     }
