@@ -109,6 +109,62 @@ public class MapDocumentTests
         Assert.Contains(reason, problem);
     }
 
+    public static TheoryData<string, int, Action<MapSaveData, string>> Texts => new()
+    {
+        { "The map's name", MapLimits.LONGEST_NAME, (map, text) => map.mapName = text },
+        { "A city's name", MapLimits.LONGEST_NAME, (map, text) => map.cities![0].n = text },
+        { "A custom country name", MapLimits.LONGEST_NAME, (map, text) => map.countries![0].ocn = text },
+        { "An event's title", MapLimits.LONGEST_NAME, (map, text) => map.extraData!.events = [new() { title = text }] },
+        {
+            "An event's text", MapLimits.LONGEST_EVENT_TEXT,
+            (map, text) => map.extraData!.events = [new() { description = text }]
+        },
+        { "The picture", MapLimits.LONGEST_THUMBNAIL, (map, text) => map.extraData!.thumbnail = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[0]!.c = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[1]!.com!.commanderId = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.countries![0].ofi = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.customFlagIds = [text] },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.specialTroopsBuilt = new() { [text] = 1 } },
+        {
+            "An identifier", MapLimits.LONGEST_ID,
+            (map, text) => map.extraData!.events = [new() { affectedCountries = [text] }]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void A_text_is_as_long_as_the_editor_lets_a_player_type_it(string what, int longest, Action<MapSaveData, string> set)
+    {
+        MapSaveData map = MapJson.Read(new MapBuilder().Troop("rifle", "sov", at: (0, 0)).Troop("tank", "usa", at: (3, 0))
+            .LedBy("someone").City("ger", at: (1, 1)).Country("sov", team: 0).ToJson())!;
+        map.extraData ??= new();
+
+        set(map, new string('é', longest));
+        Assert.True(MapJson.TryRead(MapJson.Write(map), out _, out _));
+
+        set(map, new string('é', longest + 1));
+        Assert.False(MapJson.TryRead(MapJson.Write(map), out _, out string? problem));
+        Assert.Contains($"{what} is longer than {longest} characters", problem);
+    }
+
+    [Fact]
+    public void A_document_larger_than_any_the_editor_makes_is_refused_unread()
+    {
+        string json = new MapBuilder().ToJson();
+
+        Assert.False(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT), out _, out string? problem));
+
+        Assert.Equal("The map is larger than 32 MB", problem);
+        Assert.True(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT - json.Length), out _, out _));
+    }
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void The_editors_samples_load(string path) =>
+        Assert.True(MapJson.TryRead(File.ReadAllText(Repository.PathOf($"Resources/{path}")), out _, out _));
+
+    public static TheoryData<string> Samples => [.. MapEditor.testMaps];
+
     [Fact]
     public void A_saved_landing_craft_keeps_its_heading()
     {

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Salient.Services;
+
+/// <summary>
+/// How long the texts of an uploaded map may be. The game's map checker and editor hold the same figures and refuse the
+/// same documents; this host references no game code, so keep the two copies equal.
+/// </summary>
+static class MapTexts
+{
+    public const int LONGEST_NAME = 60;
+    public const int LONGEST_EVENT_TEXT = 600;
+    public const int LONGEST_ID = 64;
+    public const int LONGEST_THUMBNAIL = 1 << 20;
+    public const int LARGEST_DOCUMENT = 32 << 20;
+
+    /// <summary>The same as the upload form of the game.</summary>
+    public const int LONGEST_DESCRIPTION = 1000;
+
+    /// <summary>The texts a player types, and a picture; every other text of the document is an id.</summary>
+    static readonly Dictionary<string, int> longestByKey = new()
+    {
+        ["mapName"] = LONGEST_NAME,
+        ["n"] = LONGEST_NAME,
+        ["title"] = LONGEST_NAME,
+        ["ocn"] = LONGEST_NAME,
+        ["description"] = LONGEST_EVENT_TEXT,
+        ["thumbnail"] = LONGEST_THUMBNAIL,
+    };
+
+    /// <summary>The key of the first text in the map that is longer than its field allows, or null.</summary>
+    public static string? FindOverlong(JsonElement map) => FindOverlong(map, "");
+
+    static string? FindOverlong(JsonElement value, string key)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.String:
+                return value.GetString()!.Length > longestByKey.GetValueOrDefault(key, LONGEST_ID) ? key : null;
+            case JsonValueKind.Array:
+                return value.EnumerateArray().Select(entry => FindOverlong(entry, key)).FirstOrDefault(found => found != null);
+            case JsonValueKind.Object:
+                foreach (var field in value.EnumerateObject())
+                {
+                    if (field.Name.Length > LONGEST_ID)
+                        return field.Name[..LONGEST_ID];
+                    if (FindOverlong(field.Value, field.Name) is { } found)
+                        return found;
+                }
+                return null;
+            default:
+                return null;
+        }
+    }
+}
