@@ -18,7 +18,7 @@ public class SmallServicesTests : RunningHost
         (string Field, object Value)[] faults =
             [
                 ("hp", 21), ("abl3", 27), ("lvl1", -1), ("data", Convert.ToBase64String(Png(128, 128))),
-                ("commander_name", new string('m', DesignKind.LONGEST_NAME + 1)),
+                ("commander_name", new string('m', TextLimits.LONGEST_DESIGN_NAME + 1)),
             ];
         foreach (var (field, value) in faults)
         {

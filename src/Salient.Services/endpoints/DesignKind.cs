@@ -4,9 +4,6 @@ namespace Salient.Services;
 sealed record DesignKind(
     string Name, string PictureField, (int Width, int Height) PictureSize, (string Field, int Lowest, int Highest)[] Numbers)
 {
-    /// <summary>As long as the game's creators let a player type; keep the two equal.</summary>
-    public const int LONGEST_NAME = 40;
-
     const int HIGHEST_STAT = 20;
     const int NO_ABILITY = -1;
     const int LAST_ABILITY = 26;

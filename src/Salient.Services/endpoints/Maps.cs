@@ -48,7 +48,7 @@ sealed class Maps(Database database, Accounts accounts)
 
     /// <summary>A map that the game can load: tiles, and no text longer than the editor lets a player type.</summary>
     static bool IsMap(JsonElement map) => HasTiles(map)
-        && (MapTexts.FindOverlong(map) is not { } key ? true : throw Refusal.Bad($"data holds a {key} longer than the game allows."));
+        && (TextLimits.FindOverlong(map) is not { } key ? true : throw Refusal.Bad($"data holds a {key} longer than the game allows."));
 
     void MapListing(IEndpointRouteBuilder routes, string path, Func<Fields, Sql> choice) =>
         routes.MapGet(path, (HttpRequest request) => List(Fields.OfQuery(request), choice));
@@ -74,11 +74,11 @@ sealed class Maps(Database database, Accounts accounts)
     {
         var id = Guid.NewGuid().ToString();
         var author = form.Player("user_uid");
-        var name = form.Optional("map_name", MapTexts.LONGEST_NAME) is var given && !string.IsNullOrWhiteSpace(given) ? given : "Untitled";
-        var description = form.Optional("description", MapTexts.LONGEST_DESCRIPTION);
-        var (mayCopy, country) = (form.Switch("allow_reupload"), form.Optional("player_country", MapTexts.LONGEST_ID));
+        var name = form.Optional("map_name", TextLimits.LONGEST_NAME) is var given && !string.IsNullOrWhiteSpace(given) ? given : "Untitled";
+        var description = form.Optional("description", TextLimits.LONGEST_DESCRIPTION);
+        var (mayCopy, country) = (form.Switch("allow_reupload"), form.Optional("player_country", TextLimits.LONGEST_ID));
         var picture = thumbnail == null ? null : ReadThumbnail(thumbnail);
-        var document = form.Packed("data", "map", IsMap, MapTexts.LARGEST_DOCUMENT);
+        var document = form.Packed("data", "map", IsMap, TextLimits.LARGEST_DOCUMENT);
 
         // Only now that every field has passed is anything stored.
         accounts.Open(author);

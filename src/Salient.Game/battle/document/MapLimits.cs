@@ -2,7 +2,7 @@ namespace Salient.Game.Battle;
 
 /// <summary>
 /// How long each text of a map document may be, and how large the whole. The texts a player types are capped where the
-/// editor's fields cap them; the map service checks uploads against the same figures and keeps its own copy of them.
+/// editor's fields cap them; the map service checks uploads against the same figures, in a copy of its own.
 /// </summary>
 public static class MapLimits
 {

@@ -3,10 +3,10 @@ using System.Text.Json;
 namespace Salient.Services;
 
 /// <summary>
-/// How long the texts of an uploaded map may be. The game's map checker and editor hold the same figures and refuse the
-/// same documents; this host references no game code, so keep the two copies equal.
+/// How long the texts of an upload may be: as long as the game lets a player type them, so that a map the game's checker
+/// refuses is refused here too. This host references no game code, so the game's tests hold the two copies equal.
 /// </summary>
-static class MapTexts
+public static class TextLimits
 {
     public const int LONGEST_NAME = 60;
     public const int LONGEST_EVENT_TEXT = 600;
@@ -14,8 +14,11 @@ static class MapTexts
     public const int LONGEST_THUMBNAIL = 1 << 20;
     public const int LARGEST_DOCUMENT = 32 << 20;
 
-    /// <summary>The same as the upload form of the game.</summary>
+    /// <summary>A map's description on the upload form.</summary>
     public const int LONGEST_DESCRIPTION = 1000;
+
+    /// <summary>The name of a flag or a commander.</summary>
+    public const int LONGEST_DESIGN_NAME = 40;
 
     /// <summary>The texts a player types, and a picture; every other text of the document is an id.</summary>
     static readonly Dictionary<string, int> longestByKey = new()
@@ -29,7 +32,7 @@ static class MapTexts
     };
 
     /// <summary>The key of the first text in the map that is longer than its field allows, or null.</summary>
-    public static string? FindOverlong(JsonElement map) => FindOverlong(map, "");
+    internal static string? FindOverlong(JsonElement map) => FindOverlong(map, "");
 
     static string? FindOverlong(JsonElement value, string key)
     {
