@@ -43,6 +43,13 @@ public class MapServiceTests : RunningHost
             ("user_uid", ""), ("map_name", new string('n', 2000)), ("allow_reupload", "maybe"), ("data", "not base64!"),
             ("data", "bm90IGd6aXA="), ("data", Pack("[]")), ("data", Pack("{}")), ("data", Pack("""{"tiles":[1]}""")),
             ("data", Pack("""{"\ud800iles":1}""")), ("data", Pack(new string(' ', 65 << 20) + "{}")),
+            ("map_name", new string('n', TextLimits.LONGEST_NAME + 1)), ("player_country", new string('c', 65)),
+            ("description", new string('d', TextLimits.LONGEST_DESCRIPTION + 1)),
+            ("data", Pack(new string(' ', TextLimits.LARGEST_DOCUMENT) + """{"tiles":[{}]}""")),
+            ("data", Pack($$"""{"tiles":[{}],"mapName":"{{new string('n', 50 << 20)}}"}""")),
+            ("data", Pack($$"""{"tiles":[{"c":"{{new string('c', 65)}}"}]}""")),
+            ("data", Pack($$$"""{"tiles":[{}],"extraData":{"events":[{"description":"{{{new string('d', 601)}}}"}]}}""")),
+            ("data", Pack("""{"tiles":[{}],"extraData":{"specialTroopsBuilt":{""" + $"\"{new string('s', 65)}\":1}}}}}}")),
         ];
         foreach (var (field, value) in faults)
             await AssertRefused(Upload(new(MapForm(ANNA, "Kursk")) { [field] = value }));
@@ -54,10 +61,18 @@ public class MapServiceTests : RunningHost
     }
 
     [Fact]
-    public async Task A_map_with_a_long_name_and_no_country_is_served()
+    public async Task A_map_with_the_longest_texts_and_no_country_is_served()
     {
-        var name = new string('n', 300);
-        await Json(Upload(new(MapForm(ANNA, name)) { ["player_country"] = "" }));
+        var name = new string('n', TextLimits.LONGEST_NAME);
+        var (id, text) = (new string('c', TextLimits.LONGEST_ID), new string('d', TextLimits.LONGEST_EVENT_TEXT));
+        var document = $$"""{"tiles":[{"c":"{{id}}"}],"mapName":"{{name}}","extraData":{"events":[""" +
+            $$"""{"title":"{{name}}","description":"{{text}}"}""" + "]}}";
+        await Json(Upload(new(MapForm(ANNA, name))
+        {
+            ["player_country"] = "",
+            ["data"] = Pack(document),
+            ["description"] = new string('d', TextLimits.LONGEST_DESCRIPTION),
+        }));
 
         Assert.Equal([name], await Listed(Service.Maps, $"/search_by_name?name={name}&{FIRST_PAGE}", "map_name"));
     }

@@ -16,7 +16,10 @@ public class SmallServicesTests : RunningHost
         foreach (var number in "hp atk def mvt abl1 abl2 abl3 abl4 abl5 lvl1 lvl2 lvl3 lvl4 lvl5".Split(' '))
             design[number] = 2;
         (string Field, object Value)[] faults =
-            [("hp", 21), ("abl3", 27), ("lvl1", -1), ("data", Convert.ToBase64String(Png(128, 128)))];
+            [
+                ("hp", 21), ("abl3", 27), ("lvl1", -1), ("data", Convert.ToBase64String(Png(128, 128))),
+                ("commander_name", new string('m', TextLimits.LONGEST_DESIGN_NAME + 1)),
+            ];
         foreach (var (field, value) in faults)
         {
             var faulty = new Dictionary<string, object>(design) { [field] = value };

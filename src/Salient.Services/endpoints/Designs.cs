@@ -35,7 +35,7 @@ sealed class Designs(Database database, Accounts accounts, DesignKind kind)
     JsonObject Upload(Fields fields)
     {
         var id = Guid.NewGuid().ToString();
-        var (author, name) = (fields.Player("user_uid"), fields.Text(kind.NameField));
+        var (author, name) = (fields.Player("user_uid"), fields.Text(kind.NameField, TextLimits.LONGEST_DESIGN_NAME));
         var record = new JsonObject
         {
             ["user_uid"] = author,

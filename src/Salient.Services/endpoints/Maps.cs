@@ -6,7 +6,6 @@ namespace Salient.Services;
 /// <summary>The map service: listings, downloads, views, ratings and uploads.</summary>
 sealed class Maps(Database database, Accounts accounts)
 {
-    const int LONGEST_DESCRIPTION = 4000;
     const int LARGEST_THUMBNAIL_BYTES = 1 << 20;
     const int LARGEST_THUMBNAIL_SIDE = 1024;
     const int MOST_STARS = 5;
@@ -47,6 +46,10 @@ sealed class Maps(Database database, Accounts accounts)
         && tiles.GetArrayLength() > 0
         && tiles.EnumerateArray().All(tile => tile.ValueKind == JsonValueKind.Object);
 
+    /// <summary>A map that the game can load: tiles, and no text longer than the editor lets a player type.</summary>
+    static bool IsMap(JsonElement map) => HasTiles(map)
+        && (TextLimits.FindOverlong(map) is not { } key ? true : throw Refusal.Bad($"data holds a {key} longer than the game allows."));
+
     void MapListing(IEndpointRouteBuilder routes, string path, Func<Fields, Sql> choice) =>
         routes.MapGet(path, (HttpRequest request) => List(Fields.OfQuery(request), choice));
 
@@ -71,11 +74,11 @@ sealed class Maps(Database database, Accounts accounts)
     {
         var id = Guid.NewGuid().ToString();
         var author = form.Player("user_uid");
-        var name = form.Optional("map_name") is var given && !string.IsNullOrWhiteSpace(given) ? given : "Untitled";
-        var description = form.Optional("description", LONGEST_DESCRIPTION);
-        var (mayCopy, country) = (form.Switch("allow_reupload"), form.Optional("player_country"));
+        var name = form.Optional("map_name", TextLimits.LONGEST_NAME) is var given && !string.IsNullOrWhiteSpace(given) ? given : "Untitled";
+        var description = form.Optional("description", TextLimits.LONGEST_DESCRIPTION);
+        var (mayCopy, country) = (form.Switch("allow_reupload"), form.Optional("player_country", TextLimits.LONGEST_ID));
         var picture = thumbnail == null ? null : ReadThumbnail(thumbnail);
-        var document = form.Packed("data", "map", HasTiles);
+        var document = form.Packed("data", "map", IsMap, TextLimits.LARGEST_DOCUMENT);
 
         // Only now that every field has passed is anything stored.
         accounts.Open(author);

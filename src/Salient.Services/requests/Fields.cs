@@ -11,7 +11,7 @@ readonly record struct Page(int Offset, int Amount);
 /// <summary>The named values of a query, a form or a JSON body. Reading one checks it.</summary>
 sealed class Fields(Func<string, string?> valueOf)
 {
-    /// <summary>Far more than the game lets a player type: a pasted map keeps whatever name it came with.</summary>
+    /// <summary>Far more than the game lets a player type.</summary>
     const int LONGEST_NAME = 512;
 
     const int LARGEST_PAGE = 50;

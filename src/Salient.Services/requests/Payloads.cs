@@ -25,12 +25,13 @@ static class Payloads
 
     /// <summary>The packed text of a field, once the object in it has passed a test.</summary>
     /// <param name="kind">What the object has to be, in the words of the refusal.</param>
-    public static string Packed(this Fields fields, string name, string kind, Func<JsonElement, bool> isOfKind)
+    public static string Packed(this Fields fields, string name, string kind, Func<JsonElement, bool> isOfKind,
+        int mostUnpackedBytes = MOST_UNPACKED_BYTES)
     {
         var packed = fields.Text(name, LONGEST_PACKED_TEXT);
         try
         {
-            using var document = JsonDocument.Parse(Inflate(FromBase64(packed, name)));
+            using var document = JsonDocument.Parse(Inflate(FromBase64(packed, name), mostUnpackedBytes));
             return document.RootElement.ValueKind == JsonValueKind.Object && isOfKind(document.RootElement)
                 ? packed
                 : throw new InvalidDataException();
@@ -41,14 +42,14 @@ static class Payloads
         }
     }
 
-    static ReadOnlyMemory<byte> Inflate(byte[] packed)
+    static ReadOnlyMemory<byte> Inflate(byte[] packed, int mostUnpackedBytes)
     {
         using var gzip = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
         var unpacked = new MemoryStream();
         var block = new byte[1 << 16];
         while (gzip.Read(block) is var count and > 0)
         {
-            if (unpacked.Length + count > MOST_UNPACKED_BYTES)
+            if (unpacked.Length + count > mostUnpackedBytes)
                 throw new InvalidDataException();
             unpacked.Write(block, 0, count);
         }

@@ -208,6 +208,20 @@ public sealed class SlotTests
         Assert.Empty(Names);
     }
 
+    [Theory]
+    [InlineData("English", "Cannot open map\nThe map's name is longer than 60 characters")]
+    [InlineData("Russian", "Не удалось открыть карту\nНазвание карты: больше 60 знаков")]
+    public void A_pasted_map_with_an_overlong_name_is_refused_with_the_reason(string language, string notice)
+    {
+        using var game = TestGame.Editor(_ => { }, language);
+        game.Host.Shell.Clipboard = new MapBuilder().With(map => map.mapName = new string('n', 1 << 20)).ToJson();
+
+        game.ClickAndLoad(language == "English" ? "Paste map" : Translator.Translate("Paste map"));
+
+        Assert.True(game.Host.Shows(notice));
+        Assert.Empty(Names);
+    }
+
     [Fact]
     public void With_no_map_open_the_empty_map_is_exported()
     {

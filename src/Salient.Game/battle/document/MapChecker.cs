@@ -1,3 +1,5 @@
+using static Salient.Game.Battle.MapLimits;
+
 namespace Salient.Game.Battle;
 
 /// <summary>
@@ -32,18 +34,28 @@ public sealed class MapChecker
 
     internal static void LogRejection(string problem) => Log.Error($"Map document rejected: {problem}");
 
+    /// <summary>The first reason why the text of a document cannot be read, before it is taken apart.</summary>
+    public static string? FindSizeProblem(string text) =>
+        text.Length <= LARGEST_DOCUMENT
+            ? null
+            : Translator.Translate("The map is larger than {0} MB").Replace("{0}", $"{LARGEST_DOCUMENT >> 20}");
+
     string? Check(MapSaveData map) =>
         Within("mapWidth", map.mapWidth, MAX_RADIUS)
         ?? Within("mapHeight", map.mapHeight, MAX_RADIUS)
+        ?? Short("The map's name", map.mapName, LONGEST_NAME)
+        ?? Short("An identifier", map.mapUUID, LONGEST_ID)
+        ?? Short("An identifier", map.playerCountry, LONGEST_ID)
         ?? Each("tiles", map.tiles, CheckTile)
         ?? Each("rivers", map.rivers, CheckRiver)
         ?? Each("troops", map.troops, CheckTroop, mayHaveGaps: true)
         ?? Each("cities", map.cities ?? [], CheckCity)
-        ?? Each("countries", map.countries ?? [], country => country.c is null ? null : CheckCountry(country.c))
+        ?? Each("countries", map.countries ?? [], CheckCountryRecord)
         ?? CheckExtraData(map.extraData ?? new());
 
     string? CheckTile(MapSaveData.TileData tile) =>
         OnMap(tile.x, tile.y)
+        ?? Id(tile.c)
         ?? Known("terrain", (TileTypes.TileType)tile.t)
         ?? CheckCountry(tile.c)
         ?? (tile.s ? Known("structure", (StructureTypes.StructureType)tile.st) : null);
@@ -54,6 +66,8 @@ public sealed class MapChecker
         OnMap(troop.x, troop.y)
         ?? (cellsWithUnit.Add(new(troop.x, troop.y)) ? null : $"a second unit on ({troop.x}, {troop.y})")
         ?? (troop.t is null ? "no unit type" : null)
+        ?? Id(troop.t)
+        ?? Id(troop.c)
         ?? CheckCountry(troop.c)
         ?? Within("stack", troop.s, 1, Troop.MAX_STACK_SIZE)
         ?? CheckHealth(troop.hp)
@@ -62,7 +76,7 @@ public sealed class MapChecker
         ?? (troop.com is null ? null : CheckCommander(troop.com));
 
     static string? CheckCommander(MapSaveData.CommanderData commander) =>
-        commander.medals?.Select(medal => Known("medal", (MedalsManager.MedalType)medal)).FirstOrDefault(p => p is not null);
+        Id(commander.commanderId) ?? commander.medals?.Select(medal => Known("medal", (MedalsManager.MedalType)medal)).FirstOrDefault(p => p is not null);
 
     string? CheckCity(MapSaveData.CityData city) =>
         OnMap(city.x, city.y)
@@ -73,20 +87,30 @@ public sealed class MapChecker
         ?? Within("nuclear tier", city.nt, City.MAX_BUILDING_TIER)
         ?? Within("hospital tier", city.ht, City.MAX_BUILDING_TIER)
         ?? CheckHealth(city.hp)
+        ?? Short("A city's name", city.n, LONGEST_NAME)
         ?? Complete("ct", city.ct);
+
+    static string? CheckCountryRecord(MapSaveData.CountryData country) =>
+        country.c is null
+            ? null
+            : Id(country.c) ?? Id(country.ofi) ?? Short("A custom country name", country.ocn, LONGEST_NAME) ?? CheckCountry(country.c);
 
     static string? CheckExtraData(MapSaveData.ExtraData extra) =>
         Finite("enemyIncomeMultiplier", extra.enemyIncomeMultiplier)
         ?? Finite("friendlyIncomeMultiplier", extra.friendlyIncomeMultiplier)
+        ?? Short("The picture", extra.thumbnail, LONGEST_THUMBNAIL)
         ?? Each("events", extra.events, CheckEvent)
-        ?? Complete("assignedCommanders", extra.assignedCommanders)
-        ?? Complete("assignedSpecialTroops", extra.assignedSpecialTroops)
-        ?? Complete("customFlagIds", extra.customFlagIds)
-        ?? Complete("customCommanderIds", extra.customCommanderIds);
+        ?? Ids("assignedCommanders", extra.assignedCommanders)
+        ?? Ids("assignedSpecialTroops", extra.assignedSpecialTroops)
+        ?? Ids("specialTroopsBuilt", extra.specialTroopsBuilt?.Keys.ToList())
+        ?? Ids("customFlagIds", extra.customFlagIds)
+        ?? Ids("customCommanderIds", extra.customCommanderIds);
 
     static string? CheckEvent(MapSaveData.GameEvent gameEvent) =>
         Known("kind", gameEvent.Kind)
-        ?? Each("affectedCountries", gameEvent.affectedCountries ?? [], CheckCountry);
+        ?? Short("An event's title", gameEvent.title, LONGEST_NAME)
+        ?? Short("An event's text", gameEvent.description, LONGEST_EVENT_TEXT)
+        ?? Each("affectedCountries", gameEvent.affectedCountries ?? [], country => Id(country) ?? CheckCountry(country));
 
     static string? Each<T>(string key, IReadOnlyList<T?>? entries, Func<T, string?> check, bool mayHaveGaps = false)
         where T : class
@@ -104,6 +128,19 @@ public sealed class MapChecker
 
     /// <summary>A list that may be missing, but has no null entry when it is there.</summary>
     static string? Complete(string key, IReadOnlyList<object?>? entries) => Each<object>(key, entries ?? [], _ => null);
+
+    /// <summary>A list of ids that may be missing, but has no null entry nor an overlong one when it is there.</summary>
+    static string? Ids(string key, IReadOnlyList<string?>? ids) => Each(key, ids ?? [], Id);
+
+    static string? Id(string? id) => Short("An identifier", id, LONGEST_ID);
+
+    /// <summary>Told to the player who pasted the map, so in their language.</summary>
+    static string? Short(string english, string? text, int longest) =>
+        text is null || text.Length <= longest
+            ? null
+            : Translator.Translate("{0} is longer than {1} characters")
+                .Replace("{0}", Translator.Translate(english))
+                .Replace("{1}", $"{longest}");
 
     string? OnMap(int q, int r) => shape.Contains(new(q, r)) ? null : $"({q}, {r}) is outside the map";
 

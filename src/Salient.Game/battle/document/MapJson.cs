@@ -26,11 +26,23 @@ public static partial class MapJson
         return map;
     }
 
-    public static bool TryRead(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem)
+    public static bool TryRead(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem) =>
+        TryRead(json, out map, out problem, out _);
+
+    /// <param name="isDocument">Whether the text was a map document at all, though perhaps one that cannot be loaded.</param>
+    public static bool TryRead(
+        string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem, out bool isDocument)
     {
+        isDocument = false;
         try
         {
+            if (json is not null && MapChecker.FindSizeProblem(json) is { } tooLarge)
+            {
+                (problem, map, isDocument) = (tooLarge, null, true);
+                return false;
+            }
             MapSaveData? parsed = string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, context.MapSaveData);
+            isDocument = parsed is not null;
             problem = MapChecker.FindProblem(parsed);
             map = problem is null ? parsed : null;
         }

@@ -4,7 +4,6 @@ namespace Salient.Game.Editor;
 public sealed partial class MapEditor
 {
     const float PANEL_WIDTH = 360;
-    const int LONGEST_NAME = 60;
 
     /// <summary>Two lines, so that the controls below stay put when a switch changes the text.</summary>
     const float TOOL_LINE_HEIGHT = 38;
@@ -56,7 +55,7 @@ public sealed partial class MapEditor
             movementButton = new SwitchButton(Kit.Strong("Move"), Icons.Pan, Theme.Confirming).Does(SetMovement),
             paintButton = new SwitchButton(Kit.Strong("Paint"), Icons.Brush, Theme.Dangerous).Does(SetPaint)).Spaced(4),
         pointerLine = Kit.Caption().Also(line => line.MaxLines = 2).Growing(),
-        mapNameInputField = Kit.Input("Name your map").Live(MapNameChanged).Wide(190).Also(name => name.MaxLength = LONGEST_NAME),
+        mapNameInputField = Kit.Input("Name your map").Live(MapNameChanged).Wide(190).Also(name => name.MaxLength = MapLimits.LONGEST_NAME),
         saveButton = Kit.Primary("Save", SaveMap, Icons.Save).Small()).Padded(10, 8).Spaced(12);
 
     Column Welcome() => Kit.Panel(

@@ -66,7 +66,7 @@ public sealed partial class MapEditor
     {
         onlyNameCityToggle = Kit.Toggle("Name").Also(toggle => toggle.Value = true);
         tierToggle = Kit.Toggle("Size").Also(toggle => toggle.Value = true);
-        cityNameInputField = Kit.Input("City name").Also(name => name.MaxLength = LONGEST_NAME);
+        cityNameInputField = Kit.Input("City name").Also(name => name.MaxLength = MapLimits.LONGEST_NAME);
         cityTierDropdown = Chooser(null, [.. Levels(City.CAPITAL_TIER), Translator.Translate("Capital")]);
         cityTypeDropdown = Chooser(null,
             new DropdownOption(Translator.Translate("City"), Icons.City),

@@ -5,8 +5,8 @@ namespace Salient.Game.Editor;
 // The screens of the saved maps and of a new one.
 public sealed partial class MapEditor
 {
-    const int WIDEST_RADIUS = 75;
-    const int MOST_ROW_PAIRS = 20;
+    internal const int WIDEST_RADIUS = 75;
+    internal const int MOST_ROW_PAIRS = 20;
 
     Label slotNote = null!;
     Label endlessOnPlay = null!;

@@ -8,7 +8,6 @@ public sealed partial class MapEditor
     const int TECH_LEVELS = 16;
     const int MOST_SPECIAL_TROOPS = 10;
     const int FARTHEST_SIGHT = 10;
-    const int LONGEST_EVENT_TEXT = 600;
 
     Label endlessInRules = null!;
 
@@ -20,7 +19,7 @@ public sealed partial class MapEditor
     {
         CountryResourceInputChanged();
         CountryDropdownChanged();
-    }).Also(input => input.MaxLength = LONGEST_NAME);
+    }).Also(input => input.MaxLength = MapLimits.LONGEST_NAME);
 
     TextInput RulesInput() => Kit.Input("", () =>
     {
@@ -101,9 +100,9 @@ public sealed partial class MapEditor
         eventUseCityToggle = Kit.Toggle("When a city is captured", EventChanged);
         return new Column(
             eventSelectDropdown = Kit.Dropdown(EventSelected),
-            eventNameInput = Kit.Input("Title").Live(EventChanged).Also(title => title.MaxLength = LONGEST_NAME),
+            eventNameInput = Kit.Input("Title").Live(EventChanged).Also(title => title.MaxLength = MapLimits.LONGEST_NAME),
             eventDescriptionInput = Kit.Input("What the player reads", lines: 2).Live(EventChanged)
-                .Also(text => text.MaxLength = LONGEST_EVENT_TEXT),
+                .Also(text => text.MaxLength = MapLimits.LONGEST_EVENT_TEXT),
             eventUseCityToggle,
             Setting(Kit.Body("In round"), eventTurnInput = Kit.NumberInput().Live(EventChanged))
                 .ShownWhile(eventUseCityToggle, false),

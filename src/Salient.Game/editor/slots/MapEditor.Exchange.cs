@@ -28,11 +28,13 @@ public sealed partial class MapEditor
     public void ImportMapFromClipboard()
     {
         string text = Platform.Shell.Clipboard;
-        if (!MapJson.TryRead(text, out MapSaveData? map, out _))
+        if (!MapJson.TryRead(text, out MapSaveData? map, out string? problem, out bool isDocument))
         {
             if (text != "")
                 Log.Warning("Failed to parse map from clipboard");
-            toast.Show(Translator.Translate("The clipboard holds no map"), Theme.Bad);
+            toast.Show(
+                isDocument ? $"{Translator.Translate("Cannot open map")}\n{problem}" : Translator.Translate("The clipboard holds no map"),
+                Theme.Bad);
             return;
         }
 

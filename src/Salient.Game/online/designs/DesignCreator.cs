@@ -3,7 +3,7 @@ namespace Salient.Game.Online;
 /// <summary>What the creators of flags and of commanders share: a picture, a name, and an upload that costs silver.</summary>
 public abstract class DesignCreator : Component
 {
-    const int LONGEST_NAME = 40;
+    internal const int LONGEST_NAME = 40;
 
     public readonly Page page;
     public readonly PictureChooser picture;

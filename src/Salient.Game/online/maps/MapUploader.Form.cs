@@ -2,7 +2,7 @@ namespace Salient.Game.Online;
 
 public sealed partial class MapUploader
 {
-    const int LONGEST_DESCRIPTION = 1000;
+    internal const int LONGEST_DESCRIPTION = 1000;
 
     public Dialog uploadUI = null!;
     public TextInput descriptionInput = null!;

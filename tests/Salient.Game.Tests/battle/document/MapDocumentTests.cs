@@ -1,3 +1,4 @@
+using Salient.Services;
 using Salient.Tools;
 
 namespace Salient.Game.Tests;
@@ -108,6 +109,130 @@ public class MapDocumentTests
 
         Assert.Contains(reason, problem);
     }
+
+    public static TheoryData<string, int, Action<MapSaveData, string>> Texts => new()
+    {
+        { "The map's name", MapLimits.LONGEST_NAME, (map, text) => map.mapName = text },
+        { "A city's name", MapLimits.LONGEST_NAME, (map, text) => map.cities![0].n = text },
+        { "A custom country name", MapLimits.LONGEST_NAME, (map, text) => map.countries![0].ocn = text },
+        { "An event's title", MapLimits.LONGEST_NAME, (map, text) => map.extraData!.events = [new() { title = text }] },
+        {
+            "An event's text", MapLimits.LONGEST_EVENT_TEXT,
+            (map, text) => map.extraData!.events = [new() { description = text }]
+        },
+        { "The picture", MapLimits.LONGEST_THUMBNAIL, (map, text) => map.extraData!.thumbnail = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[0]!.c = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[1]!.com!.commanderId = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.countries![0].ofi = text },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.customFlagIds = [text] },
+        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.specialTroopsBuilt = new() { [text] = 1 } },
+        {
+            "An identifier", MapLimits.LONGEST_ID,
+            (map, text) => map.extraData!.events = [new() { affectedCountries = [text] }]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void A_text_is_as_long_as_the_editor_lets_a_player_type_it(string what, int longest, Action<MapSaveData, string> set)
+    {
+        MapSaveData map = MapJson.Read(new MapBuilder().Troop("rifle", "sov", at: (0, 0)).Troop("tank", "usa", at: (3, 0))
+            .LedBy("someone").City("ger", at: (1, 1)).Country("sov", team: 0).ToJson())!;
+        map.extraData ??= new();
+
+        set(map, new string('é', longest));
+        Assert.True(MapJson.TryRead(MapJson.Write(map), out _, out _));
+
+        set(map, new string('é', longest + 1));
+        Assert.False(MapJson.TryRead(MapJson.Write(map), out _, out string? problem));
+        Assert.Contains($"{what} is longer than {longest} characters", problem);
+    }
+
+    [Fact]
+    public void A_document_larger_than_any_the_editor_makes_is_refused_unread()
+    {
+        string json = new MapBuilder().ToJson();
+
+        Assert.False(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT), out _, out string? problem));
+
+        Assert.Equal("The map is larger than 32 MB", problem);
+        Assert.True(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT - json.Length), out _, out _));
+    }
+
+    [Fact]
+    public void The_largest_map_the_editor_makes_is_well_within_the_limit()
+    {
+        var shape = new MapShape(MapEditor.WIDEST_RADIUS, 2 * MapEditor.MOST_ROW_PAIRS, Wraps: false);
+        string name = new('é', MapLimits.LONGEST_NAME);
+        int[] medals = [.. Enum.GetValues<MedalsManager.MedalType>().Select(medal => (int)medal)];
+        var cells = shape.Cells().ToList();
+        var map = new MapSaveData
+        {
+            mapWidth = shape.WidthRadius,
+            mapHeight = shape.HeightRadius,
+            mapUUID = Guid.NewGuid().ToString(),
+            mapName = name,
+            tiles = [.. cells.Select(cell => new MapSaveData.TileData { x = cell.x, y = cell.y, c = "roc_cm", s = true, st = 2 })],
+            rivers =
+            [
+                .. cells.SelectMany(cell => new Vector2Int[] { new(1, 0), new(0, 1), new(-1, 1) }, (cell, step) => (cell, to: cell + step))
+                    .Where(edge => shape.Contains(edge.to))
+                    .Select(edge => new MapSaveData.RiverData { x1 = edge.cell.x, y1 = edge.cell.y, x2 = edge.to.x, y2 = edge.to.y }),
+            ],
+            troops =
+            [
+                .. cells.Select(cell => new MapSaveData.TroopData
+                {
+                    x = cell.x, y = cell.y, t = "anti_tank_gun", c = "roc_cm", hp = 0.33333334f, r = 123.45679f, s = 4,
+                    xp = 1234.5677f, mo = -10, mt = 10, su = 10,
+                    com = new() { commanderId = Guid.NewGuid().ToString(), level = 10, medals = medals },
+                }),
+            ],
+            cities =
+            [
+                .. cells.Select(cell => new MapSaveData.CityData
+                {
+                    x = cell.x, y = cell.y, t = City.CAPITAL_TIER, ft = City.MAX_BUILDING_TIER, hp = 0.33333334f, n = name,
+                    ct = [new(cell.x, cell.y)],
+                }),
+            ],
+            countries = [.. Enumerable.Range(0, 300).Select(_ => new MapSaveData.CountryData { c = "roc_cm", ocn = name })],
+            extraData = new()
+            {
+                thumbnail = new string('A', 240_000),
+                events =
+                [
+                    .. Enumerable.Range(0, 200).Select(_ => new MapSaveData.GameEvent
+                    {
+                        title = name, description = new string('é', MapLimits.LONGEST_EVENT_TEXT), affectedCountries = ["roc_cm"],
+                    }),
+                ],
+            },
+        };
+
+        string json = MapJson.Write(map);
+
+        Assert.True(MapJson.TryRead(json, out _, out _));
+        Assert.InRange(json.Length, 0, MapLimits.LARGEST_DOCUMENT / 2);
+    }
+
+    [Fact]
+    public void The_map_service_takes_every_text_the_game_lets_a_player_type_and_no_longer()
+    {
+        Assert.Equal(
+            (MapLimits.LONGEST_NAME, MapLimits.LONGEST_EVENT_TEXT, MapLimits.LONGEST_ID, MapLimits.LONGEST_THUMBNAIL),
+            (TextLimits.LONGEST_NAME, TextLimits.LONGEST_EVENT_TEXT, TextLimits.LONGEST_ID, TextLimits.LONGEST_THUMBNAIL));
+        Assert.Equal(
+            (MapLimits.LARGEST_DOCUMENT, MapUploader.LONGEST_DESCRIPTION, DesignCreator.LONGEST_NAME),
+            (TextLimits.LARGEST_DOCUMENT, TextLimits.LONGEST_DESCRIPTION, TextLimits.LONGEST_DESIGN_NAME));
+    }
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void The_editors_samples_load(string path) =>
+        Assert.True(MapJson.TryRead(File.ReadAllText(Repository.PathOf($"Resources/{path}")), out _, out _));
+
+    public static TheoryData<string> Samples => [.. MapEditor.testMaps];
 
     [Fact]
     public void A_saved_landing_craft_keeps_its_heading()

@@ -46,7 +46,9 @@ sealed class DamagedMapsTrial : SoakTrial
         if (!Dice.OneIn(4))
         {
             Paste(game, document);
-            Require(game.Host.Shows("The clipboard holds no map"), "The editor did not say that it refused the map.");
+            MapJson.TryRead(document, out _, out string? problem, out bool isDocument);
+            Require(game.Host.Shows(isDocument ? $"Cannot open map\n{problem}" : "The clipboard holds no map"),
+                "The editor did not say why it refused the map.");
             return;
         }
 
