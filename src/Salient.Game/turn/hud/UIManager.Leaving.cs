@@ -58,6 +58,7 @@ public sealed partial class UIManager
 
         if (Player.BattleIsOver && !battleWasOver)
         {
+            ClosePauseUI();
             StayInBattle();
             yield break;
         }

@@ -154,6 +154,7 @@ public sealed class HudTests
         else
         {
             Player.instance.PassTurn();
+            Hud.OpenPauseUI();
             Hud.StopPlaytesting();
             game.Host.StepSeconds(0.5f);
             Assert.True(AIController.instance.skippingTurn);
@@ -161,7 +162,8 @@ public sealed class HudTests
 
             // The player sees how the battle ended before leaving it.
             game.Host.Step();
-            Assert.Equal((true, false, GameScenes.BATTLE), (Hud.defeatUI.Visible, Hud.loadingScreen.Visible, App.SceneIndex));
+            Assert.Equal((true, false, false, GameScenes.BATTLE),
+                (Hud.defeatUI.Visible, Hud.loadingScreen.Visible, Hud.pauseUI.Visible, App.SceneIndex));
         }
         Hud.StopPlaytesting();
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
