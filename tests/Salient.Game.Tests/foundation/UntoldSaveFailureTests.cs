@@ -55,7 +55,7 @@ public sealed class UntoldSaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void After_a_victory_the_not_saved_message_does_not_promise_that_Continue_opens_the_battle()
+    public void After_a_victory_the_not_saved_message_speaks_of_what_was_won_not_of_continuing()
     {
         PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 1);
         game.StartBattle(map => map.With(rules => (rules.gameMode, rules.threeStarTurn) = (1, 1))
@@ -64,10 +64,8 @@ public sealed class UntoldSaveFailureTests : IDisposable
         game.PassTurn();
         game.Host.Click("Continue");
         game.Host.StepUntil(() => Hud.notSavedUI.Visible);
-        bool promised = game.Host.Shows("Until the game is closed, Continue still opens this battle.");
 
-        game.Host.Click("Leave without saving");
-        game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
-        Assert.False(promised && !game.Menu.ContinueButton.Interactable);
+        Assert.True(game.Host.Shows("Until the game is closed, the stars and rewards of this battle are kept."));
+        Assert.False(game.Host.Shows("Until the game is closed, Continue still opens this battle."));
     }
 }

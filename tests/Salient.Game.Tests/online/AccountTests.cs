@@ -110,6 +110,7 @@ public sealed class AccountTests : OnlineTest
         Release("/get_data", Backup("""{"gold":7}"""));
 
         Assert.Equal((true, uid, 500), (Host.Shows("Restore failed"), GetUID(), PersistentDict.GetInt("gold")));
+        Assert.True(Host.Shows("Your progress cannot be saved: the disk is full."));
     }
 
     [Theory]

@@ -76,12 +76,17 @@ public static class MapSave
             names.AddRange(Enumerable.Repeat(TileManager.UNTITLED, count - names.Count));
         }
 
+        /// <summary>A map is stored because the player asked for it, so a disk that refuses it is told of every time.</summary>
         public bool Save()
         {
             PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids);
             PersistentDict.SetStringList(Keys.EDITOR_SAVES, documents);
             PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, names);
-            return PersistentDict.SaveData();
+            if (PersistentDict.SaveData())
+                return true;
+
+            SaveNotice.TellFailureAgain();
+            return false;
         }
     }
 }

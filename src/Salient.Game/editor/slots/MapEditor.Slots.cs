@@ -62,24 +62,14 @@ public sealed partial class MapEditor
         if (!MapIsOpen)
             return;
 
+        // A map that the disk refused is still in its slot, and the save notice says why it is not on the disk.
         var reachedDisk = MapSave.SaveEditorMap(DocumentToSave());
         storedDocument = EditedForm();
         UpdateMapSaves();
-        ShowSaved(reachedDisk);
-    }
-
-    /// <summary>A map that the disk refused is still in its slot, but the player hears why it is not saved.</summary>
-    void ShowSaved(bool reachedDisk)
-    {
-        if (reachedDisk || PersistentDict.LastFailure is not { } failure)
-        {
+        if (reachedDisk)
             toast.Show(Translator.Translate("Map saved"));
-            return;
-        }
-
-        toast.Show(failure.Explanation, Theme.Bad);
-        SaveNotice.FailureExplained();
     }
+
 
     public void LoadMap()
     {

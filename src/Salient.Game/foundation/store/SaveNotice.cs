@@ -16,11 +16,21 @@ public sealed class SaveNotice : Component
     readonly Toast toast = new(SECONDS);
     bool failureTold;
 
-    /// <summary>For a screen that has just given the reason in its own words.</summary>
+    /// <summary>For a panel that has just given the reason in its own words, and stays until the player has read it.</summary>
     public static void FailureExplained()
     {
         if (instance != null)
             instance.failureTold = PersistentDict.LastFailure != null;
+    }
+
+    /// <summary>
+    /// For a save that the player asked for by name, whose failure they must hear of though they were told of the disk
+    /// already.
+    /// </summary>
+    public static void TellFailureAgain()
+    {
+        if (instance != null && PersistentDict.LastFailure != null)
+            instance.failureTold = false;
     }
 
     protected override void OnCreate()

@@ -95,7 +95,7 @@ public sealed partial class AccountManagement
         }
         else
         {
-            transfer.DownloadFailedPopup.OpenPopup();
+            transfer.ShowNotSaved(PersistentDict.LastFailure);
         }
     }
 }

@@ -27,6 +27,9 @@ public sealed class TransferScreen
         App.Ui.Add(UploadSuccessPopup);
         App.Ui.Add(UploadFailedPopup);
         App.Ui.Add(DownloadFailedPopup);
+        NotSavedPopup = App.Ui.Add(Kit.Dialog("Restore failed", 480, notSavedReason,
+            Kit.Caption("The backup was fetched, but nothing has been changed on this device.").Centered()));
+        NotSavedPopup.WithButtons(Kit.Primary("OK", NotSavedPopup.ClosePopup));
     }
 
     public Page Page { get; }
@@ -39,6 +42,18 @@ public sealed class TransferScreen
         Kit.Notice("Backup stored", "Write down your UID: you need it to restore this backup.");
     public Dialog UploadFailedPopup { get; } =
         Kit.Notice("Backup failed", "The backup could not be stored. Please try again later.");
+
+    /// <summary>A backup that arrived whole but that the disk would not take.</summary>
+    public Dialog NotSavedPopup { get; }
+
+    readonly Label notSavedReason = Kit.Body().Plain().Centered();
+
+    public void ShowNotSaved(SaveFailure? failure)
+    {
+        notSavedReason.Text = failure?.Explanation ?? "";
+        SaveNotice.FailureExplained();
+        NotSavedPopup.OpenPopup();
+    }
 
     public Dialog DownloadFailedPopup { get; } =
         Kit.Notice("Restore failed", "No backup could be fetched for that UID. Nothing has been changed.");

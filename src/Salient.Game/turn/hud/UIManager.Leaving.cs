@@ -73,7 +73,7 @@ public sealed partial class UIManager
 
         PersistentDict.SetInt(Keys.IS_PLAYTESTING, 1);
         StayInBattle();
-        notSavedUI.Show(PersistentDict.LastFailure);
+        notSavedUI.Show(PersistentDict.LastFailure, Player.BattleIsOver);
     }
 
     void StayInBattle() => unloadingScene = loadingScreen.Visible = false;

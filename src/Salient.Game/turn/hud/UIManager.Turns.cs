@@ -86,7 +86,7 @@ public sealed partial class UIManager
         var confirm = Kit.Primary("Skip turn", ConfirmNextTurn, Icons.EndTurn).Named("confirm end turn");
         tutorialGuide.PointAt(Tutorial.StepType.SkipTurn, confirm);
 
-        var question = Illustrated(Icons.IdleUnit, Kit.Body("Some of your units can still act. End the turn anyway?"));
+        var question = Illustrated(Icons.IdleUnit, Kit.Body("Some of your units can still act. Skip the turn anyway?"));
         return confirmNextTurnUI = Kit.Dialog("Skip turn?", 520, question)
             .WithButtons(Kit.Secondary("Keep playing", CancelSkipTurn), confirm);
     }
