@@ -153,6 +153,9 @@ public sealed class FullDiskTests : IDisposable
             Hud.StopPlaytesting();
             game.Host.StepUntil(() => Hud.notSavedUI.Visible);
             Assert.Empty(game.Host.ClippedLabels());
+            Hud.notSavedUI.Show(PersistentDict.LastFailure, battleIsOver: true);
+            game.Host.Step();
+            Assert.Empty(game.Host.ClippedLabels());
 
             PersistentDict.ProgressWasUnreadable = true;
             game.Load(GameScenes.MENU);
