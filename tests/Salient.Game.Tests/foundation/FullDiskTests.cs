@@ -136,6 +136,59 @@ public sealed class FullDiskTests : IDisposable
         Assert.False(game.Host.Shows("Progress unreadable"));
     }
 
+    /// <summary>A map saved once, then changed, so that leaving the editor saves it again.</summary>
+    void EditASavedMap()
+    {
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click("New map");
+        game.ClickAndLoad("Create map");
+        game.Host.Fill(MapEditor.instance.mapNameInputField, "First");
+        game.Host.Click("Save");
+        game.Host.Fill(MapEditor.instance.mapNameInputField, "Second");
+        game.Host.Step();
+    }
+
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Play-test")]
+    [InlineData("Duplicate")]
+    public void The_editor_never_swallows_the_news_of_a_full_disk(string way)
+    {
+        EditASavedMap();
+        disk.IsFull = true;
+        switch (way)
+        {
+            case "Menu":
+                game.Host.Click("Menu");
+                game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
+                break;
+            case "Play-test":
+                game.Host.Click("My maps");
+                game.ClickAndLoad("Play-test");
+                break;
+            default:
+                MapEditor.instance.DuplicateMap();
+                break;
+        }
+        game.Host.Step(3);
+
+        Assert.True(game.Host.Shows(FULL), string.Join(" | ", game.Host.ShownTexts));
+    }
+
+    [Fact]
+    public void After_a_victory_the_not_saved_message_speaks_of_what_was_won_not_of_continuing()
+    {
+        PersistentDict.SetInt(Keys.IS_OFFICIAL_LEVEL, 1);
+        game.StartBattle(map => map.With(rules => (rules.gameMode, rules.threeStarTurn) = (1, 1))
+            .Troop("rifle", "usa", (0, 0)).Troop("rifle", "ger", (4, 0)).City("usa", (-2, 0), objective: true));
+        disk.IsFull = true;
+        game.PassTurn();
+        game.Host.Click("Continue");
+        game.Host.StepUntil(() => Hud.notSavedUI.Visible);
+
+        Assert.True(game.Host.Shows("Until the game is closed, the stars and rewards of this battle are kept."));
+        Assert.False(game.Host.Shows("Until the game is closed, Continue still opens this battle."));
+    }
+
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
 
     [Theory]
@@ -160,6 +213,13 @@ public sealed class FullDiskTests : IDisposable
             PersistentDict.ProgressWasUnreadable = true;
             game.Load(GameScenes.MENU);
             Assert.True(game.Menu.unreadableProgressPopup.Visible);
+            Assert.Empty(game.Host.ClippedLabels());
+
+            game.Menu.unreadableProgressPopup.ClosePopup();
+            var transfer = OnlinePlay.Manager<AccountManagement>().transfer;
+            transfer.ShowNotSaved(PersistentDict.LastFailure);
+            game.Host.Step();
+            Assert.True(transfer.NotSavedPopup.IsShown);
             Assert.Empty(game.Host.ClippedLabels());
         }
     }
