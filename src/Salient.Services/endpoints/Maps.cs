@@ -48,7 +48,7 @@ sealed class Maps(Database database, Accounts accounts)
 
     /// <summary>A map that the game can load: tiles, and no text longer than the editor lets a player type.</summary>
     static bool IsMap(JsonElement map) => HasTiles(map)
-        && (TextLimits.FindOverlong(map) is not { } key ? true : throw Refusal.Bad($"data holds a {key} longer than the game allows."));
+        && (TextLimits.FindOverlong(map) is not { } reason ? true : throw Refusal.Bad($"{reason}."));
 
     void MapListing(IEndpointRouteBuilder routes, string path, Func<Fields, Sql> choice) =>
         routes.MapGet(path, (HttpRequest request) => List(Fields.OfQuery(request), choice));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Salient.Services;
@@ -20,33 +21,38 @@ public static class TextLimits
     /// <summary>The name of a flag or a commander.</summary>
     public const int LONGEST_DESIGN_NAME = 40;
 
-    /// <summary>The texts a player types, and a picture; every other text of the document is an id.</summary>
-    static readonly Dictionary<string, int> longestByKey = new()
+    /// <summary>The texts a player types, and a picture, in words; every other text of the document is an id.</summary>
+    static readonly Dictionary<string, (int Longest, string Words)> byKey = new()
     {
-        ["mapName"] = LONGEST_NAME,
-        ["n"] = LONGEST_NAME,
-        ["title"] = LONGEST_NAME,
-        ["ocn"] = LONGEST_NAME,
-        ["description"] = LONGEST_EVENT_TEXT,
-        ["thumbnail"] = LONGEST_THUMBNAIL,
+        ["mapName"] = (LONGEST_NAME, "The map's name"),
+        ["n"] = (LONGEST_NAME, "A city's name"),
+        ["title"] = (LONGEST_NAME, "The title of an event"),
+        ["ocn"] = (LONGEST_NAME, "A country's own name"),
+        ["description"] = (LONGEST_EVENT_TEXT, "The text of an event"),
+        ["thumbnail"] = (LONGEST_THUMBNAIL, "The map's picture"),
     };
 
-    /// <summary>The key of the first text in the map that is longer than its field allows, or null.</summary>
-    internal static string? FindOverlong(JsonElement map) => FindOverlong(map, "");
+    static readonly (int Longest, string Words) anId = (LONGEST_ID, "An identifier");
+
+    /// <summary>Which text of the map is longer than its field allows, and by what cap, in words; or null.</summary>
+    public static string? FindOverlong(JsonElement map) => FindOverlong(map, "");
 
     static string? FindOverlong(JsonElement value, string key)
     {
         switch (value.ValueKind)
         {
             case JsonValueKind.String:
-                return value.GetString()!.Length > longestByKey.GetValueOrDefault(key, LONGEST_ID) ? key : null;
+                var (longest, words) = byKey.GetValueOrDefault(key, anId);
+                return value.GetString()!.Length > longest
+                    ? $"{words} is longer than {longest.ToString(CultureInfo.InvariantCulture)} characters"
+                    : null;
             case JsonValueKind.Array:
                 return value.EnumerateArray().Select(entry => FindOverlong(entry, key)).FirstOrDefault(found => found != null);
             case JsonValueKind.Object:
                 foreach (var field in value.EnumerateObject())
                 {
                     if (field.Name.Length > LONGEST_ID)
-                        return field.Name[..LONGEST_ID];
+                        return $"{anId.Words} is longer than {LONGEST_ID.ToString(CultureInfo.InvariantCulture)} characters";
                     if (FindOverlong(field.Value, field.Name) is { } found)
                         return found;
                 }

@@ -210,7 +210,7 @@ public sealed class SlotTests
 
     [Theory]
     [InlineData("English", "Cannot open map\nThe map's name is longer than 60 characters")]
-    [InlineData("Russian", "Не удалось открыть карту\nНазвание карты: больше 60 знаков")]
+    [InlineData("Russian", "Не удалось открыть карту\nНазвание карты длиннее 60 знаков")]
     public void A_pasted_map_with_an_overlong_name_is_refused_with_the_reason(string language, string notice)
     {
         using var game = TestGame.Editor(_ => { }, language);

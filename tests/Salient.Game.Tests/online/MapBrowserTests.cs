@@ -76,7 +76,8 @@ public sealed class MapBrowserTests : OnlineTest
     [InlineData(false, true, 1)]
     public void A_map_is_handed_to_the_battle_and_its_view_counted_once(bool allowed, bool own, int mayCopy)
     {
-        string document = new MapBuilder().ToJson();
+        // Published when the service took longer names than the editor does now.
+        string document = new MapBuilder().With(map => map.mapName = new string('n', MapLimits.LONGEST_NAME + 1)).ToJson();
         var entry = Maps(1)[0];
         (entry.map_id, entry.allow_reupload, entry.user_uid) =
             ("a/../b?", allowed, own ? AccountManagement.GetPublicID() : "other");

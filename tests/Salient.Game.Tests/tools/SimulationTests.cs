@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Salient.Tools;
 
 namespace Salient.Game.Tests;
@@ -54,6 +55,31 @@ public class SimulationTests
         Assert.Equal(Outcome.Open, result.Outcome);
         Assert.True(GameManager.instance.isConquest);
         Assert.Equal((plays, difficulty), (Player.instance.PlayerCountry, PersistentDict.GetInt(Keys.CONQUEST_DIFFICULTY)));
+    }
+
+    /// <summary>The tool opens no store, so its checker must word the reason without one.</summary>
+    [Fact]
+    public void The_tool_refuses_a_document_with_a_name_no_editor_allows_and_says_why()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"overlong-{Guid.NewGuid()}.json");
+        File.WriteAllText(path, new MapBuilder().With(map => map.mapName = new string('n', 5 << 20)).ToJson());
+        try
+        {
+            using var tool = Process.Start(new ProcessStartInfo(
+                "dotnet", [typeof(Simulation).Assembly.Location, "simulate", path, "--rounds", "1"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            string errors = tool.StandardError.ReadToEnd();
+            tool.WaitForExit();
+
+            Assert.Equal((2, "The map is rejected: The map's name is longer than 60 characters"), (tool.ExitCode, errors.Trim()));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     static string AutosaveAfter(string document, int seed)

@@ -59,8 +59,10 @@ sealed class MapsCommand : Command
 
         List<string> problems =
             [.. draft.Script.Problems, .. new Playability(map, scenario.Folder == Scenario.CONQUESTS).Problems()];
-        if (problems.Count > 0 || MapChecker.FindProblem(map) is not null)
-            throw new ScenarioException(string.Join("\n  ", problems.DefaultIfEmpty(MapChecker.FindProblem(map))));
+        if (MapChecker.FindProblem(map, isNew: true) is { } problem)
+            problems.Add(problem.ToString());
+        if (problems.Count > 0)
+            throw new ScenarioException(string.Join("\n  ", problems));
 
         Repository.Write(scenario.DocumentFile(challenge), MapJson.Write(map) + "\n");
         string size = $"{map.Shape.Columns}x{2 * map.mapHeight + 1}, {draft.Projection.KmPerTile:0} km a tile";

@@ -43,8 +43,8 @@ sealed class SimulateCommand : Command
         {
             return Fail(REJECTED, $"Cannot read the map: {failure.Message}");
         }
-        if (!MapJson.TryRead(document, out _, out var problem))
-            return Fail(REJECTED, $"The map is rejected: {problem.ReplaceLineEndings(" ")}");
+        if (!MapJson.TryReadNew(document, out _, out var problem))
+            return Fail(REJECTED, $"The map is rejected: {problem.ToString().ReplaceLineEndings(" ")}");
 
         try
         {

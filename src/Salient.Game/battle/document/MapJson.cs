@@ -18,20 +18,34 @@ public static partial class MapJson
 
     public static string Write(MapSaveData map) => JsonSerializer.Serialize(map, context.MapSaveData);
 
-    /// <summary>The document, or null after logging what is wrong with it.</summary>
+    /// <summary>A document that the game holds, or null after logging what is wrong with it.</summary>
     public static MapSaveData? Read(string? json)
     {
-        if (!TryRead(json, out MapSaveData? map, out string? problem))
+        if (!TryRead(json, out MapSaveData? map, out MapProblem? problem))
             MapChecker.LogRejection(problem);
         return map;
     }
 
-    public static bool TryRead(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem) =>
-        TryRead(json, out map, out problem, out _);
+    /// <summary>
+    /// A document that the game already holds: a slot, a saved battle or conquest, a map stored on the map service, a
+    /// hand-off between scenes. A text longer than its cap is cut to it (<see cref="MapLimits.FitTexts"/>).
+    /// </summary>
+    public static bool TryRead(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out MapProblem? problem) =>
+        TryRead(json, isNew: false, out map, out problem, out _);
 
+    /// <summary>A document that enters the game now, pasted or given to a tool, which keeps to every cap.</summary>
+    public static bool TryReadNew(string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out MapProblem? problem) =>
+        TryReadNew(json, out map, out problem, out _);
+
+    /// <inheritdoc cref="TryReadNew(string?, out MapSaveData?, out MapProblem?)"/>
     /// <param name="isDocument">Whether the text was a map document at all, though perhaps one that cannot be loaded.</param>
-    public static bool TryRead(
-        string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out string? problem, out bool isDocument)
+    public static bool TryReadNew(
+        string? json, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out MapProblem? problem, out bool isDocument) =>
+        TryRead(json, isNew: true, out map, out problem, out isDocument);
+
+    static bool TryRead(
+        string? json, bool isNew, [NotNullWhen(true)] out MapSaveData? map, [NotNullWhen(false)] out MapProblem? problem,
+        out bool isDocument)
     {
         isDocument = false;
         try
@@ -43,14 +57,16 @@ public static partial class MapJson
             }
             MapSaveData? parsed = string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, context.MapSaveData);
             isDocument = parsed is not null;
-            problem = MapChecker.FindProblem(parsed);
+            problem = MapChecker.FindProblem(parsed, isNew);
             map = problem is null ? parsed : null;
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
-            problem = error.Message;
+            problem = MapProblem.Damage(error.Message);
             map = null;
         }
+        if (map is not null)
+            MapLimits.FitTexts(map);
         return map is not null;
     }
 

@@ -22,4 +22,27 @@ public static class MapLimits
     /// 9 MB; the largest shipped conquest writes 0.8 MB.
     /// </summary>
     public const int LARGEST_DOCUMENT = 32 << 20;
+
+    /// <summary>
+    /// Cuts each text that a player reads to its cap, in a document that the game already holds and has checked: one stored before the
+    /// caps came, or taken by the map service when it allowed more, is still opened, and shows and saves again within
+    /// them. Ids and the picture are left whole, as a cut would break what they stand for.
+    /// </summary>
+    public static void FitTexts(MapSaveData map)
+    {
+        map.mapName = Cut(map.mapName, LONGEST_NAME)!;
+        foreach (MapSaveData.CityData city in map.cities ?? [])
+            city.n = Cut(city.n, LONGEST_NAME);
+        foreach (MapSaveData.CountryData country in map.countries ?? [])
+            country.ocn = Cut(country.ocn, LONGEST_NAME);
+        foreach (MapSaveData.GameEvent gameEvent in map.extraData?.events ?? [])
+        {
+            gameEvent.title = Cut(gameEvent.title, LONGEST_NAME)!;
+            gameEvent.description = Cut(gameEvent.description, LONGEST_EVENT_TEXT)!;
+        }
+    }
+
+    /// <summary>Never between the two halves of a character outside the basic plane.</summary>
+    static string? Cut(string? text, int longest) =>
+        text is null || text.Length <= longest ? text : text[..(char.IsHighSurrogate(text[longest - 1]) ? longest - 1 : longest)];
 }

@@ -28,12 +28,14 @@ public sealed partial class MapEditor
     public void ImportMapFromClipboard()
     {
         string text = Platform.Shell.Clipboard;
-        if (!MapJson.TryRead(text, out MapSaveData? map, out string? problem, out bool isDocument))
+        if (!MapJson.TryReadNew(text, out MapSaveData? map, out MapProblem? problem, out bool isDocument))
         {
             if (text != "")
                 Log.Warning("Failed to parse map from clipboard");
             toast.Show(
-                isDocument ? $"{Translator.Translate("Cannot open map")}\n{problem}" : Translator.Translate("The clipboard holds no map"),
+                isDocument
+                    ? $"{Translator.Translate("Cannot open map")}\n{problem.Translated()}"
+                    : Translator.Translate("The clipboard holds no map"),
                 Theme.Bad);
             return;
         }

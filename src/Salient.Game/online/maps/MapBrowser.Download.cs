@@ -129,7 +129,7 @@ public sealed partial class MapBrowser
             DownloadFailed();
             return;
         }
-        if (!MapJson.TryRead(document, out MapSaveData? content, out string? problem))
+        if (!MapJson.TryRead(document, out MapSaveData? content, out MapProblem? problem))
         {
             Log.Warning($"Map parse error: {problem}");
             DownloadFailed();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Salient.Services;
 using Salient.Tools;
 
@@ -105,47 +106,126 @@ public class MapDocumentTests
             .City("ger", at: (1, 1)).ToJson();
         Assert.True(MapJson.TryRead(json, out _, out _));
 
-        Assert.False(MapJson.TryRead(json.Replace(sound, damaged), out _, out string? problem));
+        Assert.False(MapJson.TryRead(json.Replace(sound, damaged), out _, out MapProblem? problem));
 
-        Assert.Contains(reason, problem);
+        Assert.Contains(reason, problem.ToString());
     }
 
+    const string LONG_ID = "The map holds an identifier longer than 64 characters";
+
+    /// <summary>Each capped text of a document, with the reason a paste is refused for when it is one character too long.</summary>
     public static TheoryData<string, int, Action<MapSaveData, string>> Texts => new()
     {
-        { "The map's name", MapLimits.LONGEST_NAME, (map, text) => map.mapName = text },
-        { "A city's name", MapLimits.LONGEST_NAME, (map, text) => map.cities![0].n = text },
-        { "A custom country name", MapLimits.LONGEST_NAME, (map, text) => map.countries![0].ocn = text },
-        { "An event's title", MapLimits.LONGEST_NAME, (map, text) => map.extraData!.events = [new() { title = text }] },
+        { "The map's name is longer than 60 characters", MapLimits.LONGEST_NAME, (map, text) => map.mapName = text },
+        { "A city's name is longer than 60 characters", MapLimits.LONGEST_NAME, (map, text) => map.cities![0].n = text },
+        { "A country's own name is longer than 60 characters", MapLimits.LONGEST_NAME, (map, text) => map.countries![0].ocn = text },
         {
-            "An event's text", MapLimits.LONGEST_EVENT_TEXT,
+            "The title of event 2 is longer than 60 characters", MapLimits.LONGEST_NAME,
+            (map, text) => map.extraData!.events = [new(), new() { title = text }]
+        },
+        {
+            "The text of event 1 is longer than 600 characters", MapLimits.LONGEST_EVENT_TEXT,
             (map, text) => map.extraData!.events = [new() { description = text }]
         },
-        { "The picture", MapLimits.LONGEST_THUMBNAIL, (map, text) => map.extraData!.thumbnail = text },
-        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[0]!.c = text },
-        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.troops[1]!.com!.commanderId = text },
-        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.countries![0].ofi = text },
-        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.customFlagIds = [text] },
-        { "An identifier", MapLimits.LONGEST_ID, (map, text) => map.extraData!.specialTroopsBuilt = new() { [text] = 1 } },
-        {
-            "An identifier", MapLimits.LONGEST_ID,
-            (map, text) => map.extraData!.events = [new() { affectedCountries = [text] }]
-        },
+        { "The map's picture is larger than 1 MB", MapLimits.LONGEST_THUMBNAIL, (map, text) => map.extraData!.thumbnail = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.mapUUID = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.playerCountry = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.tiles[0].c = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.troops[0]!.t = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.troops[0]!.c = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.troops[1]!.com!.commanderId = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.countries![0].c = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.countries![0].ofi = text },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.assignedCommanders = [text] },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.assignedSpecialTroops = [text] },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.specialTroopsBuilt = new() { [text] = 1 } },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.customFlagIds = [text] },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.customCommanderIds = [text] },
+        { LONG_ID, MapLimits.LONGEST_ID, (map, text) => map.extraData!.events = [new() { affectedCountries = [text] }] },
     };
 
-    [Theory]
-    [MemberData(nameof(Texts))]
-    public void A_text_is_as_long_as_the_editor_lets_a_player_type_it(string what, int longest, Action<MapSaveData, string> set)
+    static string WithText(Action<MapSaveData, string> set, int length)
     {
         MapSaveData map = MapJson.Read(new MapBuilder().Troop("rifle", "sov", at: (0, 0)).Troop("tank", "usa", at: (3, 0))
             .LedBy("someone").City("ger", at: (1, 1)).Country("sov", team: 0).ToJson())!;
         map.extraData ??= new();
+        set(map, new string('é', length));
+        return MapJson.Write(map);
+    }
 
-        set(map, new string('é', longest));
-        Assert.True(MapJson.TryRead(MapJson.Write(map), out _, out _));
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void A_new_text_is_as_long_as_the_editor_lets_a_player_type_it(string reason, int longest, Action<MapSaveData, string> set)
+    {
+        Assert.True(MapJson.TryReadNew(WithText(set, longest), out _, out _));
 
-        set(map, new string('é', longest + 1));
-        Assert.False(MapJson.TryRead(MapJson.Write(map), out _, out string? problem));
-        Assert.Contains($"{what} is longer than {longest} characters", problem);
+        Assert.False(MapJson.TryReadNew(WithText(set, longest + 1), out _, out MapProblem? problem));
+        Assert.Equal(reason, problem.ToString());
+        Assert.True(MapJson.TryRead(WithText(set, longest + 1), out _, out _), "a document the game holds is refused");
+    }
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void The_map_service_holds_each_text_to_the_cap_of_the_game(string _, int longest, Action<MapSaveData, string> set)
+    {
+        static string? ServiceReason(string document)
+        {
+            using var parsed = JsonDocument.Parse(document);
+            return TextLimits.FindOverlong(parsed.RootElement);
+        }
+
+        Assert.Null(ServiceReason(WithText(set, longest)));
+        Assert.EndsWith($" is longer than {longest} characters", ServiceReason(WithText(set, longest + 1)));
+    }
+
+    [Theory]
+    [InlineData("an editor slot")]
+    [InlineData("the saved battle")]
+    [InlineData("a conquest's save")]
+    [InlineData("a community map saved to the editor")]
+    public void What_the_player_already_has_opens_with_its_texts_cut_to_their_caps(string holder)
+    {
+        string overlong = new string('n', MapLimits.LONGEST_NAME) + "!";
+        string fitted = overlong[..MapLimits.LONGEST_NAME];
+        MapSaveData map = new MapBuilder().City("usa", at: (-1, 0)).City("ger", at: (1, 0), objective: true)
+            .Event(new() { title = overlong, description = new string('d', MapLimits.LONGEST_EVENT_TEXT + 1), triggerTurn = 9 })
+            .Build();
+        (map.mapName, map.cities![0].n, map.mapUUID) = (overlong, overlong, "kept");
+        using var game = TestGame.InMenu();
+        switch (holder)
+        {
+            case "an editor slot":
+                MapSave.AddEditorMap(map);
+                game.Load(GameScenes.BATTLE).WaitUntilLoaded().Press("My maps").ClickAndLoad("Load");
+                break;
+            case "the saved battle":
+                (map.ongoingGame, map.currentTurn) = (true, 3);
+                PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1);
+                PersistentDict.SetString(Keys.NORM_PLAYTEST_MAP, MapJson.Write(map));
+                game.Load(GameScenes.MENU).Press("Continue").EnterBattle();
+                break;
+            case "a conquest's save":
+                map.ongoingGame = true;
+                PersistentDict.SetInt(Keys.ConquestHasSave("b"), 1);
+                PersistentDict.SetString(Keys.ConquestMap("b"), MapJson.Write(map));
+                game.Press("Play", "Conquest", "Conquest b", "Continue").EnterBattle();
+                break;
+            case "a community map saved to the editor":
+                (map.ongoingGame, map.playerCountry) = (true, "usa");
+                PersistentDict.SetInt(Keys.IS_COMMUNITY_DOWNLOAD, 1);
+                PersistentDict.SetInt(Keys.CAN_DOWNLOAD_MAP, 1);
+                PersistentDict.SetString(Keys.REUPLOAD_DOWNLOAD_MAP, MapJson.Write(map));
+                CustomBattle.HandOff(MapJson.Write(map));
+                game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click(UIManager.instance.communitySaveMapButton);
+                Assert.Equal([fitted], MapSave.GetEditorMapsNames());
+                Assert.True(MapJson.TryReadNew(PersistentDict.GetStringList(Keys.EDITOR_SAVES)[0], out _, out _));
+                break;
+        }
+
+        Assert.Equal((GameScenes.BATTLE, fitted, fitted), (App.SceneIndex, game.Map.mapName, game.City(-1, 0).cityName));
+        MapSaveData.GameEvent gameEvent = GameManager.instance.extraData.events.Single();
+        Assert.Equal((fitted, MapLimits.LONGEST_EVENT_TEXT), (gameEvent.title, gameEvent.description.Length));
+        Assert.True(MapJson.TryReadNew(game.Capture(), out _, out _), "what it saves again is refused on a paste");
     }
 
     [Fact]
@@ -153,9 +233,9 @@ public class MapDocumentTests
     {
         string json = new MapBuilder().ToJson();
 
-        Assert.False(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT), out _, out string? problem));
+        Assert.False(MapJson.TryReadNew(json + new string(' ', MapLimits.LARGEST_DOCUMENT), out _, out MapProblem? problem));
 
-        Assert.Equal("The map is larger than 32 MB", problem);
+        Assert.Equal("The map is larger than 32 MB", problem.ToString());
         Assert.True(MapJson.TryRead(json + new string(' ', MapLimits.LARGEST_DOCUMENT - json.Length), out _, out _));
     }
 

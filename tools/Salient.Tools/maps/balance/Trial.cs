@@ -26,9 +26,9 @@ sealed class Trial(Scenario scenario, bool challenge)
     };
 
     readonly MapSaveData map =
-        MapJson.TryRead(File.ReadAllText(scenario.DocumentFile(challenge)), out MapSaveData? read, out string? problem)
+        MapJson.TryReadNew(File.ReadAllText(scenario.DocumentFile(challenge)), out MapSaveData? read, out MapProblem? problem)
         ? read
-        : throw new SimulationException(problem);
+        : throw new SimulationException(problem.ToString());
 
     /// <summary>What is wrong with the balance.</summary>
     public List<string> Faults { get; } = [];

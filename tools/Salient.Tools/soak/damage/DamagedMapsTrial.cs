@@ -46,8 +46,8 @@ sealed class DamagedMapsTrial : SoakTrial
         if (!Dice.OneIn(4))
         {
             Paste(game, document);
-            MapJson.TryRead(document, out _, out string? problem, out bool isDocument);
-            Require(game.Host.Shows(isDocument ? $"Cannot open map\n{problem}" : "The clipboard holds no map"),
+            MapJson.TryReadNew(document, out _, out MapProblem? problem, out bool isDocument);
+            Require(game.Host.Shows(isDocument ? $"Cannot open map\n{problem?.Translated()}" : "The clipboard holds no map"),
                 "The editor did not say why it refused the map.");
             return;
         }
