@@ -248,6 +248,19 @@ public sealed class SlotTests
         Assert.Equal(["Proving Ground", "Proving Ground"], Names);
     }
 
+    [Fact]
+    public void A_pasted_map_is_the_one_that_a_play_test_plays()
+    {
+        using var game = TestGame.Editor(_ => { });
+        Editor.SaveMap();
+        game.Host.Shell.Clipboard = new MapBuilder().With(map => map.mapName = "Pasted").ToJson();
+
+        game.ClickAndLoad("Paste map").Host.Click("Play-test");
+
+        Assert.Equal(["Proving Ground", "Pasted"], Names);
+        Assert.Equal("Pasted", MapJson.Read(PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP))!.mapName);
+    }
+
     [Theory]
     [InlineData("Kursk 1943", "Kursk 1943.json")]
     [InlineData("../../etc/passwd", "etcpasswd.json")]

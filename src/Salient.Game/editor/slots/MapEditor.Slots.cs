@@ -187,11 +187,15 @@ public sealed partial class MapEditor
         Battle.extraData.customFlagIds = [.. flags.OfType<string>().Where(id => id != "").Distinct()];
     }
 
+    /// <summary>Opens a map that has a slot, and selects that slot, so that Load and Play-test take the map now open.</summary>
     void Open(MapSaveData? map)
     {
-        if (Map.LoadMap(map))
+        bool opened = Map.LoadMap(map);
+        if (opened)
             mapNameInputField.Text = Map.mapName;
         UpdateMapSaves();
+        if (opened && PersistentDict.GetStringList(Keys.EDITOR_SAVES_UUIDS).IndexOf(map!.mapUUID) is var slot and >= 0)
+            mapSelectDropdown.Value = slot;
     }
 
     void CountDownDelete()
