@@ -109,6 +109,20 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
+    public void An_export_that_the_disk_refuses_keeps_the_last_export_whole_and_leaves_no_draft()
+    {
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click("Export file");
+        var exported = game.Host.Files.Contents.ToDictionary();
+
+        disk.IsFull = true;
+        game.Host.Click("Export file");
+
+        Assert.Equal(exported, game.Host.Files.Contents);
+        Assert.True(game.Host.Shows("The file could not be written"));
+        game.ExpectError("Cannot export to /data/Untitled.json: No space left on device");
+    }
+
+    [Fact]
     public void A_full_disk_at_the_start_still_gives_the_whole_menu_and_continues_the_saved_battle()
     {
         new MapBuilder().Troop("rifle", "usa", (1, 0)).City("ger", (3, 0), objective: true).HandOff();

@@ -116,12 +116,7 @@ public static partial class PersistentDict
 
     static void SaveBackupData(ReadOnlySpan<byte> file) => Replace(BackupPath, file);
 
-    static void Replace(string path, ReadOnlySpan<byte> file)
-    {
-        var draft = path + ".new";
-        Platform.Files.Write(draft, file);
-        Platform.Files.Rename(draft, path);
-    }
+    static void Replace(string path, ReadOnlySpan<byte> file) => Platform.Files.WriteWhole(path, file);
 
     // What could not be read today may still hold a player's progress, so an empty store never writes over it.
     static void RescueUnreadableFiles()
