@@ -138,15 +138,27 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_cannot_be_read_is_mentioned_once_in_the_menu()
+    public void A_store_that_cannot_be_read_is_mentioned_in_the_menu_until_the_player_has_seen_it()
     {
         (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([1], [2]);
         game.Load(GameScenes.MENU);
         game.ExpectError("Cannot parse backup -- data corrupted!");
         Assert.True(game.Host.Shows("Progress unreadable"));
         game.Host.Click("OK");
-
         game.Load(GameScenes.MENU);
+        Assert.False(game.Host.Shows("Progress unreadable"));
+
+        // The first save keeps the damaged files aside, and the game dies before its first menu.
+        (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([3], [4]);
+        game.Restart();
+        PersistentDict.TryLoadData();
+        Assert.True(PersistentDict.SaveData());
+        game.Restart().Load(GameScenes.MENU);
+        Assert.True(game.Host.Shows("Progress unreadable"));
+        Assert.Equal(4, game.Host.Files.Contents.Keys.Count(path => path.Contains(".unreadable", StringComparison.Ordinal)));
+
+        game.Host.Click("OK");
+        game.Restart().Load(GameScenes.MENU);
         Assert.False(game.Host.Shows("Progress unreadable"));
     }
 
@@ -224,7 +236,7 @@ public sealed class FullDiskTests : IDisposable
             game.Host.Step();
             Assert.Empty(game.Host.ClippedLabels());
 
-            PersistentDict.ProgressWasUnreadable = true;
+            game.Host.Files.Contents["/data/persistentDict.sav.unreadable1"] = [1];
             game.Load(GameScenes.MENU);
             Assert.True(game.Menu.unreadableProgressPopup.Visible);
             Assert.Empty(game.Host.ClippedLabels());

@@ -88,7 +88,10 @@ public sealed class MessagesManager : Component
             showNotice();
     }
 
-    /// <summary>Shows the news in a text, and gives what is shown of them, to be kept; null, with the reason logged, for a text that holds none.</summary>
+    /// <summary>
+    /// Shows the news in a text, and gives what is shown of them, to be kept; null, with the reason logged, for a text that
+    /// holds no news.
+    /// </summary>
     string? Shown(string json, string failureMessage)
     {
         Messages? messages = WireJson.Read<Messages>(json, out string problem);
