@@ -137,14 +137,16 @@ public sealed class FullDiskTests : IDisposable
         Assert.True(game.Tile(1, 0).HasOccupant);
     }
 
-    [Fact]
-    public void A_store_that_cannot_be_read_is_mentioned_in_the_menu_until_the_player_has_seen_it()
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("close")]
+    public void A_store_that_cannot_be_read_is_mentioned_in_the_menu_until_the_player_has_seen_it(string dismiss)
     {
         (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([1], [2]);
         game.Load(GameScenes.MENU);
         game.ExpectError("Cannot parse backup -- data corrupted!");
         Assert.True(game.Host.Shows("Progress unreadable"));
-        game.Host.Click("OK");
+        game.Host.Click(dismiss);
         game.Load(GameScenes.MENU);
         Assert.False(game.Host.Shows("Progress unreadable"));
 
@@ -157,7 +159,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.True(game.Host.Shows("Progress unreadable"));
         Assert.Equal(4, game.Host.Files.Contents.Keys.Count(path => path.Contains(".unreadable", StringComparison.Ordinal)));
 
-        game.Host.Click("OK");
+        game.Host.Click(dismiss);
         game.Restart().Load(GameScenes.MENU);
         Assert.False(game.Host.Shows("Progress unreadable"));
     }

@@ -24,11 +24,13 @@ public static partial class Kit
     public static Dialog Notice(string english, string englishMessage, Action? onSeen = null)
     {
         Dialog dialog = Dialog(english, 480, Body(englishMessage).Centered());
-        return dialog.WithButtons(Primary("OK", () =>
+        return dialog.ClosedBy(Seen).WithButtons(Primary("OK", Seen));
+
+        void Seen()
         {
             dialog.ClosePopup();
             onSeen?.Invoke();
-        }));
+        }
     }
 
     /// <summary>Hidden at first.</summary>
