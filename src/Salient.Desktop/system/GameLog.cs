@@ -1,28 +1,45 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
+using Microsoft.Win32.SafeHandles;
 
 namespace Salient.Desktop;
 
-/// <summary>Writes the log to the console and to a file in the data folder. The run before this one keeps its file.</summary>
+/// <summary>
+/// Writes the log to the console and to a file in the data folder. The run before this one keeps its file, unless that run
+/// wrote nothing into it. A disk that refuses a line costs only the lines it refused: the file goes on once there is room.
+/// </summary>
 sealed class GameLog : ILogger, IDisposable
 {
     const string FILE = "salient.log";
     const string PREVIOUS_FILE = "salient.previous.log";
 
+    /// <summary>
+    /// Past this the file starts again, and what it held becomes the previous file, so that a run that logs for ever, or a
+    /// host that answers nonsense, cannot fill the disk.
+    /// </summary>
+    internal const long LARGEST_FILE = 4 << 20;
+
+    readonly string path;
+    readonly string previousPath;
     readonly Lock gate = new();
-    StreamWriter? file;
+    SafeFileHandle? file;
+    long length;
+    int lostLines;
 
     public GameLog(string folder)
     {
-        var path = Path.Combine(folder, FILE);
-        try
+        path = Path.Combine(folder, FILE);
+        previousPath = Path.Combine(folder, PREVIOUS_FILE);
+        lock (gate)
         {
-            if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, PREVIOUS_FILE), overwrite: true);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            GiveUpFile(error);
+            try
+            {
+                KeepAsPrevious();
+            }
+            catch (Exception error) when (IsFileFailure(error))
+            {
+                Console.Error.WriteLine($"Cannot keep the last {FILE}: {error.Message}");
+            }
         }
     }
 
@@ -38,12 +55,16 @@ sealed class GameLog : ILogger, IDisposable
             (level >= LogLevel.Warning ? Console.Error : Console.Out).WriteLine(line);
             try
             {
-                file?.WriteLine(line);
-                file?.Flush();
+                if (length >= LARGEST_FILE)
+                    StartAnew();
+                if (lostLines > 0)
+                    Append($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {lostLines} lines of the log could not be written here.");
+                lostLines = 0;
+                Append(line);
             }
-            catch (IOException error)
+            catch (Exception error) when (IsFileFailure(error))
             {
-                GiveUpFile(error);
+                Refused(error);
             }
         }
     }
@@ -51,16 +72,58 @@ sealed class GameLog : ILogger, IDisposable
     public void Dispose()
     {
         lock (gate)
-        {
-            file?.Dispose();
-            file = null;
-        }
+            Close();
     }
 
-    // A full disk must not take the game down with its log.
-    void GiveUpFile(Exception error)
+    void Close()
     {
+        file?.Dispose();
         file = null;
-        Console.Error.WriteLine($"Cannot write {FILE}: {error.Message}");
     }
+
+    void StartAnew()
+    {
+        Close();
+        KeepAsPrevious();
+    }
+
+    // An empty file tells nothing, and the one before it may tell why.
+    void KeepAsPrevious()
+    {
+        if (new FileInfo(path) is { Exists: true, Length: > 0 })
+            File.Move(path, previousPath, overwrite: true);
+        length = 0;
+    }
+
+    void Append(string line)
+    {
+        if (file == null)
+        {
+            file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
+            length = RandomAccess.GetLength(file);
+        }
+        var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+        RandomAccess.Write(file, bytes, length);
+        length += bytes.Length;
+    }
+
+    // A full disk must not take the game down with its log. The file is let go, cut back to its last whole line, and opened
+    // again for the next line.
+    void Refused(Exception error)
+    {
+        if (lostLines++ == 0)
+            Console.Error.WriteLine($"Cannot write {FILE}: {error.Message}");
+        try
+        {
+            if (file != null)
+                RandomAccess.SetLength(file, length);
+        }
+        catch (Exception cut) when (IsFileFailure(cut))
+        {
+            Console.Error.WriteLine($"Cannot cut {FILE} back: {cut.Message}");
+        }
+        Close();
+    }
+
+    static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -25,6 +25,8 @@ public sealed class MemoryFiles : IFiles
         Contents[to] = Read(from);
         Contents.Remove(from);
     }
+
+    public void Delete(string path) => Contents.Remove(path);
 }
 
 /// <summary>A network whose answers are scripted; without a script, nobody answers.</summary>

@@ -11,6 +11,44 @@ public interface IFiles
 
     /// <summary>Gives a file a new name in one step, replacing any file of that name.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Removes a file; a file that is not there is no failure.</summary>
+    void Delete(string path);
+}
+
+public static class WholeFiles
+{
+    /// <summary>
+    /// Replaces a file whole: the bytes are written beside it, flushed and renamed over it, so that a crash leaves the old
+    /// file or the new one. A draft that cannot be finished is removed, so that a full disk gets its room back.
+    /// </summary>
+    public static void WriteWhole(this IFiles files, string path, ReadOnlySpan<byte> bytes)
+    {
+        var draft = path + ".new";
+        try
+        {
+            files.Write(draft, bytes);
+            files.Rename(draft, path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            RemoveDraft(files, draft);
+            throw;
+        }
+    }
+
+    // The failure to report is the one that stopped the writing, not this.
+    static void RemoveDraft(IFiles files, string draft)
+    {
+        try
+        {
+            files.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot remove {draft}: {failure.Message}");
+        }
+    }
 }
 
 public sealed class DiskFiles : IFiles
@@ -28,6 +66,8 @@ public sealed class DiskFiles : IFiles
     }
 
     public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
 }
 
 /// <summary>What the system says of a file that failed, as a sentence for a player.</summary>

@@ -109,6 +109,20 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
+    public void An_export_that_the_disk_refuses_keeps_the_last_export_whole_and_leaves_no_draft()
+    {
+        game.Load(GameScenes.BATTLE).WaitUntilLoaded().Host.Click("Export file");
+        var exported = game.Host.Files.Contents.ToDictionary();
+
+        disk.IsFull = true;
+        game.Host.Click("Export file");
+
+        Assert.Equal(exported, game.Host.Files.Contents);
+        Assert.True(game.Host.Shows("The file could not be written"));
+        game.ExpectError("Cannot export to /data/Untitled.json: No space left on device");
+    }
+
+    [Fact]
     public void A_full_disk_at_the_start_still_gives_the_whole_menu_and_continues_the_saved_battle()
     {
         new MapBuilder().Troop("rifle", "usa", (1, 0)).City("ger", (3, 0), objective: true).HandOff();
@@ -123,16 +137,30 @@ public sealed class FullDiskTests : IDisposable
         Assert.True(game.Tile(1, 0).HasOccupant);
     }
 
-    [Fact]
-    public void A_store_that_cannot_be_read_is_mentioned_once_in_the_menu()
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("close")]
+    public void A_store_that_cannot_be_read_is_mentioned_in_the_menu_until_the_player_has_seen_it(string dismiss)
     {
         (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([1], [2]);
         game.Load(GameScenes.MENU);
         game.ExpectError("Cannot parse backup -- data corrupted!");
         Assert.True(game.Host.Shows("Progress unreadable"));
-        game.Host.Click("OK");
-
+        game.Host.Click(dismiss);
         game.Load(GameScenes.MENU);
+        Assert.False(game.Host.Shows("Progress unreadable"));
+
+        // The first save keeps the damaged files aside, and the game dies before its first menu.
+        (game.Host.Files.Contents["/data/persistentDict.sav"], game.Host.Files.Contents["/data/persistentDictBackup.sav"]) = ([3], [4]);
+        game.Restart();
+        PersistentDict.TryLoadData();
+        Assert.True(PersistentDict.SaveData());
+        game.Restart().Load(GameScenes.MENU);
+        Assert.True(game.Host.Shows("Progress unreadable"));
+        Assert.Equal(4, game.Host.Files.Contents.Keys.Count(path => path.Contains(".unreadable", StringComparison.Ordinal)));
+
+        game.Host.Click(dismiss);
+        game.Restart().Load(GameScenes.MENU);
         Assert.False(game.Host.Shows("Progress unreadable"));
     }
 
@@ -210,7 +238,7 @@ public sealed class FullDiskTests : IDisposable
             game.Host.Step();
             Assert.Empty(game.Host.ClippedLabels());
 
-            PersistentDict.ProgressWasUnreadable = true;
+            game.Host.Files.Contents["/data/persistentDict.sav.unreadable1"] = [1];
             game.Load(GameScenes.MENU);
             Assert.True(game.Menu.unreadableProgressPopup.Visible);
             Assert.Empty(game.Host.ClippedLabels());

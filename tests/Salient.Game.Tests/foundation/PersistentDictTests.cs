@@ -106,6 +106,7 @@ public sealed class PersistentDictTests : IDisposable
         Assert.NotNull(StoreReader.Read(files.Contents[BACKUP]));
         Assert.Equal(2, PersistentDict.GetInt("gold"));
         Assert.Contains("Cannot save the store: No space left on device", game.Host.Log.Warnings);
+        Assert.DoesNotContain(files.Contents.Keys, path => path.EndsWith(".new", StringComparison.Ordinal));
         game.Restart();
 
         Assert.Equal((survivor, survivor), (PersistentDict.GetInt("gold"), PersistentDict.GetInt("silver")));
@@ -157,6 +158,8 @@ public sealed class PersistentDictTests : IDisposable
             Step();
             disk.Rename(from, to);
         }
+
+        public void Delete(string path) => disk.Delete(path);
 
         void Step()
         {

@@ -77,6 +77,19 @@ public sealed class DesignTests : OnlineTest
     }
 
     [Fact]
+    public void A_flood_from_the_host_leaves_only_its_head_in_the_log()
+    {
+        Script("/recent_flags", new List<CustomFlagData> { new() { flag_id = "teal", flag_name = "Teal", icon = Base64Png, user_uid = "anna" } });
+        Script("/get_name_by_hash", "<" + new string('x', 1 << 20));
+
+        game.EnterMenu().OpenDesigns("Flags", "Browse");
+
+        var logged = Assert.Single(Host.Log.Warnings, line => line.StartsWith("Invalid author JSON: <xxx", StringComparison.Ordinal));
+        Assert.EndsWith($"… ({(1 << 20) + 1} characters)", logged);
+        Assert.InRange(logged.Length, 200, 300);
+    }
+
+    [Fact]
     public void A_bad_portrait_skips_one_card_and_only_added_commanders_outlast_the_browser()
     {
         Script("/recent_commanders",

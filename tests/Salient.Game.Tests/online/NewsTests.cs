@@ -45,8 +45,43 @@ public sealed class NewsTests : OnlineTest
         game.EnterMenu();
 
         Assert.False(DotShows);
-        Assert.Equal(answer, PersistentDict.GetString(Keys.CachedNews("English")));
+        Assert.Equal("""{"messages":[]}""", PersistentDict.GetString(Keys.CachedNews("English")));
         Assert.True(game.Use("News").Host.Shows("No news"));
+    }
+
+    [Fact]
+    public void The_news_kept_are_what_the_screen_shows_and_no_more()
+    {
+        string longText = new('n', 5000);
+        string wholeNews = WireJson.Write(new Messages([.. Enumerable.Range(0, 30).Select(i => new Message(
+            $"News {i}", longText, HasLink: true, Link: "https://example.org/" + longText, LinkActionText: longText,
+            Language: longText, PublishDate: longText))]));
+
+        // As an older version kept them, whole.
+        PersistentDict.SetString(Keys.CachedNews("English"), wholeNews, saveNow: true);
+        game.EnterMenu().Use("News");
+        string kept = PersistentDict.GetString(Keys.CachedNews("English"));
+        Assert.InRange(kept.Length, 1, 64 << 10);
+        Assert.True(Host.Shows("News 19") && !Host.Shows("News 20") && !Host.Shows(longText));
+
+        Script("/get_messages", wholeNews);
+        game.Restart().EnterMenu();
+        Assert.False(DotShows);
+        Assert.Equal(kept, PersistentDict.GetString(Keys.CachedNews("English")));
+    }
+
+    [Fact]
+    public void An_answer_too_large_for_news_is_not_read_and_the_news_kept_stay()
+    {
+        Script("/get_messages", new Messages([new Message("Contest")]));
+        game.EnterMenu();
+        string kept = PersistentDict.GetString(Keys.CachedNews("English"));
+
+        Script("/get_messages", new Messages([new Message("Flood", new string('f', 2 << 20))]));
+        game.EnterMenu().ExpectError("MessagesManager: the answer of");
+
+        Assert.Equal(kept, PersistentDict.GetString(Keys.CachedNews("English")));
+        Assert.True(game.Use("News").Host.Shows("Contest") && !Host.Shows("Flood") && Host.Shows(ListNotice.UnreadableText));
     }
 
     [Fact]

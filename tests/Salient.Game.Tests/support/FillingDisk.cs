@@ -20,11 +20,13 @@ public sealed class FillingDisk : IFiles
     public bool Exists(string path) => files.Exists(path);
     public byte[] Read(string path) => files.Read(path);
     public void Rename(string from, string to) => files.Rename(from, to);
+    public void Delete(string path) => files.Delete(path);
 
+    /// <summary>A full disk takes what fits of a file, and refuses the rest.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        files.Write(path, IsFull ? bytes[..(bytes.Length / 2)] : bytes);
         if (IsFull)
             throw new IOException($"No space left on device : '{path}'", ENOSPC);
-        files.Write(path, bytes);
     }
 }

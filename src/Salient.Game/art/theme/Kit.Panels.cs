@@ -21,10 +21,16 @@ public static partial class Kit
         new Dialog(Title(english), width).Also(dialog => dialog.Body.Add(content));
 
     /// <summary>A closed dialog with one sentence and a button that closes it.</summary>
-    public static Dialog Notice(string english, string englishMessage)
+    public static Dialog Notice(string english, string englishMessage, Action? onSeen = null)
     {
         Dialog dialog = Dialog(english, 480, Body(englishMessage).Centered());
-        return dialog.WithButtons(Primary("OK", dialog.ClosePopup));
+        return dialog.ClosedBy(Seen).WithButtons(Primary("OK", Seen));
+
+        void Seen()
+        {
+            dialog.ClosePopup();
+            onSeen?.Invoke();
+        }
     }
 
     /// <summary>Hidden at first.</summary>

@@ -64,7 +64,7 @@ public sealed partial class MapEditor
         string path = $"{Platform.DataFolder}/{MapFileName.Of(Map.mapName)}";
         try
         {
-            Platform.Files.Write(path, Encoding.UTF8.GetBytes(GetMapJson()));
+            Platform.Files.WriteWhole(path, Encoding.UTF8.GetBytes(GetMapJson()));
             Log.Info("File saved to: " + path);
             toast.Show($"{Translator.Translate("Exported to")} {path}");
         }

@@ -4,6 +4,9 @@ namespace Salient.Game.Foundation;
 public static partial class Keys
 {
     public const string TUTORIAL_POPUP = "tutorial_popup";
+
+    /// <summary>How many of the store's files, kept aside as unreadable, the player has been told of.</summary>
+    public const string UNREADABLE_FILES_SEEN = "unreadable_files_seen";
     public const string DEBUG_ENABLED = "debug_enabled";
     public const string LAST_MISSION_CATEGORY = "last_mission_category";
     public const string IS_COMMUNITY_DOWNLOAD = "is_community_download";

@@ -6,8 +6,11 @@ public static partial class PersistentDict
     /// <summary>The files that gave nothing when the store had to start empty.</summary>
     static readonly Queue<string> filesToRescue = [];
 
-    /// <summary>Set when the store started empty because its files could not be read, until the player is told.</summary>
-    public static bool ProgressWasUnreadable { get; set; }
+    /// <summary>
+    /// Whether the store started empty, because its files could not be read, and the player has not yet seen it said. The
+    /// files kept aside decide it, so that a game that dies before it can say so says it at its next start.
+    /// </summary>
+    public static bool ProgressWasUnreadable => UnreadableFiles() > GetInt(Keys.UNREADABLE_FILES_SEEN);
 
     static string MainPath => GetDataPath() + "/persistentDict.sav";
     static string BackupPath => GetDataPath() + "/persistentDictBackup.sav";
@@ -83,7 +86,6 @@ public static partial class PersistentDict
 
         filesToRescue.Enqueue(MainPath);
         filesToRescue.Enqueue(BackupPath);
-        ProgressWasUnreadable = true;
         return new PersistentDictData();
     }
 
@@ -116,12 +118,7 @@ public static partial class PersistentDict
 
     static void SaveBackupData(ReadOnlySpan<byte> file) => Replace(BackupPath, file);
 
-    static void Replace(string path, ReadOnlySpan<byte> file)
-    {
-        var draft = path + ".new";
-        Platform.Files.Write(draft, file);
-        Platform.Files.Rename(draft, path);
-    }
+    static void Replace(string path, ReadOnlySpan<byte> file) => Platform.Files.WriteWhole(path, file);
 
     // What could not be read today may still hold a player's progress, so an empty store never writes over it.
     static void RescueUnreadableFiles()
@@ -131,13 +128,22 @@ public static partial class PersistentDict
             if (!Platform.Files.Exists(path))
                 continue;
 
-            var shelter = Enumerable.Range(1, int.MaxValue)
-                .Select(n => $"{path}.unreadable{n}")
-                .First(name => !Platform.Files.Exists(name));
+            var shelter = Shelters(path).First(name => !Platform.Files.Exists(name));
             Platform.Files.Rename(path, shelter);
             Log.Warning($"Kept the unreadable save as {shelter}");
         }
     }
+
+    /// <summary>Remembers that the player has seen it said that the files kept aside so far could not be read.</summary>
+    public static void SeenThatProgressWasUnreadable() => SetInt(Keys.UNREADABLE_FILES_SEEN, UnreadableFiles(), saveNow: true);
+
+    /// <summary>The files kept aside as unreadable, and those that the next save keeps aside.</summary>
+    static int UnreadableFiles() =>
+        new[] { MainPath, BackupPath }.Sum(path => Shelters(path).TakeWhile(Platform.Files.Exists).Count())
+        + filesToRescue.Count(Platform.Files.Exists);
+
+    /// <summary>The names that a file that could not be read is kept under, one after the other.</summary>
+    static IEnumerable<string> Shelters(string path) => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}");
 
     static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -81,7 +81,6 @@ public static partial class PersistentDict
         data = null;
         filesToRescue.Clear();
         LastFailure = null;
-        ProgressWasUnreadable = false;
     }
 
     static void Set<T>(Dictionary<string, T> map, string key, T value, bool saveNow)

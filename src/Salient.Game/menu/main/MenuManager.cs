@@ -78,7 +78,8 @@ public sealed partial class MenuManager : Component
         BuildSettings();
         tutorialPopup = App.Ui.Add(BuildTutorialPopup());
         unreadableProgressPopup = App.Ui.Add(Kit.Notice("Progress unreadable",
-            "Your saved progress could not be read, so the game starts afresh. The damaged files are kept in the game's data folder, and a backup of your account can be restored from the Account screen."));
+            "Your saved progress could not be read, so the game starts afresh. The damaged files are kept in the game's data folder, and a backup of your account can be restored from the Account screen.",
+            onSeen: PersistentDict.SeenThatProgressWasUnreadable));
     }
 
     protected override void OnStart()
@@ -133,13 +134,12 @@ public sealed partial class MenuManager : Component
             Kit.Primary("Play tutorial", () => LevelSelect.instance!.PlayTutorial(), Icons.Play));
     }
 
-    /// <summary>Once, in the first menu after a store that could not be read.</summary>
+    /// <summary>In each menu after a store that could not be read, until the player has seen it said.</summary>
     void TellOfUnreadableProgress()
     {
         if (!PersistentDict.ProgressWasUnreadable)
             return;
 
-        PersistentDict.ProgressWasUnreadable = false;
         unreadableProgressPopup.BringToFront();
         unreadableProgressPopup.OpenPopup();
     }

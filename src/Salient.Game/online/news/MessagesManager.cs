@@ -5,6 +5,17 @@ namespace Salient.Game.Online;
 /// <summary>The news: those of the last visit at once, and fresh ones whenever the menu starts.</summary>
 public sealed class MessagesManager : Component
 {
+    /// <summary>The largest answer that is read. The news that are shown and kept take a small part of it.</summary>
+    const int LARGEST_ANSWER = 1 << 20;
+
+    const int MOST_MESSAGES = 20;
+
+    /// <summary>The longest text of a message, and the longest address of its link.</summary>
+    const int LONGEST_TEXT = 2000;
+
+    /// <summary>The longest title, date or label of a link.</summary>
+    const int LONGEST_LINE = 200;
+
     public readonly Page messagesUI;
     public readonly Widget messagesButtonRedDot;
     public Uri messagesUrl = WebService.News.At("/get_messages");
@@ -33,8 +44,12 @@ public sealed class MessagesManager : Component
     {
         notice.ShowLoading();
         string cacheKey = Keys.CachedNews(Language);
-        if (PersistentDict.GetString(cacheKey) is { Length: > 0 } cached)
-            TryShow(cached, "MessagesManager: JSON parse error on startup: ");
+        if (PersistentDict.GetString(cacheKey) is { Length: > 0 } cached
+            && Shown(cached, "MessagesManager: JSON parse error on startup: ") is { } news && news != cached)
+        {
+            // News kept whole by an older version are cut down to what is shown.
+            PersistentDict.SetString(cacheKey, news);
+        }
         Run(Fetch(cacheKey));
     }
 
@@ -47,15 +62,20 @@ public sealed class MessagesManager : Component
             Log.Warning($"MessagesManager: failed to fetch messages – {request.Error}");
             ShowFailure(notice.ShowUnreachable, answered: false);
         }
-        else if (!TryShow(request.Text, "MessagesManager: JSON parse error: "))
+        else if (request.Bytes.Length > LARGEST_ANSWER)
+        {
+            Log.Error($"MessagesManager: the answer of {request.Bytes.Length} bytes is larger than news can be.");
+            ShowFailure(notice.ShowUnreadable, answered: true);
+        }
+        else if (Shown(request.Text, "MessagesManager: JSON parse error: ") is not { } news)
         {
             ShowFailure(notice.ShowUnreadable, answered: true);
         }
-        else if (request.Text != PersistentDict.GetString(cacheKey))
+        else if (news != PersistentDict.GetString(cacheKey))
         {
             // An answer that holds no message is nothing to read, though it replaces the news kept.
             messagesButtonRedDot.Visible = bars.Children.Count > 0;
-            PersistentDict.SetString(cacheKey, request.Text, saveNow: true);
+            PersistentDict.SetString(cacheKey, news, saveNow: true);
         }
     }
 
@@ -68,14 +88,22 @@ public sealed class MessagesManager : Component
             showNotice();
     }
 
-    bool TryShow(string json, string failureMessage)
+    /// <summary>
+    /// Shows the news in a text, and gives what is shown of them, to be kept; null, with the reason logged, for a text that
+    /// holds no news.
+    /// </summary>
+    string? Shown(string json, string failureMessage)
     {
         Messages? messages = WireJson.Read<Messages>(json, out string problem);
         if (messages == null)
+        {
             Log.Error(failureMessage + problem);
-        else
-            OnMessagesReceived(messages);
-        return messages != null;
+            return null;
+        }
+
+        Messages shown = new([.. (messages.Items ?? []).OfType<Message>().Take(MOST_MESSAGES).Select(Message.AsShown)]);
+        OnMessagesReceived(shown);
+        return WireJson.Write(shown);
     }
 
     void OnMessagesReceived(Messages messages)
@@ -99,5 +127,18 @@ public sealed class MessagesManager : Component
         [property: JsonPropertyName("link")] string Link = "",
         [property: JsonPropertyName("link_action_text")] string LinkActionText = "",
         [property: JsonPropertyName("language")] string Language = "",
-        [property: JsonPropertyName("publish_date")] string PublishDate = "");
+        [property: JsonPropertyName("publish_date")] string PublishDate = "")
+    {
+        /// <summary>
+        /// What a bar shows of the message, within room for any news: the language is not shown, and a link cut short would
+        /// lead elsewhere, so one too long is dropped.
+        /// </summary>
+        public static Message AsShown(Message message)
+        {
+            bool hasLink = message.HasLink && message.Link.Length <= LONGEST_TEXT;
+            return new Message(
+                message.Title.Head(LONGEST_LINE), message.Description.Head(LONGEST_TEXT), hasLink, hasLink ? message.Link : "",
+                hasLink ? message.LinkActionText.Head(LONGEST_LINE) : "", PublishDate: message.PublishDate.Head(LONGEST_LINE));
+        }
+    }
 }

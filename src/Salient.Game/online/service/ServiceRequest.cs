@@ -8,6 +8,9 @@ public sealed class ServiceRequest
 {
     const string HIDDEN_ID = "[user id]";
 
+    /// <summary>What the log keeps of a text from a host: enough to tell what it is, and never a host's whole answer.</summary>
+    const int LOGGED_HEAD = 200;
+
     readonly Uri address;
     readonly HttpContent? body;
     HttpAnswer answer = HttpAnswer.Unreachable("The request has not been answered.");
@@ -74,13 +77,16 @@ public sealed class ServiceRequest
     /// <inheritdoc cref="Read{T}(out string)"/>
     public T? Read<T>() where T : class => Read<T>(out _);
 
-    /// <summary>A host can echo what it was sent, and a user id is its account's only credential.</summary>
+    /// <summary>
+    /// A text from the host as the log may hold it: its head alone, and without the user id, which a host can echo and which
+    /// is its account's only credential.
+    /// </summary>
     public string ForLog(string text)
     {
         string?[] secrets = [PersistentDict.GetString(Keys.UID), HttpUtility.ParseQueryString(address.Query)["uid"]];
         foreach (string secret in secrets.OfType<string>().Where(secret => secret.Length > 0))
             text = text.Replace(secret, HIDDEN_ID).Replace(Uri.EscapeDataString(secret), HIDDEN_ID);
-        return text;
+        return text.Length <= LOGGED_HEAD ? text : $"{text.Head(LOGGED_HEAD)}… ({text.Length} characters)";
     }
 
     IEnumerable<Wait> Exchange()

@@ -112,6 +112,8 @@ public sealed class PurchaseSaveTests : IDisposable
             Record(to);
         }
 
+        public void Delete(string path) => disk.Delete(path);
+
         void Record(string path)
         {
             if (path.EndsWith("/persistentDict.sav", StringComparison.Ordinal))
