@@ -45,11 +45,11 @@ public sealed class MessagesManager : Component
         if (!request.Succeeded)
         {
             Log.Warning($"MessagesManager: failed to fetch messages – {request.Error}");
-            ShowFailure(notice.ShowUnreachable, answered: false);
+            ShowFailure(request, () => notice.ShowUnreachable(request.NotStarted));
         }
         else if (!TryShow(request.Text, "MessagesManager: JSON parse error: "))
         {
-            ShowFailure(notice.ShowUnreadable, answered: true);
+            ShowFailure(request, notice.ShowUnreadable);
         }
         else if (request.Text != PersistentDict.GetString(cacheKey))
         {
@@ -60,10 +60,10 @@ public sealed class MessagesManager : Component
     }
 
     /// <summary>Older news stay in view, with only a small sign.</summary>
-    void ShowFailure(Action showNotice, bool answered)
+    void ShowFailure(ServiceRequest failed, Action showNotice)
     {
         if (bars.Children.Count > 0)
-            offlineSign.Show(answered);
+            offlineSign.Show(failed);
         else
             showNotice();
     }
