@@ -12,6 +12,7 @@ public sealed class MessagesManager : Component
     readonly Column bars = new Column().Spaced(16);
     readonly ListNotice notice = new();
     readonly OfflineSign offlineSign = new();
+    bool unreached;
 
     public MessagesManager(Widget redDot)
     {
@@ -27,6 +28,10 @@ public sealed class MessagesManager : Component
     {
         messagesUI.Visible = true;
         messagesButtonRedDot.Visible = false;
+
+        // A host that was not there when the menu started may be there by now.
+        if (unreached)
+            Run(Fetch(Keys.CachedNews(Language)));
     }
 
     protected override void OnStart()
@@ -41,7 +46,11 @@ public sealed class MessagesManager : Component
     IEnumerable<Wait> Fetch(string cacheKey)
     {
         var request = ServiceRequest.Get(new Uri(messagesUrl, $"?lang={Language}"));
+        unreached = false;
         yield return request.Send();
+        unreached = !request.Succeeded;
+        if (request.Succeeded)
+            offlineSign.Visible = false;
         if (!request.Succeeded)
         {
             Log.Warning($"MessagesManager: failed to fetch messages – {request.Error}");
