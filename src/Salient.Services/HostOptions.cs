@@ -26,4 +26,22 @@ public sealed record HostOptions(string DataFolder)
 }
 
 /// <summary>The ports are taken, or the data folder cannot be used.</summary>
-public sealed class HostStartException(Exception cause) : Exception($"Cannot start the services: {cause.Message}", cause);
+/// <param name="BusyPort">The port that another program holds, for <see cref="StartTrouble.PortInUse"/>.</param>
+public sealed class HostStartException(Exception cause, StartTrouble trouble, int busyPort = 0)
+    : Exception($"Cannot start the services: {cause.Message}", cause)
+{
+    public StartTrouble Trouble => trouble;
+    public int BusyPort => busyPort;
+}
+
+/// <summary>What stopped the services from starting, as a player can be told it.</summary>
+public enum StartTrouble
+{
+    PortInUse,
+    DiskFull,
+
+    /// <summary>The database's path is longer than SQLite takes.</summary>
+    PathTooLong,
+
+    Other,
+}

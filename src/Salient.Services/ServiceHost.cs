@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
@@ -11,6 +13,17 @@ namespace Salient.Services;
 public sealed class ServiceHost : IAsyncDisposable
 {
     const int LARGEST_REQUEST = 16 << 20;
+    const string DATABASE_FILE = "services.db";
+
+    // SQLite's own limit on the length of a file's path, and its numbers for a file it cannot open and a full disk.
+    const int LONGEST_PATH = 512;
+    const int SQLITE_CANTOPEN = 14;
+    const int SQLITE_FULL = 13;
+
+    // The system's numbers for a disk without room.
+    const int ENOSPC = 28;
+    const int ERROR_HANDLE_DISK_FULL = 0x27;
+    const int ERROR_DISK_FULL = 0x70;
 
     readonly Dictionary<Service, Kestrel.ListenOptions> listeners = [];
     readonly HostOptions options;
@@ -20,7 +33,8 @@ public sealed class ServiceHost : IAsyncDisposable
     ServiceHost(HostOptions options)
     {
         this.options = options;
-        database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "services.db"));
+        Directory.CreateDirectory(options.DataFolder);
+        database = new Database(DatabasePath(options));
         var operatorFiles = new OperatorFiles(options.DataFolder);
         var accounts = new Accounts(database);
 
@@ -56,7 +70,7 @@ public sealed class ServiceHost : IAsyncDisposable
         {
             if (host != null)
                 await host.DisposeAsync();
-            throw new HostStartException(failure);
+            throw Explain(failure, options);
         }
     }
 
@@ -67,6 +81,50 @@ public sealed class ServiceHost : IAsyncDisposable
         await app.DisposeAsync();
         database.Dispose();
     }
+
+    static HostStartException Explain(Exception failure, HostOptions options)
+    {
+        var causes = new List<Exception>();
+        for (Exception? cause = failure; cause != null; cause = cause.InnerException)
+            causes.Add(cause);
+
+        if (causes.Any(cause => cause is AddressInUseException or SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }))
+            return new HostStartException(failure, StartTrouble.PortInUse, BusyPort(options));
+        if (causes.Any(IsDiskFull))
+            return new HostStartException(failure, StartTrouble.DiskFull);
+        if (causes.Any(cause => cause is PathTooLongException)
+            || (failure is SqliteException { SqliteErrorCode: SQLITE_CANTOPEN } && DatabasePath(options).Length > LONGEST_PATH))
+            return new HostStartException(failure, StartTrouble.PathTooLong);
+        return new HostStartException(failure, StartTrouble.Other);
+    }
+
+    static bool IsDiskFull(Exception cause) => cause switch
+    {
+        SqliteException sqlite => sqlite.SqliteErrorCode == SQLITE_FULL,
+        IOException when OperatingSystem.IsWindows() => (cause.HResult & 0xFFFF) is ERROR_DISK_FULL or ERROR_HANDLE_DISK_FULL,
+        IOException => cause.HResult == ENOSPC,
+        _ => false,
+    };
+
+    /// <summary>The first of the standard ports that another program holds; 0 when it let go of it since.</summary>
+    static int BusyPort(HostOptions options)
+    {
+        foreach (var service in Enum.GetValues<Service>())
+        {
+            using var probe = new Socket(options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                probe.Bind(new IPEndPoint(options.Address, (int)service));
+            }
+            catch (SocketException)
+            {
+                return (int)service;
+            }
+        }
+        return 0;
+    }
+
+    static string DatabasePath(HostOptions options) => Path.Combine(Path.GetFullPath(options.DataFolder), DATABASE_FILE);
 
     void Listen(Kestrel.KestrelServerOptions server)
     {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Salient.Services.Tests;
 
@@ -31,6 +33,22 @@ public class HostProcessTests : RunningHost
         await using var revived = await ServiceHost.StartAsync(new HostOptions(ProcessFolder) { AnyFreePorts = true });
         var listing = await Client.GetStringAsync($"http://127.0.0.1:{revived.PortOf(Service.Maps)}/recent_maps?{FIRST_PAGE}");
         Assert.Contains("Kursk", listing);
+    }
+
+    [Fact]
+    public async Task A_host_that_cannot_start_says_which_port_another_program_holds_or_that_its_path_is_too_long()
+    {
+        var other = new TcpListener(IPAddress.Parse(address), (int)Service.Statistics);
+        other.Start();
+        var busy = await Assert.ThrowsAsync<HostStartException>(() =>
+            ServiceHost.StartAsync(new HostOptions(ProcessFolder) { Address = IPAddress.Parse(address) }));
+        other.Stop();
+        Assert.Equal((StartTrouble.PortInUse, 10007), (busy.Trouble, busy.BusyPort));
+
+        string deep = Path.Combine(Folder, new string('d', 200), new string('e', 200), new string('f', 200));
+        var tooLong = await Assert.ThrowsAsync<HostStartException>(() =>
+            ServiceHost.StartAsync(new HostOptions(deep) { AnyFreePorts = true }));
+        Assert.Equal(StartTrouble.PathTooLong, tooLong.Trouble);
     }
 
     Process StartHost() => Process.Start(

@@ -9,8 +9,25 @@ public sealed record HttpAnswer(int Status, byte[] Body, string? Error = null)
     public bool Succeeded => Error == null;
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>Set when the services that this process runs itself are not running, so nothing was sent.</summary>
+    public HostDown? NotStarted { get; init; }
+
     public static HttpAnswer Ok(string text) => new(200, Encoding.UTF8.GetBytes(text));
     public static HttpAnswer Unreachable(string reason) => new(0, [], reason);
+
+    public static HttpAnswer HostNotStarted(HostDown why, string reason) => Unreachable(reason) with { NotStarted = why };
+}
+
+/// <summary>Why the services that this process runs itself could not start.</summary>
+/// <param name="Port">The port that another program holds, for <see cref="HostTrouble.PortInUse"/>.</param>
+public sealed record HostDown(HostTrouble Trouble, int Port = 0);
+
+public enum HostTrouble
+{
+    PortInUse,
+    DiskFull,
+    PathTooLong,
+    Other,
 }
 
 public interface IHttp

@@ -78,7 +78,8 @@ public sealed class FeedbackManager : Component
         if (!request.Succeeded)
         {
             Log.Warning($"Feedback request failed: {request.Error}");
-            (status.Text, status.Color) = (ListNotice.UnreachableText, Theme.Bad);
+            (status.Text, status.Color) =
+                (request.NotStarted is { } notStarted ? ListNotice.Remedy(notStarted) : ListNotice.UnreachableText, Theme.Bad);
             yield break;
         }
 

@@ -10,6 +10,7 @@ static class OnlineScreens
         var account = managers.Add(new AccountManagement(menu));
         menu.accountsUI = account.screen.Page;
         menu.migrationUI = account.transfer.Page;
+        menu.mainUI.Account.Clicked += account.AskAgain;
 
         // The next button stands close, and would cover a dot in its usual place.
         Widget newsDot = menu.mainUI.News.Add(Kit.Dot().Also(dot => dot.Offset = new Vector2(8, -9)));

@@ -33,11 +33,16 @@ public class DailyMissionTests
         Assert.Equal([MissionPictures.Daily], pictures);
     }
 
+    /// <param name="seconds">How far the clock moves from the day's stamp: back, when it was stamped by a clock ahead.</param>
     [Theory]
     [InlineData(-7260, false, "26h 1m")]
+    [InlineData(-86400, false, "48h 0m")]
+    [InlineData(-86401, true, "23h 59m")]
+    [InlineData(-366 * 86400, true, "23h 59m")]
     [InlineData(86399, false, "0h 0m")]
     [InlineData(86400, true, "23h 59m")]
-    public void The_day_turns_after_exactly_24_hours(int seconds, bool turns, string timer)
+    public void The_day_turns_after_exactly_24_hours_or_at_once_when_it_was_stamped_more_than_a_day_ahead(
+        int seconds, bool turns, string timer)
     {
         using var game = TestGame.InMenu();
         string[] daily = ["mission_stars_7_19", "mission_stars_7_0_c", "purchased_9", "chest_0", "ads_watched"];
@@ -49,7 +54,29 @@ public class DailyMissionTests
 
         Assert.All(daily, key => Assert.Equal(turns ? 0 : 3, GetInt(key)));
         Assert.Equal((3, timer), (GetInt("mission_stars_0_0"), game.Levels.screen.DailyTimer.Text));
+        Assert.Equal(turns ? "24h 0m" : timer, game.Store.dailyTimerText.Text);
         Assert.Equal((turns, turns), (game.Menu.dailyChestReminders[0].Visible, AdButtonReadyToggle.instance!.canShow));
+    }
+
+    [Fact]
+    public void Without_the_games_own_services_the_day_follows_this_machines_clock()
+    {
+        using var game = TestGame.InMenu();
+        int lastDay = GetInt(Keys.LAST_DAILY_MISSION_TIME);
+        SetInt(Keys.LAST_ONLINE_UTC, lastDay);
+        SetInt(Keys.LAST_FETCH_TIME, lastDay, saveNow: true);
+        game.Host.Clock.Now += TimeSpan.FromDays(3);
+
+        game.Restart().Host.Http.Answer = _ => HttpAnswer.HostNotStarted(
+            new HostDown(HostTrouble.PortInUse, 10007), "Cannot start the services: address already in use.");
+        game.Load(GameScenes.MENU).Host.Step(2);
+        Assert.Equal("23h 59m", game.Levels.screen.DailyTimer.Text);
+
+        game.Host.Clock.Now += TimeSpan.FromMinutes(11);
+        _ = TimeMaster.instance!.FetchOnlineTimeAsync();
+        game.Host.Step(2);
+        Assert.Equal("23h 49m", game.Levels.screen.DailyTimer.Text);
+        Assert.DoesNotContain(game.Host.Log.Warnings, warning => warning.StartsWith("[TimeMaster]"));
     }
 
     [Theory]

@@ -8,23 +8,36 @@ public sealed class AccountTests : OnlineTest
     static AccountScreen Screen => Manager<AccountManagement>().screen;
 
     [Fact]
-    public void The_name_is_asked_for_every_ten_seconds_until_it_comes()
+    public void The_name_is_asked_for_after_ever_longer_waits_and_whenever_the_account_is_opened_until_it_comes()
     {
         answers["/get_name"] = HttpAnswer.Unreachable("Offline");
-        game.EnterMenu().Use("Account");
-        Assert.True(Host.Shows("WAIT...") && Host.Shows(ListNotice.UnreachableText));
+        game.EnterMenu();
+        foreach (var (seconds, asked) in new[] { (9, 1), (2, 2), (18, 2), (2, 3) })
+        {
+            Host.StepSeconds(seconds);
+            Assert.Equal(asked, SentTo("/get_name").Count);
+        }
 
         answers["/get_name"] = new HttpAnswer(204, []);
-        Host.StepSeconds(9);
-        Assert.Single(SentTo("/get_name"));
-        Host.StepSeconds(2);
-        Assert.True(Host.Shows(ListNotice.UnreadableText) && !Host.Shows(ListNotice.UnreachableText));
+        game.Use("Account");
+        Assert.Equal(4, SentTo("/get_name").Count);
+        Assert.True(Host.Shows("WAIT...") && Host.Shows(ListNotice.UnreadableText) && !Host.Shows(ListNotice.UnreachableText));
 
         Script("/get_name", new NameResponse("Anna"));
-        Host.StepSeconds(30);
+        game.Use("back", "Account");
         Assert.Equal(
-            (3, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
+            (5, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
         Assert.False(Host.Shows(ListNotice.UnreadableText));
+        Assert.Single(Host.Log.Warnings, warning => warning.StartsWith("Fetch name error"));
+    }
+
+    [Fact]
+    public void The_account_says_why_the_games_own_services_are_not_there()
+    {
+        answers["/get_name"] = HttpAnswer.HostNotStarted(new HostDown(HostTrouble.DiskFull), "No space left on device");
+        game.EnterMenu().Use("Account");
+
+        Assert.True(Host.Shows("The disk is full. Make room on it, then open this screen again."));
     }
 
     [Theory]

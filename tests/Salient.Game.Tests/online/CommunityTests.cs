@@ -76,6 +76,34 @@ public sealed class CommunityTests : IHttp, IAsyncLifetime
         Assert.Empty(Settle(game).Host.Log.Warnings);
     }
 
+    [Fact]
+    public async Task A_port_that_another_program_holds_leaves_the_day_to_this_machines_clock_and_the_screens_saying_why()
+    {
+        var address = IPAddress.Parse(OperatingSystem.IsMacOS() ? "127.0.0.1" : $"127.78.{Random.Shared.Next(256)}.{Random.Shared.Next(1, 255)}");
+        var otherProgram = new TcpListener(address, 10007);
+        otherProgram.Start();
+        await using var services = new LocalServices(
+            new HostOptions(Path.Combine(folder.FullName, "own")) { Address = address }, new NetworkHttp());
+        using var game = new TestGame(
+            adjustPorts: ports => ports with { Http = services }, settings: new GameSettings { ServiceHost = $"{address}" });
+
+        // The last time fetched is three days old, and so is the last new day.
+        int threeDaysAgo = (int)game.Host.Clock.Now.AddDays(-3).ToUnixTimeSeconds();
+        foreach (string stamp in new[] { Keys.LAST_ONLINE_UTC, Keys.LAST_FETCH_TIME, Keys.LAST_DAILY_MISSION_TIME })
+            PersistentDict.SetInt(stamp, threeDaysAgo);
+        game.EnterMenu().Host.AwaitPeer(() => LevelSelect.instance!.screen.DailyTimer.Text == "23h 59m");
+
+        game.OpenMaps().Host.AwaitPeer(() => game.Host.Shows(ListNotice.NotStartedText));
+        Assert.True(game.Host.Shows("Another program is using port 10007. Close it, then open this screen again."));
+
+        otherProgram.Stop();
+        game.Use("back").OpenMaps().Host.AwaitPeer(() => game.Host.Shows("Nothing here yet"));
+        Assert.Equal(
+            [$"Cannot start the services: Failed to bind to address http://{address}:10007: address already in use."],
+            game.Host.Log.Warnings.Where(warning => warning.StartsWith("Cannot start")));
+        Assert.Contains("The services have started.", game.Host.Log.Infos);
+    }
+
     [Theory]
     [InlineData("down", null)]
     [InlineData("stalled", null)]

@@ -30,6 +30,19 @@ public sealed class NewsTests : OnlineTest
         Assert.Equal(("?lang=German", false), (SentTo("/get_messages")[^1].Address.Query, Host.Shows("Contest")));
     }
 
+    [Fact]
+    public void News_that_did_not_come_are_asked_for_again_when_the_news_are_opened()
+    {
+        answers["/get_messages"] = HttpAnswer.HostNotStarted(new HostDown(HostTrouble.PortInUse, 10005), "Cannot start");
+        game.EnterMenu().Use("News");
+        Assert.True(Host.Shows("Another program is using port 10005. Close it, then open this screen again."));
+
+        Script("/get_messages", new Messages([new Message("Contest")]));
+        game.Use("back", "News");
+        Assert.True(Host.Shows("Contest") && !Host.Shows(ListNotice.NotStartedText));
+        Assert.Equal(3, SentTo("/get_messages").Count);
+    }
+
     /// <summary>An answer without a message changes the news kept, but leaves nothing new to read.</summary>
     [Theory]
     [InlineData("""{"messages":[]}""")]

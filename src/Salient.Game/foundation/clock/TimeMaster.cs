@@ -14,6 +14,7 @@ public sealed class TimeMaster : Component
     public List<Uri> utcURLs = [WebService.Time.At("/")];
 
     double nextFetchTime;
+    bool followsDevice;
 
     /// <summary>Unix seconds: the last fetched time plus the device time since, up to the freeze window.</summary>
     public static int GetCurrentTime()
@@ -85,12 +86,21 @@ public sealed class TimeMaster : Component
         try
         {
             var answer = request.GetAwaiter().GetResult();
+            if (answer.NotStarted != null)
+            {
+                // The game's own time service only repeats this machine's clock, so without it the clock is read here.
+                if (!followsDevice)
+                    Log.Info("[TimeMaster] The game's own services are not running: the clock follows this machine's.");
+                followsDevice = true;
+                TakeTime(GetRealUtcSeconds());
+                return true;
+            }
             if (!answer.Succeeded || !int.TryParse(answer.Text.Trim(), CultureInfo.InvariantCulture, out var seconds))
                 return false;
 
-            StoreFetchedTime(seconds);
+            followsDevice = false;
+            TakeTime(seconds);
             Log.Info($"[TimeMaster] Fetched UTC = {seconds}");
-            PremiumShopManager.instance?.SetCards();
             return true;
         }
         catch (Exception failure)
@@ -98,6 +108,12 @@ public sealed class TimeMaster : Component
             Log.Warning($"[TimeMaster] Fetch failed at {address}: {failure.Message}");
             return false;
         }
+    }
+
+    void TakeTime(int utcSeconds)
+    {
+        StoreFetchedTime(utcSeconds);
+        PremiumShopManager.instance?.SetCards();
     }
 
     void StoreFetchedTime(int fetchedUtcSeconds)

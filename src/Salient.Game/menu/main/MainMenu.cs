@@ -13,6 +13,7 @@ public sealed class MainMenu : Widget
     public MainMenu(MenuManager menu)
     {
         Continue = Kit.Confirm("Continue", menu.ContinueGame, Icons.Play);
+        Account = Tool(Kit.Secondary("Account", menu.OpenAccounts, Icons.Account));
         Column ways = new Column(
             new Image(TitleArt.Logo) { Margin = new Insets(0, 0, 0, 20) },
             Kit.Primary("Play", menu.OpenLevelSelect, Icons.Campaign).Large(),
@@ -24,7 +25,7 @@ public sealed class MainMenu : Widget
         Tools = new Row(
             News,
             Feedback,
-            Tool(Kit.Secondary("Account", menu.OpenAccounts, Icons.Account)),
+            Account,
             Tool(Kit.Secondary("Settings", menu.OpenSettings, Icons.Settings)));
 
         var controls = new Widget(
@@ -37,6 +38,7 @@ public sealed class MainMenu : Widget
     }
 
     public KitButton Continue { get; }
+    public KitButton Account { get; }
 
     /// <summary>The small buttons in the bottom right corner: news, feedback, account and settings.</summary>
     public Row Tools { get; }

@@ -49,15 +49,27 @@ public sealed partial class LevelSelect
     public void CheckDailyMission()
     {
         int now = TimeMaster.GetCurrentTime();
-        long stamp = PersistentDict.GetInt(Keys.LAST_DAILY_MISSION_TIME);
-        if (stamp == 0 || now - stamp >= TimeMaster.SECONDS_PER_DAY)
+        long left = TimeToNewDay(now);
+        if (left == 0)
         {
             BeginNewDay(now);
 
             // A new day shows as 23h 59m, not as 24h 0m.
-            stamp = now - 1;
+            left = TimeMaster.SECONDS_PER_DAY - 1;
         }
-        screen.DailyTimer.Text = TimeMaster.InHoursAndMinutes(stamp + TimeMaster.SECONDS_PER_DAY - now);
+        screen.DailyTimer.Text = TimeMaster.InHoursAndMinutes(left);
+    }
+
+    /// <summary>The seconds until the next daily reset; 0 when it is due.</summary>
+    public static long TimeToNewDay(long now)
+    {
+        long stamp = PersistentDict.GetInt(Keys.LAST_DAILY_MISSION_TIME);
+        long left = stamp + TimeMaster.SECONDS_PER_DAY - now;
+
+        // A day stamped further ahead than a day was stamped by a clock that ran ahead, or came with a backup. Waiting for
+        // the clock to catch up would take the player's daily rewards for as long.
+        bool stampedAhead = left > 2 * TimeMaster.SECONDS_PER_DAY;
+        return stamp == 0 || stampedAhead ? 0 : Math.Max(left, 0);
     }
 
     internal static void ClearDailyPurchases()

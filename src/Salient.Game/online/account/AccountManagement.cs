@@ -3,7 +3,8 @@ namespace Salient.Game.Online;
 /// <summary>The player's account: the user id, the name that others see, and the backup of their progress.</summary>
 public sealed partial class AccountManagement : Component
 {
-    const float NAME_RETRY_SECONDS = 10;
+    const float FIRST_NAME_RETRY_SECONDS = 10;
+    const float LONGEST_NAME_RETRY_SECONDS = 600;
     const int NAME_REFUSED = 400;
 
     public readonly AccountScreen screen;
@@ -12,6 +13,7 @@ public sealed partial class AccountManagement : Component
     string currentName = "";
 
     bool isChangingName;
+    bool askAgain;
 
     public AccountManagement(MenuManager menu)
     {
@@ -55,10 +57,15 @@ public sealed partial class AccountManagement : Component
         OnUsernameInputChanged();
     }
 
+    /// <summary>While the name has not come, opening the account screen asks for it again at once.</summary>
+    public void AskAgain() => askAgain = true;
+
+    /// <summary>Asks again and again, each time after twice the wait before, and tells the log of the first failure.</summary>
     IEnumerable<Wait> FetchName()
     {
-        while (true)
+        for (float wait = FIRST_NAME_RETRY_SECONDS; ; wait = Math.Min(2 * wait, LONGEST_NAME_RETRY_SECONDS))
         {
+            askAgain = false;
             var request = ServiceRequest.Get(WebService.Accounts.At("/get_name", ("uid", GetUID())));
             yield return request.Send();
             NameResponse? answer = request.IsOk ? request.Read<NameResponse>() : null;
@@ -70,9 +77,11 @@ public sealed partial class AccountManagement : Component
                 yield break;
             }
 
-            screen.OfflineSign.Show(answered: request.Succeeded);
-            Log.Warning($"Fetch name error: {(request.IsOk ? "The answer is not a name." : request.Error)}");
-            yield return Wait.Seconds(NAME_RETRY_SECONDS);
+            screen.OfflineSign.Show(request);
+            if (wait == FIRST_NAME_RETRY_SECONDS)
+                Log.Warning($"Fetch name error: {(request.IsOk ? "The answer is not a name." : request.Error)}");
+            double askAt = Time.GameSeconds + wait;
+            yield return Wait.Until(() => askAgain || Time.GameSeconds >= askAt);
         }
     }
 

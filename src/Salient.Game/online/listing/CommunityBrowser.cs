@@ -94,8 +94,10 @@ public abstract class CommunityBrowser : Component
         yield return request.Send();
         if (!request.Succeeded)
         {
-            Log.Error(failureMessage + request.Error);
-            screen.Notice.ShowUnreachable();
+            // The game's own services that could not start have told the log why, once.
+            if (request.NotStarted == null)
+                Log.Error(failureMessage + request.Error);
+            screen.Notice.ShowUnreachable(request.NotStarted);
         }
         else if (request.Read<List<T?>>(out string problem) is { } entries)
         {

@@ -23,6 +23,7 @@ public sealed class MessagesManager : Component
     readonly Column bars = new Column().Spaced(16);
     readonly ListNotice notice = new();
     readonly OfflineSign offlineSign = new();
+    bool unreached;
 
     public MessagesManager(Widget redDot)
     {
@@ -38,6 +39,10 @@ public sealed class MessagesManager : Component
     {
         messagesUI.Visible = true;
         messagesButtonRedDot.Visible = false;
+
+        // A host that was not there when the menu started may be there by now.
+        if (unreached)
+            Run(Fetch(Keys.CachedNews(Language)));
     }
 
     protected override void OnStart()
@@ -56,11 +61,15 @@ public sealed class MessagesManager : Component
     IEnumerable<Wait> Fetch(string cacheKey)
     {
         var request = ServiceRequest.Get(new Uri(messagesUrl, $"?lang={Language}"));
+        unreached = false;
         yield return request.Send();
+        unreached = !request.Succeeded;
+        if (request.Succeeded)
+            offlineSign.Visible = false;
         if (!request.Succeeded)
         {
             Log.Warning($"MessagesManager: failed to fetch messages – {request.Error}");
-            ShowFailure(notice.ShowUnreachable, answered: false);
+            ShowFailure(request, () => notice.ShowUnreachable(request.NotStarted));
         }
         else if (request.Bytes.Length > LARGEST_ANSWER)
         {
@@ -69,7 +78,7 @@ public sealed class MessagesManager : Component
         }
         else if (Shown(request.Text, "MessagesManager: JSON parse error: ") is not { } news)
         {
-            ShowFailure(notice.ShowUnreadable, answered: true);
+            ShowFailure(request, notice.ShowUnreadable);
         }
         else if (news != PersistentDict.GetString(cacheKey))
         {
@@ -80,10 +89,10 @@ public sealed class MessagesManager : Component
     }
 
     /// <summary>Older news stay in view, with only a small sign.</summary>
-    void ShowFailure(Action showNotice, bool answered)
+    void ShowFailure(ServiceRequest failed, Action showNotice)
     {
         if (bars.Children.Count > 0)
-            offlineSign.Show(answered);
+            offlineSign.Show(failed);
         else
             showNotice();
     }

@@ -11,10 +11,12 @@ public sealed class OfflineSign : Row
         Visible = false;
     }
 
-    /// <param name="answered">The host answered, but with something that cannot be read.</param>
-    public void Show(bool answered)
+    /// <summary>Tells why the request failed.</summary>
+    public void Show(ServiceRequest failed)
     {
-        reason.Text = answered ? ListNotice.UnreadableText : ListNotice.UnreachableText;
+        reason.Text = failed.NotStarted is { } notStarted ? ListNotice.Remedy(notStarted)
+            : failed.Succeeded ? ListNotice.UnreadableText
+            : ListNotice.UnreachableText;
         Visible = true;
     }
 }

@@ -23,6 +23,9 @@ public sealed class ServiceRequest
     /// <summary>Succeeded with status 200 exactly, which the account service's answers must.</summary>
     public bool IsOk => Succeeded && Status == 200;
 
+    /// <summary>Why the services that the game runs itself are not there to ask; null when they are, or run elsewhere.</summary>
+    public HostDown? NotStarted => answer.NotStarted;
+
     /// <summary>0 when no answer came.</summary>
     public int Status => answer.Status;
 

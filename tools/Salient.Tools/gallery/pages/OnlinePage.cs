@@ -75,7 +75,7 @@ sealed class OnlinePage : GalleryPage
         {
             browser.SearchNewest();
             browser.StopAllSequences();
-            browser.screen.Notice.ShowUnreachable();
+            browser.screen.Notice.ShowUnreachable(null);
         });
 
         browser.SearchPopular();

@@ -138,8 +138,7 @@ public sealed partial class PremiumShopManager : Component
 
     public void UpdateTime()
     {
-        long nextReset = (long)PersistentDict.GetInt(Keys.LAST_DAILY_MISSION_TIME) + TimeMaster.SECONDS_PER_DAY;
-        dailyTimerText.Text = TimeMaster.InHoursAndMinutes(Math.Max(nextReset - TimeMaster.GetCurrentTime(), 0));
+        dailyTimerText.Text = TimeMaster.InHoursAndMinutes(LevelSelect.TimeToNewDay(TimeMaster.GetCurrentTime()));
     }
 
     protected override void OnCreate()
