@@ -65,6 +65,10 @@ public sealed class PurchaseSaveTests : IDisposable
     public void Every_state_written_during_a_purchase_is_whole(string purchase)
     {
         string[] clicks = purchases[purchase](game);
+
+        // The statistics save the store a second into the game, then not for an hour: no other save brings the purchase to
+        // the disk.
+        game.Host.StepSeconds(2);
         string before = Holdings(PersistentDict.GetInt);
         files.Saved.Clear();
 
