@@ -63,6 +63,75 @@ public sealed class FullDiskTests : IDisposable
         Assert.Contains(game.Host.Log.Warnings, line => line.StartsWith("Cannot save the store: No space left on device"));
     }
 
+    /// <summary>Each case refuses a write as a real disk would, with the words that the player reads for it.</summary>
+    static readonly Dictionary<string, (Exception Refusal, string Told)> refusals = new()
+    {
+        ["no room"] = (new IOException("No space left on device : '/data/persistentDict.sav.new'", 28), FULL),
+        ["a folder that may only be read"] = (new IOException("Read-only file system : '/data/persistentDict.sav.new'", 30),
+            "Your progress cannot be saved: its folder cannot be written to."),
+        ["no permission"] = (new UnauthorizedAccessException("Access to the path '/data/persistentDict.sav.new' is denied."),
+            "Your progress cannot be saved: its folder cannot be written to."),
+        ["anything else"] = (new IOException("Input/output error : '/data/persistentDict.sav.new'", 5),
+            "Your progress cannot be saved: Input/output error."),
+    };
+
+    public static TheoryData<string> Refusals => [.. refusals.Keys];
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void The_notice_gives_the_reason_that_the_disk_gave(string refusal)
+    {
+        game.Load(GameScenes.MENU);
+        disk.Refusal = _ => refusals[refusal].Refusal;
+        PersistentDict.SaveData();
+        game.Host.Step();
+
+        Assert.True(game.Host.Shows(refusals[refusal].Told), string.Join(" | ", game.Host.ShownTexts));
+    }
+
+    /// <summary>
+    /// Each case brings the game to a copy into the editor's maps: the press that makes it, what it says once the copy is
+    /// kept, and the slots that it adds.
+    /// </summary>
+    static readonly Dictionary<string, (Action<TestGame> Open, Action<TestGame> Copy, string Kept, int Slots)> copies = new()
+    {
+        ["a mission"] = (game =>
+        {
+            PersistentDict.SetInt(Keys.MissionStars(0, 0, false), 1);
+            PersistentDict.SetInt(Keys.TUTORIAL_POPUP, 1);
+            game.Load(GameScenes.MENU).Press("Play", "Europe: Axis", "The Corridor");
+        }, game => game.Press("Copy to editor"), "Mission copied", 1),
+        ["a pasted map"] = (game =>
+        {
+            game.Load(GameScenes.BATTLE).WaitUntilLoaded();
+            game.Host.Shell.Clipboard = new MapBuilder().ToJson();
+        }, game => game.ClickAndLoad("Paste map"), "Map imported", 1),
+        ["the samples"] = (game => game.Load(GameScenes.BATTLE).WaitUntilLoaded(), game => game.Press("Add samples"),
+            "Sample maps added to your saved maps", 3),
+    };
+
+    public static TheoryData<string> Copies => [.. copies.Keys];
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void A_copy_into_the_editor_is_said_to_be_kept_only_once_it_is_on_the_disk_and_a_second_try_adds_no_slot(string copy)
+    {
+        var (open, press, kept, slots) = copies[copy];
+        open(game);
+        disk.IsFull = true;
+        press(game);
+        game.Host.Step();
+        Assert.Equal((false, true), (game.Host.Shows(kept), game.Host.Shows(FULL)));
+
+        disk.IsFull = false;
+        press(game);
+        game.Host.Step();
+        Assert.True(game.Host.Shows(kept));
+
+        game.Restart();
+        Assert.Equal(slots, MapSave.GetEditorMapsNames().Count);
+    }
+
     [Theory]
     [InlineData("Try again")]
     [InlineData("Leave without saving")]
@@ -84,11 +153,16 @@ public sealed class FullDiskTests : IDisposable
         {
             game.Host.Click("Try again");
             game.Host.StepUntil(() => Hud.notSavedUI.Visible);
+            Assert.True(game.Host.Shows("Attempt 2: still not saved."));
             disk.IsFull = false;
         }
         game.Host.Click(choice);
         game.Host.StepUntil(() => App.SceneIndex == GameScenes.MENU);
 
+        // Either way the store holds the battle as Save and exit writes it: left without saving, until a save brings it to
+        // the disk.
+        Assert.Equal((1, 0, position),
+            (PersistentDict.GetInt(Keys.NORM_HAS_SAVE), PersistentDict.GetInt(Keys.IS_PLAYTESTING), PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP)));
         if (choice == "Try again")
             game.Restart().Load(GameScenes.MENU);
         game.Press("Continue").EnterBattle();

@@ -91,10 +91,10 @@ public sealed class PersistentDictTests : IDisposable
     [InlineData(0, 1)] // writing the main file
     [InlineData(1, 1)] // flushing it
     [InlineData(2, 1)] // renaming it
-    [InlineData(3, 2)] // and the same for the backup
+    [InlineData(3, 2)] // and the same for the backup, once the main file holds the new state
     [InlineData(4, 2)]
     [InlineData(5, 2)]
-    public void A_save_that_fails_at_any_step_leaves_the_old_state_or_the_new_one_whole(int failingStep, int survivor)
+    public void A_save_that_fails_at_any_step_leaves_the_old_state_or_the_new_one_whole_and_says_which(int failingStep, int survivor)
     {
         PersistentDict.SetInt("silver", 1);
         PersistentDict.SetInt("gold", 1, saveNow: true);
@@ -102,10 +102,11 @@ public sealed class PersistentDictTests : IDisposable
         files.StepsBeforeFailure = failingStep;
         PersistentDict.SetInt("silver", 2);
         PersistentDict.SetInt("gold", 2);
-        Assert.False(PersistentDict.SaveData());
+        Assert.Equal(survivor == 2, PersistentDict.SaveData());
         Assert.NotNull(StoreReader.Read(files.Contents[BACKUP]));
         Assert.Equal(2, PersistentDict.GetInt("gold"));
-        Assert.Contains("Cannot save the store: No space left on device", game.Host.Log.Warnings);
+        Assert.Contains(survivor == 2 ? "Cannot refresh the backup: No space left on device" : "Cannot save the store: No space left on device",
+            game.Host.Log.Warnings);
         Assert.DoesNotContain(files.Contents.Keys, path => path.EndsWith(".new", StringComparison.Ordinal));
         game.Restart();
 

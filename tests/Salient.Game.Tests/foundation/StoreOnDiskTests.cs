@@ -33,8 +33,8 @@ public sealed class StoreOnDiskTests : IDisposable
 
     [Theory]
     [InlineData(true, 1)] // the main file cannot be written, so nothing changes
-    [InlineData(false, 2)] // the backup cannot, after the main file has the new state
-    public void A_file_that_cannot_be_written_fails_the_save_and_leaves_a_whole_state(bool mainBlocked, int survivor)
+    [InlineData(false, 2)] // the backup cannot, after the main file has the new state that the next start reads
+    public void A_file_that_cannot_be_written_leaves_a_whole_state_and_the_save_says_which(bool mainBlocked, int survivor)
     {
         PersistentDict.SetInt("silver", 1);
         PersistentDict.SetInt("gold", 1, saveNow: true);
@@ -42,7 +42,7 @@ public sealed class StoreOnDiskTests : IDisposable
 
         PersistentDict.SetInt("silver", 2);
         PersistentDict.SetInt("gold", 2);
-        Assert.False(PersistentDict.SaveData());
+        Assert.Equal(!mainBlocked, PersistentDict.SaveData());
         game.Restart();
 
         Assert.Equal((survivor, survivor), (PersistentDict.GetInt("gold"), PersistentDict.GetInt("silver")));

@@ -123,7 +123,21 @@ public sealed class AccountTests : OnlineTest
         Release("/get_data", Backup("""{"gold":7}"""));
 
         Assert.Equal((true, uid, 500), (Host.Shows("Restore failed"), GetUID(), PersistentDict.GetInt("gold")));
-        Assert.True(Host.Shows("Your progress cannot be saved: the disk is full."));
+        Assert.Single(Host.ShownTexts, text => text == "Your progress cannot be saved: the disk is full.");
+        Assert.True(Host.Shows("The backup was fetched, but nothing has been changed on this device."));
+    }
+
+    [Fact]
+    public void A_restore_that_reached_the_main_file_but_not_its_backup_is_kept_and_says_so()
+    {
+        game.EnterMenu().Restore("stranger");
+
+        disk.WritesLeft = 1;
+        Release("/get_data", Backup("""{"gold":7}"""));
+
+        Assert.Equal((false, true), (Host.Shows("Restore failed"), Host.Shows("Custom Maps")));
+        game.Restart();
+        Assert.Equal(("stranger", 7), (GetUID(), PersistentDict.GetInt("gold")));
     }
 
     [Theory]

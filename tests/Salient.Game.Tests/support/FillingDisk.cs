@@ -8,7 +8,17 @@ public sealed class FillingDisk : IFiles
 
     IFiles files = new MemoryFiles();
 
-    public bool IsFull { get; set; }
+    /// <summary>What the disk answers each write with while it refuses them; null while it takes them.</summary>
+    public Func<string, Exception>? Refusal { get; set; }
+
+    public bool IsFull
+    {
+        get => Refusal != null;
+        set => Refusal = value ? path => new IOException($"No space left on device : '{path}'", ENOSPC) : null;
+    }
+
+    /// <summary>How many more writes fit before the disk is full; while null, it fills only when the test says.</summary>
+    public int? WritesLeft { get; set; }
 
     /// <summary>Puts the game's files on this disk; for <see cref="TestGame"/>'s ports.</summary>
     public Ports Under(Ports ports)
@@ -22,11 +32,19 @@ public sealed class FillingDisk : IFiles
     public void Rename(string from, string to) => files.Rename(from, to);
     public void Delete(string path) => files.Delete(path);
 
-    /// <summary>A full disk takes what fits of a file, and refuses the rest.</summary>
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        files.Write(path, IsFull ? bytes[..(bytes.Length / 2)] : bytes);
-        if (IsFull)
-            throw new IOException($"No space left on device : '{path}'", ENOSPC);
+        if (WritesLeft == 0)
+            (IsFull, WritesLeft) = (true, null);
+        if (Refusal?.Invoke(path) is { } refusal)
+        {
+            // A full disk takes what fits of a file, and refuses the rest.
+            if (refusal.HResult == ENOSPC)
+                files.Write(path, bytes[..(bytes.Length / 2)]);
+            throw refusal;
+        }
+
+        WritesLeft--;
+        files.Write(path, bytes);
     }
 }

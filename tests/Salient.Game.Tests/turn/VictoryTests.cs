@@ -49,6 +49,21 @@ public class VictoryTests
     }
 
     [Fact]
+    public void A_victory_reaches_the_disk_in_one_save_with_its_stars_and_reward_and_without_its_saved_game()
+    {
+        var files = new RecordingFiles();
+        using var game = Official(new() { ["mission_category"] = 1, ["mission_index"] = 4, ["norm_has_save"] = 1 }, files);
+
+        // The statistics save the store a second into the game, then not for an hour.
+        game.Host.StepSeconds(2);
+        files.Saved.Clear();
+        game.Tap(0, 0).Tap(1, 0).WaitUntilIdle();
+
+        string[] keys = ["mission_stars_1_4", "gold", "norm_has_save"];
+        Assert.Equal([[3, 30, 0]], files.Saved.Select(state => keys.Select(state.GetInt)));
+    }
+
+    [Fact]
     public void A_conquest_is_won_with_the_last_enemy_city_and_is_worth_its_difficulty()
     {
         using var game = Official(new() { ["is_conquest"] = 1, ["conquest_difficulty"] = 2, ["conq_has_save"] = 1, ["conq_has_save_1939"] = 1 });
@@ -71,9 +86,9 @@ public class VictoryTests
         Assert.Equal((DEFEAT, 0), (Outcome, PersistentDict.GetInt("norm_has_save")));
     }
 
-    static TestGame Official(Dictionary<string, int> keys)
+    static TestGame Official(Dictionary<string, int> keys, IFiles? files = null)
     {
-        var game = new TestGame();
+        var game = new TestGame(adjustPorts: files is null ? null : ports => ports with { Files = files });
         foreach (var (key, value) in keys.Append(new("is_official_level", 1)).Append(new("set_music", 1)))
             PersistentDict.SetInt(key, value);
         PersistentDict.SetString("conquest_name", "1939");

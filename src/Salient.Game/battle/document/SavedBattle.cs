@@ -2,7 +2,8 @@ namespace Salient.Game.Battle;
 
 /// <summary>
 /// The one battle that the menu's Continue takes up again. Missions, daily missions, the tutorial, play-tests and
-/// community maps all share it, so each of them starts in its place; conquests keep saves of their own.
+/// community maps all share it, so each of them starts in its place; conquests keep saves of their own, and ask the same
+/// before one of them is replaced.
 /// </summary>
 public static class SavedBattle
 {
@@ -14,15 +15,20 @@ public static class SavedBattle
     /// Starts a new battle at once when none is saved. Otherwise asks first, naming the saved one, and starts it only if
     /// the player agrees; declining changes nothing, and the player stays where they were.
     /// </summary>
-    public static void ConfirmReplacing(Action startNewBattle)
+    public static void ConfirmReplacing(Action startNewBattle) =>
+        ConfirmReplacing(Exists ? PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP) : null, startNewBattle);
+
+    /// <inheritdoc cref="ConfirmReplacing(Action)"/>
+    /// <param name="saved">The document of the saved game that the new battle would replace; null when there is none.</param>
+    public static void ConfirmReplacing(string? saved, Action startNewBattle)
     {
-        if (!Exists)
+        if (saved is null)
         {
             startNewBattle();
             return;
         }
 
-        var body = Kit.Body().Centered().Showing(Describe(PersistentDict.GetString(Keys.NORM_PLAYTEST_MAP)));
+        var body = Kit.Body().Centered().Showing(Describe(saved));
         Dialog question = Kit.Dialog("Start a new battle?", QUESTION_WIDTH, body);
         question.ClosedBy(question.Remove).WithButtons(
             Kit.Secondary("No", question.Remove).Named("keep saved battle"),

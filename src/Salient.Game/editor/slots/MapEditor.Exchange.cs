@@ -13,6 +13,8 @@ public sealed partial class MapEditor
     public KitButton editorImportButton = null!;
     public KitButton editorExportButton = null!;
 
+    readonly EditorCopies copies = new();
+
     public string GetMapJson() => MapJson.Write(new MapSaveData(Map));
 
     public void CopyMapToClipboard()
@@ -40,22 +42,26 @@ public sealed partial class MapEditor
             return;
         }
 
+        // A pasted map that the disk refused is opened all the same, in its slot; the save notice says why it is not kept.
         SaveChanges();
-        StoreAsNew(map);
+        var kept = StoreAsNew(map, text);
         Open(map);
-        toast.Show(Translator.Translate("Map imported"));
+        if (kept)
+            toast.Show(Translator.Translate("Map imported"));
     }
 
     public void ImportMaps()
     {
+        var kept = true;
         foreach (string path in testMaps)
         {
             if (MapJson.Read(File.ReadAllText(Platform.ResourcePath(path))) is not { } map)
                 break;
-            StoreAsNew(map);
+            kept &= StoreAsNew(map, path);
         }
         UpdateMapSaves();
-        toast.Show(Translator.Translate("Sample maps added to your saved maps"));
+        if (kept)
+            toast.Show(Translator.Translate("Sample maps added to your saved maps"));
     }
 
     /// <summary>Writes the open map to a file, unsaved changes and all; with no map open, the empty one.</summary>
@@ -76,10 +82,9 @@ public sealed partial class MapEditor
     }
 
     /// <summary>With an identifier of its own, an imported map never overwrites the one it was copied from.</summary>
-    static void StoreAsNew(MapSaveData map)
+    bool StoreAsNew(MapSaveData map, string source)
     {
-        map.mapUUID = Guid.NewGuid().ToString();
         map.mapName ??= TileManager.UNTITLED;
-        MapSave.SaveEditorMap(map);
+        return copies.Store(map, source);
     }
 }

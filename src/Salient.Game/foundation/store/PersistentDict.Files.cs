@@ -22,7 +22,8 @@ public static partial class PersistentDict
 
     /// <summary>
     /// Writes the whole store, or the given record in its place, and says whether it reached the disk. A disk that fails
-    /// costs nothing but the writing: all stays in memory, and the next save tries again.
+    /// costs nothing but the writing: all stays in memory, and the next save tries again. The save has reached the disk once
+    /// the main file is written, for that is what the next start reads: a backup that the disk refuses is only logged.
     /// </summary>
     public static bool SaveData(PersistentDictData? newData = null)
     {
@@ -37,7 +38,7 @@ public static partial class PersistentDict
             RescueUnreadableFiles();
             var file = StoreWriter.Write(record);
             Replace(MainPath, file);
-            SaveBackupData(file);
+            RefreshBackup(file);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -104,7 +105,7 @@ public static partial class PersistentDict
         }
     }
 
-    static void RefreshBackup(byte[] file)
+    static void RefreshBackup(ReadOnlySpan<byte> file)
     {
         try
         {

@@ -67,10 +67,14 @@ public static partial class PersistentDict
         return data ?? new PersistentDictData();
     }
 
-    public static void OverrideData(PersistentDictData newData)
+    /// <summary>Puts the record in the store's place once it is on the disk, and says whether it is; if not, nothing changes.</summary>
+    public static bool OverrideData(PersistentDictData newData)
     {
+        if (!SaveData(newData))
+            return false;
+
         data = newData;
-        SaveData();
+        return true;
     }
 
     public static void TryLoadData() => _ = Loaded;

@@ -23,8 +23,7 @@ public sealed partial class LevelSelect
             button.Interactable = place != index;
         }
         SelectCountry(conquest, conquest.playableCountries[0]);
-        bool hasSave = PersistentDict.GetInt(Keys.ConquestHasSave(conquest.conquestName)) == 1;
-        MenuManager.instance!.SetContinueConquestInteractable(hasSave);
+        MenuManager.instance!.SetContinueConquestInteractable(HasSave(conquest));
     }
 
     public void SelectCountry(ConquestData data, string country)
@@ -40,15 +39,22 @@ public sealed partial class LevelSelect
 
     public void UpdateConquestRewards(int gold, int silver, int xp) => screen.Conquest.Reward.Show(gold, silver, xp);
 
-    /// <summary>Starts the selected conquest anew, in place of its saved game.</summary>
+    /// <summary>Starts the selected conquest anew, in place of its saved game once the player agrees to lose it.</summary>
     public void StartConquest()
     {
-        if (SelectedConquest is null || selectedCountry == "")
+        if (SelectedConquest is not { } conquest || selectedCountry == "")
             return;
 
-        HandOverConquest(SelectedConquest, selectedCountry, selectedConquestDifficulty);
-        MenuManager.instance!.LoadScene(GameScenes.BATTLE);
+        var (country, difficulty) = (selectedCountry, selectedConquestDifficulty);
+        string? saved = HasSave(conquest) ? PersistentDict.GetString(Keys.ConquestMap(conquest.conquestName)) : null;
+        SavedBattle.ConfirmReplacing(saved, () =>
+        {
+            HandOverConquest(conquest, country, difficulty);
+            MenuManager.instance!.LoadScene(GameScenes.BATTLE);
+        });
     }
+
+    static bool HasSave(ConquestData conquest) => PersistentDict.GetInt(Keys.ConquestHasSave(conquest.conquestName)) == 1;
 
     /// <summary>Tells the battle scene to play a conquest from its start with a country, and forgets its saved game.</summary>
     public static void HandOverConquest(ConquestData conquest, string country, int difficulty)

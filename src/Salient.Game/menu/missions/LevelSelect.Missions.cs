@@ -14,6 +14,8 @@ public sealed partial class LevelSelect
     /// <summary>The map jumps to the next pin, where it would otherwise glide.</summary>
     bool instantLerp;
 
+    readonly EditorCopies missionCopies = new();
+
     public List<Mission> MissionsOf(MissionCategory category) =>
         [.. Missions.Concat(currentDailyMissions).Where(mission => mission.category == category)];
 
@@ -119,15 +121,17 @@ public sealed partial class LevelSelect
         MenuManager.instance!.LoadScene(GameScenes.BATTLE);
     }
 
-    /// <summary>Copies the selected mission into a new slot of the map editor.</summary>
+    /// <summary>
+    /// Copies the selected mission into a new slot of the map editor. Only a copy that reached the disk is said to be there;
+    /// of one that did not, the save notice tells why, and the button stays to try again.
+    /// </summary>
     public void DownloadMission()
     {
-        if (selectedMission is null || MapJson.Read(DocumentOf(selectedMission).Text) is not { } map)
+        if (selectedMission is not { } mission || MapJson.Read(DocumentOf(mission).Text) is not { } map)
             return;
 
-        map.mapUUID = Guid.NewGuid().ToString();
-        MapSave.SaveEditorMap(map);
-        screen.Details.ShowCopied();
+        if (missionCopies.Store(map, $"{mission.category} {mission.name} {isChallengeMode}"))
+            screen.Details.ShowCopied();
     }
 
     MissionDocument DocumentOf(Mission mission) => (isChallengeMode ? mission.challengeData : null) ?? mission.data;

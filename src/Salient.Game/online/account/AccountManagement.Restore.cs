@@ -88,14 +88,9 @@ public sealed partial class AccountManagement
         foreach (var (key, medals) in data.commanderMedals)
             merged.SetIntList(key, medals);
 
-        if (PersistentDict.SaveData(merged))
-        {
-            PersistentDict.OverrideData(merged);
+        if (PersistentDict.OverrideData(merged))
             App.LoadScene(GameScenes.MENU);
-        }
         else
-        {
             transfer.ShowNotSaved(PersistentDict.LastFailure);
-        }
     }
 }

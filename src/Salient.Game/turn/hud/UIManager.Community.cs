@@ -8,7 +8,7 @@ public sealed partial class UIManager
     public readonly List<StarRow> ratingStars = [];
     public Widget communityUI = null!;
     public KitButton communitySaveMapButton = null!;
-    string? communityCopyId;
+    readonly EditorCopies communityCopies = new();
 
     static string CommunityMapId => PersistentDict.GetString(Keys.COMMUNITY_MAP_ID);
     static int GivenRating => PersistentDict.GetInt(Keys.MapRating(CommunityMapId));
@@ -35,9 +35,7 @@ public sealed partial class UIManager
         if (MapJson.Read(PersistentDict.GetString(Keys.REUPLOAD_DOWNLOAD_MAP)) is not { } map)
             return;
 
-        // A second try, after the disk refused the first, goes into the same slot.
-        map.mapUUID = communityCopyId ??= Guid.NewGuid().ToString();
-        if (!MapSave.SaveEditorMap(map))
+        if (!communityCopies.Store(map, CommunityMapId))
             return;
 
         communitySaveMapButton.Interactable = false;

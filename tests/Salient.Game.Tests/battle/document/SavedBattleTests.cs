@@ -56,6 +56,22 @@ public class SavedBattleTests
     }
 
     [Fact]
+    public void A_new_conquest_asks_before_it_replaces_that_conquests_own_saved_game()
+    {
+        using var game = TestGame.InMenu();
+        game.Press("Play", "Conquest", "Conquest b", "ger", "New conquest").EnterBattle().PassTurn();
+        string saved = GetString("conq_map_b");
+
+        game.Load(GameScenes.MENU).Press("Play", "Conquest", "Conquest b", "usa", "New conquest");
+        Assert.True(game.Host.Shows("Your saved battle, b (turn 2), will be lost."));
+        game.Press("No");
+        Assert.Equal((GameScenes.MENU, 1, saved), (App.SceneIndex, GetInt("conq_has_save_b"), GetString("conq_map_b")));
+
+        game.Press("New conquest", "Yes").EnterBattle();
+        Assert.Equal(("usa", 0, 0), (Player.instance.playerCountry, Player.instance.currentTurn, GetInt("conq_has_save_b")));
+    }
+
+    [Fact]
     public void The_first_run_tutorial_asks_too_and_its_offer_stays_after_a_refusal()
     {
         using var game = TestGame.InMenu(("tutorial_popup", 0), ("norm_has_save", 1));

@@ -65,6 +65,10 @@ public sealed class PurchaseSaveTests : IDisposable
     public void Every_state_written_during_a_purchase_is_whole(string purchase)
     {
         string[] clicks = purchases[purchase](game);
+
+        // The statistics save the store a second into the game, then not for an hour: no other save brings the purchase to
+        // the disk.
+        game.Host.StepSeconds(2);
         string before = Holdings(PersistentDict.GetInt);
         files.Saved.Clear();
 
@@ -87,37 +91,5 @@ public sealed class PurchaseSaveTests : IDisposable
             .. Collectible.Troops.SelectMany(card => new[] { card.Key, Keys.TroopFragments(card.Id), Keys.SpecialOwned(card.Id) }),
         ];
         return string.Join(" ", keys.Distinct().Where(key => stored(key) != 0).Select(key => $"{key}={stored(key)}"));
-    }
-
-    /// <summary>Keeps every state of the store that reached its main file.</summary>
-    sealed class RecordingFiles : IFiles
-    {
-        readonly MemoryFiles disk = new();
-
-        public List<PersistentDictData> Saved { get; } = [];
-
-        public bool Exists(string path) => disk.Exists(path);
-
-        public byte[] Read(string path) => disk.Read(path);
-
-        public void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            disk.Write(path, bytes);
-            Record(path);
-        }
-
-        public void Rename(string from, string to)
-        {
-            disk.Rename(from, to);
-            Record(to);
-        }
-
-        public void Delete(string path) => disk.Delete(path);
-
-        void Record(string path)
-        {
-            if (path.EndsWith("/persistentDict.sav", StringComparison.Ordinal))
-                Saved.Add(StoreReader.Read(disk.Read(path)) ?? throw new InvalidDataException(path));
-        }
     }
 }
