@@ -74,7 +74,7 @@ public sealed class MessagesManager : Component
         else if (request.Bytes.Length > LARGEST_ANSWER)
         {
             Log.Error($"MessagesManager: the answer of {request.Bytes.Length} bytes is larger than news can be.");
-            ShowFailure(notice.ShowUnreadable, answered: true);
+            ShowFailure(request, notice.ShowUnreadable);
         }
         else if (Shown(request.Text, "MessagesManager: JSON parse error: ") is not { } news)
         {
