@@ -40,7 +40,8 @@ sealed class CodeTexts
         var namespaces = XDocument.Load(Repository.PathOf("GameUsings.props")).Descendants("Using")
             .Select(entry => entry.Attribute("Include")!.Value)
             .Concat(frameworkNamespaces);
-        var files = Directory.GetFiles(Repository.PathOf("src/Salient.Game"), "*.cs", SearchOption.AllDirectories).Order()
+        var files = Directory.GetFiles(Repository.PathOf("src/Salient.Game"), "*.cs", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), path: path))
             .Append(CSharpSyntaxTree.ParseText(string.Concat(namespaces.Select(name => $"global using {name};"))));
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
