@@ -7,6 +7,8 @@ static class Program
 {
     static Task<int> Main(string[] arguments)
     {
+        // What the host reads and answers is for machines: the culture of the machine it runs on has no say in it.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for the database, news.json and codes.json.",

@@ -55,7 +55,7 @@ public class SmallServicesTests : RunningHost
     public async Task The_time_is_unix_seconds()
     {
         var before = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        var told = long.Parse(await Client.GetStringAsync(Url(Service.Time, "/")));
+        var told = long.Parse(await Client.GetStringAsync(Url(Service.Time, "/")), CultureInfo.InvariantCulture);
         Assert.InRange(told, before, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
     }
 }

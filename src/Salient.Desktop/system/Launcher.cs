@@ -17,6 +17,7 @@ public static class Launcher
     /// <summary>Runs a command and returns the exit code. Bad input is answered with one line, not a page of help.</summary>
     public static int Run(Command command, string[] arguments)
     {
+        MachineCulture.Hold();
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
             return Fail($"{Sentence(FirstStray(parsed)?.Message ?? first.Message)} Try --help.", BAD_ARGUMENTS);

@@ -9,7 +9,7 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static bool TryParse(string text, out WindowSize size)
     {
-        size = text.Split('x', 'X') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+        size = text.Split('x', 'X') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out var width) && int.TryParse(h, CultureInfo.InvariantCulture, out var height)
             ? new WindowSize(width, height)
             : default;
         return size.Width >= Smallest.Width && size.Width <= Largest.Width

@@ -29,6 +29,7 @@ public static class App
     public static void Start(Ports ports, IReadOnlyList<Scene> allScenes)
     {
         Stop();
+        MachineCulture.Hold();
         Platform.Use(ports);
         scenes = allScenes;
         Ui = new UiRoot();

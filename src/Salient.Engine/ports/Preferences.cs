@@ -10,7 +10,7 @@ public static class Preferences
     {
         try
         {
-            return Platform.Files.Exists(PathOf(key)) && int.TryParse(Platform.Files.Read(PathOf(key)), out var value) ? value : 0;
+            return Platform.Files.Exists(PathOf(key)) && int.TryParse(Platform.Files.Read(PathOf(key)), CultureInfo.InvariantCulture, out var value) ? value : 0;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -39,7 +39,7 @@ sealed class Sql(int literalLength, int holeCount)
         var text = new StringBuilder();
         foreach (var (index, (before, value)) in parameters.Index())
         {
-            text.Append(before).Append($"@p{index}");
+            text.Append(before).Append(CultureInfo.InvariantCulture, $"@p{index}");
             command.Parameters.AddWithValue($"@p{index}", value ?? DBNull.Value);
         }
         command.CommandText = text.Append(tail).ToString();

@@ -35,7 +35,7 @@ public sealed class LauncherTests
     static int NumberOnly(ArgumentResult result)
     {
         string text = result.Tokens[0].Value;
-        if (!int.TryParse(text, out int number))
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out int number))
             result.AddError($"--size takes a number, not '{text}'");
         return number;
     }

@@ -50,12 +50,12 @@ public sealed class WindowTests : IDisposable
 
         display.Do("type", "Road to 1943");
         display.Do("key", "Left", "Left", "Left", "Left", "ctrl+v", "space", "End", "BackSpace", "4");
-        window.Until(() => field.Text.EndsWith("44"));
+        window.Until(() => field.Text.EndsWith("44", StringComparison.Ordinal));
         Assert.Equal("Road to Курск 1944", field.Text);
 
         // A character that the keyboard lacks is lent a spare key for the moment, so they go in slowly.
         display.Do("type", "--delay", "300", " 東京 서울");
-        window.Until(() => field.Text.EndsWith("울"));
+        window.Until(() => field.Text.EndsWith("울", StringComparison.Ordinal));
         Assert.Equal("Road to Курск 1944 東京 서울", field.Text);
     }
 

@@ -60,7 +60,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.True(PersistentDict.SaveData());
         game.Host.Step();
         Assert.True(game.Host.Shows("Прогресс снова сохраняется."));
-        Assert.Contains(game.Host.Log.Warnings, line => line.StartsWith("Cannot save the store: No space left on device"));
+        Assert.Contains(game.Host.Log.Warnings, line => line.StartsWith("Cannot save the store: No space left on device", StringComparison.Ordinal));
     }
 
     /// <summary>Each case refuses a write as a real disk would, with the words that the player reads for it.</summary>

@@ -44,7 +44,7 @@ public class TimeMasterTests
         using var game = new TestGame(adjustPorts: ports => ports with { Http = new NetworkHttp() });
 
         new Node("Clock").Add(new TimeMaster { utcURLs = [address] });
-        game.Host.AwaitPeer(() => game.Host.Log.Lines.Any(line => line.Text.StartsWith("[TimeMaster]")));
+        game.Host.AwaitPeer(() => game.Host.Log.Lines.Any(line => line.Text.StartsWith("[TimeMaster]", StringComparison.Ordinal)));
 
         // A refused connection or a wrong answer is no error of ours: only the final warning tells of it.
         Assert.Equal(stored == 0 ? ["[TimeMaster] All UTC fetch attempts failed."] : [], game.Host.Log.Warnings);

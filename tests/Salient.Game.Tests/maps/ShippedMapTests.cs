@@ -20,7 +20,7 @@ public class ShippedMapTests
         MapSaveData map = MapJson.Read(text)!;
 
         Assert.Equal(map.troops.Length, TroopManager.instance.troops.Count);
-        Assert.Empty(new Playability(map, isConquest: file.StartsWith(Scenario.CONQUESTS)).Problems());
+        Assert.Empty(new Playability(map, isConquest: file.StartsWith(Scenario.CONQUESTS, StringComparison.Ordinal)).Problems());
     }
 
     [Fact]

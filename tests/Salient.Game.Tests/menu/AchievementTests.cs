@@ -17,7 +17,7 @@ public class AchievementTests
     [InlineData("mp1", "map_uploads=7", "5/5")]
     public void Progress_follows_the_store_and_only_a_full_bar_can_be_collected(string id, string stored, string bar)
     {
-        var numbers = stored.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], int.Parse(pair[1])));
+        var numbers = stored.Split(' ').Select(pair => pair.Split('=')).Select(pair => (pair[0], int.Parse(pair[1], CultureInfo.InvariantCulture)));
         using var game = TestGame.InMenu([.. numbers]);
         Widget row = game.Press("Achievements").Host.Find(id);
 

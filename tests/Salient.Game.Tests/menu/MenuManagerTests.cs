@@ -178,7 +178,7 @@ public class MenuManagerTests
             open();
             game.Host.Step();
             return game.Host.ClippedLabels().Select(text => $"{text} (screen {index})").ToList();
-        }).DistinctBy(found => found[..found.LastIndexOf(" (")]).ToList();
+        }).DistinctBy(found => found[..found.LastIndexOf(" (", StringComparison.Ordinal)]).ToList();
         Assert.True(clipped.Count == 0, string.Join("\n", clipped));
     }
 

@@ -71,7 +71,7 @@ public sealed class AccountTests : OnlineTest
             """^{"gold":500,"silver":0,"xp":0,"lastDailyTimestamp":\d+,"persistentInts":{"spent_chest_gold":0,"map_up""", backup);
         Assert.Contains("\"troop_frag_tank\":0,\"troop_tank\":3,\"special_tank\":0", backup);
         Assert.Contains("\"comm_medals_vossel\":[2,5]", backup);
-        Assert.Equal(["medal_Iron_Cross"], GetAccountData().persistentInts.Keys.Where(key => key.StartsWith("medal_")));
+        Assert.Equal(["medal_Iron_Cross"], GetAccountData().persistentInts.Keys.Where(key => key.StartsWith("medal_", StringComparison.Ordinal)));
         Assert.All(UnitCatalog.Types.troops.Where(type => type.noBuild),
             type => Assert.DoesNotContain($"\"troop_{type.troopName}\"", backup));
     }

@@ -12,7 +12,7 @@ sealed record Figure(string Name, double Value)
 
     /// <summary>Null for a line that is no figure.</summary>
     public static Figure? Read(string line) =>
-        line.Split(' ') is [var name, var text] && double.TryParse(text, out var value) ? new Figure(name, value) : null;
+        line.Split(' ') is [var name, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var value) ? new Figure(name, value) : null;
 
     public override string ToString() => $"{Name} {Value:0.#}";
 }

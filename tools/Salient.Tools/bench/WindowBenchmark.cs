@@ -22,7 +22,7 @@ sealed class WindowBenchmark : Benchmark
     {
         var watch = Stopwatch.StartNew();
         using var game = Start("Salient.dll", "--data-dir", dataFolder);
-        var drawn = Output(game).Any(line => line.EndsWith(DesktopHost.FIRST_FRAME_NOTICE));
+        var drawn = Output(game).Any(line => line.EndsWith(DesktopHost.FIRST_FRAME_NOTICE, StringComparison.Ordinal));
         watch.Stop();
         game.Kill();
         game.WaitForExit();

@@ -81,13 +81,13 @@ static class SampleCommunity
         {
             ["get_name"] => Json(new AccountManagement.NameResponse("IronHeron")),
             ["get_name_by_hash"] => Json(new AccountManagement.NameResponse(
-                authors[int.Parse(HttpUtility.ParseQueryString(address.Query)["hashed_uid"]!) % authors.Length])),
+                authors[int.Parse(HttpUtility.ParseQueryString(address.Query)["hashed_uid"]!, CultureInfo.InvariantCulture) % authors.Length])),
             ["get_messages"] => Json(News),
             ["popular_maps"] => Json(Maps.ToList()),
             ["search_usernames"] => Json(Authors.ToList()),
             ["recent_flags"] => Json(Flags.ToList()),
             ["recent_commanders"] => Json(Commanders.ToList()),
-            ["get_thumbnail", var id] => Thumbnail(int.Parse(id)),
+            ["get_thumbnail", var id] => Thumbnail(int.Parse(id, CultureInfo.InvariantCulture)),
             ["download_map", _] => HttpAnswer.Ok(GZipper.Compress(
                 new MapBuilder().Extra(extra => extra.customFlagIds = ["a", "b", "c", "d", "e"]).ToJson())),
             ["download_flag"] => Json(Flags.First()),

@@ -44,7 +44,7 @@ sealed class MapSketch(Draft draft)
             : name.Contains("Savanna") ? 0xFFC4BD72
             : 0xFF9CBF70;
         return terrain == TileType.Water ? (water, "")
-            : name.StartsWith("Big") ? (new SKColor(0xFF55504A), "▲▲")
+            : name.StartsWith("Big", StringComparison.Ordinal) ? (new SKColor(0xFF55504A), "▲▲")
             : name.Contains("Mountain") ? (new SKColor(0xFFA39A8C), "▲")
             : (ground, name.Contains("Forest") ? "♣♣" : name.Contains("Hill") ? "∩" : "");
     }

@@ -44,7 +44,7 @@ sealed class KillsTrial : SoakTrial
         Thread.Sleep(life);
         saver.Kill();
         saver.WaitForExit();
-        return int.Parse($"{first}\n{saver.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
+        return int.Parse($"{first}\n{saver.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1], CultureInfo.InvariantCulture);
     }
 }
 

@@ -24,7 +24,7 @@ sealed class SoakCommand : Command
     int Run(ParseResult given)
     {
         var all = Discovery.OneOfEach<SoakTrial>().ToList();
-        var chosen = all.FindAll(trial => trial.Name.StartsWith(given.GetValue(only) ?? ""));
+        var chosen = all.FindAll(trial => trial.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.Ordinal));
         if (chosen.Count == 0)
             throw new StartupException($"There is no such trial. There are: {string.Join(", ", all.Select(each => each.Name))}.");
 

@@ -11,7 +11,7 @@ abstract class SoakTrial : IDisposable
     const int STEPS_REMEMBERED = 25;
 
     readonly Queue<string> lastSteps = [];
-    readonly SortedDictionary<string, int> tally = [];
+    readonly SortedDictionary<string, int> tally = new(StringComparer.Ordinal);
 
     public string Name => Regex.Replace(GetType().Name[..^"Trial".Length], "(?<=.)[A-Z]", "-$0").ToLowerInvariant();
 

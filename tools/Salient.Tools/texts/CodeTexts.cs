@@ -28,7 +28,7 @@ sealed class CodeTexts
         Follow(((IMethodSymbol)translate.Single()).Parameters[0], null);
 
         // The kit hands its texts to a widget, from which a translator reads them back; their name is the only trail.
-        foreach (var parameter in flows.Targets.OfType<IParameterSymbol>().Where(each => each.Name.StartsWith("english")))
+        foreach (var parameter in flows.Targets.OfType<IParameterSymbol>().Where(each => each.Name.StartsWith("english", StringComparison.Ordinal)))
             Follow(parameter, null);
     }
 
@@ -40,11 +40,12 @@ sealed class CodeTexts
         var namespaces = XDocument.Load(Repository.PathOf("GameUsings.props")).Descendants("Using")
             .Select(entry => entry.Attribute("Include")!.Value)
             .Concat(frameworkNamespaces);
-        var files = Directory.GetFiles(Repository.PathOf("src/Salient.Game"), "*.cs", SearchOption.AllDirectories).Order()
+        var files = Directory.GetFiles(Repository.PathOf("src/Salient.Game"), "*.cs", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
             .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), path: path))
             .Append(CSharpSyntaxTree.ParseText(string.Concat(namespaces.Select(name => $"global using {name};"))));
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => !Path.GetFileName(path).StartsWith("Salient.Game"))
+            .Where(path => !Path.GetFileName(path).StartsWith("Salient.Game", StringComparison.Ordinal))
             .Select(path => MetadataReference.CreateFromFile(path));
         return CSharpCompilation.Create("Game", files, libraries);
     }

@@ -14,7 +14,7 @@ public static class GameTexts
             .Concat(MissionCatalog.Shipped.DailyPool.Select(daily => daily.ToMission()));
         var maps = new[] { "Missions", "TestMaps" }
             .Select(Platform.ResourcePath)
-            .SelectMany(folder => Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order())
+            .SelectMany(folder => Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
             .Select(path => MapJson.Read(File.ReadAllText(path))!)
             .ToList();
 
@@ -24,9 +24,9 @@ public static class GameTexts
         Add("Countries", maps.SelectMany(map => map.countries ?? []).Select(country => country.ocn));
         Add("Abilities", CommanderAbility.Texts);
         Add("Abilities", Enum.GetValues<MedalsManager.MedalType>().Select(MedalsManager.GetMedalName));
-        foreach (var text in CodeTexts.Find().OrderBy(text => text.Value).Select(text => text.Key))
+        foreach (var text in CodeTexts.Find().OrderBy(text => text.Value, StringComparer.Ordinal).Select(text => text.Key))
             Add(text.Length > LONGEST_SHORT_TEXT ? "Long_Translations" : "Translations", [text]);
-        Add("Cities", maps.SelectMany(map => map.cities!).Select(city => city.n).Order());
+        Add("Cities", maps.SelectMany(map => map.cities!).Select(city => city.n).Order(StringComparer.Ordinal));
         Add("Texts", missions.SelectMany(mission => new[] { mission.name, mission.description }));
         Add("Texts", maps.SelectMany(map => (map.extraData?.events ?? [])
             .SelectMany(news => new[] { news.title, news.description })

@@ -42,7 +42,7 @@ sealed class Layer(string text)
         return [.. colors];
     }
 
-    public float Number() => float.TryParse(Word(), out float number) ? number : throw Fault("has a word where a number belongs");
+    public float Number() => float.TryParse(Word(), CultureInfo.InvariantCulture, out float number) ? number : throw Fault("has a word where a number belongs");
 
     public float Number(float whenLeftOut) => words.Count > 0 ? Number() : whenLeftOut;
 

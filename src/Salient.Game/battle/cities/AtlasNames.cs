@@ -19,7 +19,7 @@ public sealed class AtlasNames(CameraRig rig, RowCanvases canvases) : Component
     const float GAP = 0.1f;
 
     static readonly IComparer<CityView> byImportance = Comparer<CityView>.Create((a, b) =>
-        b.AtlasRank.CompareTo(a.AtlasRank) is var order and not 0 ? order : a.AtlasKey.CompareTo(b.AtlasKey));
+        b.AtlasRank.CompareTo(a.AtlasRank) is var order and not 0 ? order : string.CompareOrdinal(a.AtlasKey, b.AtlasKey));
 
     readonly List<CityView> named = [];
     readonly List<Box> taken = [];

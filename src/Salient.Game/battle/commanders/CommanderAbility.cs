@@ -105,6 +105,6 @@ public sealed class CommanderAbility
             : MedalsManager.ModifyAbility(abilityType, level + 1, medals) + ROUNDING_ALLOWANCE;
         float figure = strength * card.PerStrength;
         float shown = card.Format == FINE_BONUS ? figure : MathF.Floor(figure);
-        return $"{Translator.Translate(card.Effect)} <color=green>{string.Format(card.Format, shown)}";
+        return $"{Translator.Translate(card.Effect)} <color=green>{string.Format(CultureInfo.InvariantCulture, card.Format, shown)}";
     }
 }

@@ -97,7 +97,7 @@ public static partial class MapJson
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
-            string shortest = value.ToString("R");
+            string shortest = value.ToString("R", CultureInfo.InvariantCulture);
             writer.WriteRawValue(shortest.AsSpan().ContainsAny('.', 'E') ? shortest : shortest + ".0");
         }
     }

@@ -85,7 +85,7 @@ public sealed partial class MapEditor
     {
         if (input.Text == "")
             return true;
-        if (int.TryParse(input.Text, out int typed))
+        if (int.TryParse(input.Text, CultureInfo.InvariantCulture, out int typed))
         {
             amount = typed;
             return true;

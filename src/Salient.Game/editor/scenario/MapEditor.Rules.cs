@@ -70,7 +70,7 @@ public sealed partial class MapEditor
     }
 
     static int WholeNumber(TextInput input, int whenEmpty) =>
-        input.Text == "" ? whenEmpty : int.TryParse(input.Text, out int number) ? number : 0;
+        input.Text == "" ? whenEmpty : int.TryParse(input.Text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     /// <summary>"NaN" and "Infinity" parse, but a document cannot hold them.</summary>
     static float Multiplier(TextInput input) =>

@@ -100,7 +100,7 @@ public sealed partial class LevelSelect
             Log.Warning($"Challenge data for mission {mission.name} not found, using normal data.");
         string map = DocumentOf(mission).Text;
         int number = selectedMissionIndex + 1;
-        string levelName = mission.category == MissionCategory.Daily ? string.Format(DAILY_NAME, number) : "";
+        string levelName = mission.category == MissionCategory.Daily ? string.Format(CultureInfo.InvariantCulture, DAILY_NAME, number) : "";
         int challenge = isChallengeMode ? 1 : 0;
 
         PersistentDict.SetInt(Keys.TUTORIAL, mission.category == MissionCategory.Tutorial ? number : 0);

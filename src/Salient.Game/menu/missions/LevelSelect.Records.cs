@@ -52,7 +52,7 @@ public sealed partial class LevelSelect
         public Mission ToMission() => new()
         {
             data = data,
-            name = string.Format(DAILY_NAME, missionNumber),
+            name = string.Format(CultureInfo.InvariantCulture, DAILY_NAME, missionNumber),
             description = DAILY_DESCRIPTION,
             picture = MissionPictures.Daily,
             category = MissionCategory.Daily,

@@ -22,7 +22,7 @@ public sealed class MapCard : Button
     public Image Flag { get; } = new();
     public Label Author { get; } = CardTitle.AuthorLabel();
 
-    public static string Average(int stars, int ratings) => ((float)stars / ratings).ToString("0.0");
+    public static string Average(int stars, int ratings) => ((float)stars / ratings).ToString("0.0", CultureInfo.InvariantCulture);
 
     public static Row Figures(int views, string rating) => new(
         Kit.Chip(Icons.Views, $"{views}"),

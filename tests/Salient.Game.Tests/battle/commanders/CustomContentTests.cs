@@ -20,7 +20,7 @@ public sealed class CustomContentTests : IDisposable
         game.Load(GameScenes.MENU).Load(GameScenes.MENU);
 
         Assert.Equal(["vossel", "empty", "blank"], PersistentDict.GetStringList("custom_commander_ids"));
-        Assert.Equal(2, game.Host.Log.Warnings.Count(line => line.StartsWith("Failed to load custom commander IDs: ")));
+        Assert.Equal(2, game.Host.Log.Warnings.Count(line => line.StartsWith("Failed to load custom commander IDs: ", StringComparison.Ordinal)));
         Assert.Equal(CommanderScriptable.BuiltIn.Count + 2, Catalog.commanders.Count);
         Assert.True(Catalog.GetCommander("vossel") is
         {

@@ -129,7 +129,7 @@ public sealed class RosterTests : IDisposable
         return document.RootElement.GetArrayLength();
     }
 
-    static string Pixels(Sprite sprite)
+    internal static string Pixels(Sprite sprite)
     {
         using var image = sprite.Rasterize(24, 24);
         using var pixels = image.PeekPixels();

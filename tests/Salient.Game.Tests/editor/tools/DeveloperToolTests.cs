@@ -65,7 +65,7 @@ public sealed class DeveloperToolTests : IDisposable
         Hold(Key.S);
         Hold(Key.S);
 
-        var saved = Assert.Single(game.Host.Files.Contents.Keys, path => path.EndsWith(".png"));
+        var saved = Assert.Single(game.Host.Files.Contents.Keys, path => path.EndsWith(".png", StringComparison.Ordinal));
         Assert.Matches(@"^/data/EditorData/Screenshots/1280x720-\d{8}\.png$", saved);
         Assert.Contains($"Screenshot saved to: {saved}", game.Host.Log.Infos);
     }

@@ -64,8 +64,8 @@ public sealed class EscapeTests
             "paradrop" => "Paradrop",
             _ => "Transport",
         });
-        if (order.EndsWith("where to set it down"))
-            game.Tap(order.StartsWith("paradrop") ? -2 : -1, 0);
+        if (order.EndsWith("where to set it down", StringComparison.Ordinal))
+            game.Tap(order.StartsWith("paradrop", StringComparison.Ordinal) ? -2 : -1, 0);
         Assert.NotEmpty(game.Marked(Tile.TileSelectionState.Airplane));
         Assert.True(game.Host.Shows("Cancel"));
 

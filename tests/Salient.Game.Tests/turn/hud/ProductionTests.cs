@@ -50,7 +50,7 @@ public sealed class ProductionTests
         foreach (var (q, button, tabs, unit) in places)
         {
             Press(game.Tap(q, 0), button);
-            var headers = App.Ui.ShownWidgets().Where(widget => widget.Name.EndsWith(" tab")).Select(tab => tab.Name[..^4]);
+            var headers = App.Ui.ShownWidgets().Where(widget => widget.Name.EndsWith(" tab", StringComparison.Ordinal)).Select(tab => tab.Name[..^4]);
             Assert.Equal(tabs, string.Join(' ', headers));
             Assert.True(Card(unit).IsShown);
             Assert.Empty(game.Host.ClippedLabels());

@@ -22,7 +22,7 @@ sealed partial class Line(string name)
             if (!parts[0].Success)
                 throw new FormatException($"'{word}' is no note.");
             if (parts["length"].Success)
-                lastLength = int.Parse(parts["length"].Value);
+                lastLength = int.Parse(parts["length"].Value, CultureInfo.InvariantCulture);
             if (parts["sound"].Value != "r")
                 Notes.AddRange(parts["sound"].Value.Split('+')
                     .Select(sound => new Note(sound, step, lastLength, parts["marks"].Value)));

@@ -17,7 +17,7 @@ sealed class Score
     public List<Section> Sections { get; } = [];
 
     public static IEnumerable<string> Names =>
-        Directory.GetFiles(Folder, "*.score").Select(path => Path.GetFileNameWithoutExtension(path)).Order();
+        Directory.GetFiles(Folder, "*.score").Select(path => Path.GetFileNameWithoutExtension(path)).Order(StringComparer.Ordinal);
 
     static string Folder => Repository.PathOf("tools/Salient.Tools/audio/scores");
 

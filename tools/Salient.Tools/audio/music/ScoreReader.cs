@@ -45,10 +45,10 @@ sealed class ScoreReader
         switch (keyword, words)
         {
             case ("tempo", [var tempo]):
-                Score.Tempo = double.Parse(tempo);
+                Score.Tempo = double.Parse(tempo, CultureInfo.InvariantCulture);
                 break;
             case ("bar", [var steps]):
-                Score.BarSteps = int.Parse(steps);
+                Score.BarSteps = int.Parse(steps, CultureInfo.InvariantCulture);
                 break;
             case ("rubato", []):
                 Score.Rubato = true;

@@ -14,7 +14,7 @@ abstract class MapsPage(string folder) : GalleryPage
         foreach (string file in Directory.Exists(path) ? Directory.GetFiles(path) : [])
         {
             string name = Path.GetFileNameWithoutExtension(file);
-            if (!name.EndsWith(Scenario.CHALLENGE) && MapJson.Read(File.ReadAllText(file)) is { } map)
+            if (!name.EndsWith(Scenario.CHALLENGE, StringComparison.Ordinal) && MapJson.Read(File.ReadAllText(file)) is { } map)
                 Draw(studio, name, map);
         }
     }

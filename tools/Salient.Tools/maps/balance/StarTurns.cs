@@ -34,7 +34,7 @@ readonly record struct StarTurns(int Three, int Two, int One)
         List<string> lines = [.. File.ReadLines(scenario.File)];
         int divide = lines.IndexOf(Scenario.CHALLENGE) is >= 0 and var line ? line : lines.Count;
         var (first, end) = challenge ? (divide + 1, lines.Count) : (0, divide);
-        if (lines.FindIndex(first, end - first, each => each.StartsWith("stars ")) is >= 0 and var old)
+        if (lines.FindIndex(first, end - first, each => each.StartsWith("stars ", StringComparison.Ordinal)) is >= 0 and var old)
             lines[old] = $"stars {this}";
         else
             lines.Insert(challenge ? first : end, $"stars {this}");

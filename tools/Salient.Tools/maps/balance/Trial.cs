@@ -34,7 +34,7 @@ sealed class Trial(Scenario scenario, bool challenge)
     public List<string> Faults { get; } = [];
 
     /// <summary>The objectives that the enemy held at the end of any of the bot's battles.</summary>
-    public SortedSet<string> Obstacles { get; } = [];
+    public SortedSet<string> Obstacles { get; } = new(StringComparer.Ordinal);
 
     bool IsConquest => scenario.Folder == Scenario.CONQUESTS;
 

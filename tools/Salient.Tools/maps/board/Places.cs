@@ -18,8 +18,8 @@ sealed partial class Places(Projection projection)
     public static string NameIn(string word) => word.Split('@', '+')[0].Replace('_', ' ');
 
     public static GeoPoint? Coordinates(string word) =>
-        word.Split('/') is [var north, var east] && double.TryParse(north, out double latitude)
-            && double.TryParse(east, out double longitude)
+        word.Split('/') is [var north, var east] && double.TryParse(north, CultureInfo.InvariantCulture, out double latitude)
+            && double.TryParse(east, CultureInfo.InvariantCulture, out double longitude)
             ? new GeoPoint(latitude, longitude)
             : null;
 
@@ -67,7 +67,7 @@ sealed partial class Places(Projection projection)
     {
         string folded = Gazetteer.Fold(word);
         string[] alike = [.. Gazetteer.Towns
-            .Where(town => Gazetteer.Fold(town.Name).StartsWith(folded[..Math.Min(3, folded.Length)]) && IsOnMap(town))
+            .Where(town => Gazetteer.Fold(town.Name).StartsWith(folded[..Math.Min(3, folded.Length)], StringComparison.Ordinal) && IsOnMap(town))
             .Select(town => town.Name).Take(4)];
         return alike.Length == 0 ? "" : $" (the map has {string.Join(", ", alike)})";
     }
@@ -79,7 +79,7 @@ sealed partial class Places(Projection projection)
             throw new ScenarioException($"\"+{text}\" should be tiles and a compass point, as in +2nw");
 
         var (north, east) = float.SinCosPi(Array.IndexOf(compass, shift.Groups[2].Value) / 4f);
-        return new Vector2(east, north) * Hex.COLUMN_SPACING * int.Parse(shift.Groups[1].Value);
+        return new Vector2(east, north) * Hex.COLUMN_SPACING * int.Parse(shift.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     [GeneratedRegex(@"^(\d{1,2})([ns][ew]?|[ew])$")]

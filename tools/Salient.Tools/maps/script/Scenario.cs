@@ -16,7 +16,7 @@ sealed record Scenario(string Name)
     public string File => FileOf(Name);
 
     /// <summary>The number that the file's name begins with: a mission's place in its campaign, or a daily one's slot.</summary>
-    public int Number => int.TryParse(Name.Split('/', '-')[Folder.Count('-') + 1], out int number)
+    public int Number => int.TryParse(Name.Split('/', '-')[Folder.Count('-') + 1], CultureInfo.InvariantCulture, out int number)
         ? number
         : throw new ScenarioException("the file's name must begin with a number and a hyphen");
 

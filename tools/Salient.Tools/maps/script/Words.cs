@@ -17,11 +17,11 @@ sealed class Words(string text)
     public bool Take(string word) => left.TryPeek(out string? next) && next == word && left.TryDequeue(out _);
 
     /// <summary>Takes the next word if it is a whole number.</summary>
-    public int? TakeCount() => left.TryPeek(out string? next) && int.TryParse(next, out _) ? int.Parse(left.Dequeue()) : null;
+    public int? TakeCount() => left.TryPeek(out string? next) && int.TryParse(next, CultureInfo.InvariantCulture, out _) ? int.Parse(left.Dequeue(), CultureInfo.InvariantCulture) : null;
 
     public int Whole(string what, int least, int most) => ToWhole(Next(what), what, least, most);
 
-    public float Number(string what) => Next(what) is var word && float.TryParse(word, out float number)
+    public float Number(string what) => Next(what) is var word && float.TryParse(word, CultureInfo.InvariantCulture, out float number)
         ? number
         : throw new ScenarioException($"{what} must be a number, not \"{word}\"");
 
@@ -45,7 +45,7 @@ sealed class Words(string text)
     public ScenarioException Unexpected() => new($"\"{left.Peek()}\" is not expected here");
 
     public static int ToWhole(string word, string what, int least, int most) =>
-        int.TryParse(word, out int number) && number >= least && number <= most
+        int.TryParse(word, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most
             ? number
             : throw new ScenarioException($"{what} must be from {least} to {most}, not \"{word}\"");
 }

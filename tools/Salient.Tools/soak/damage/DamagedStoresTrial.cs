@@ -40,7 +40,7 @@ sealed class DamagedStoresTrial : SoakTrial
         "category" => 0,
         _ when part.ParameterType == typeof(string) => "a",
         _ when part.ParameterType.IsEnum => Enum.ToObject(part.ParameterType, member),
-        _ => Convert.ChangeType(member, part.ParameterType),
+        _ => Convert.ChangeType(member, part.ParameterType, CultureInfo.InvariantCulture),
     };
 
     void LoadDamagedFiles(SoakGame game)

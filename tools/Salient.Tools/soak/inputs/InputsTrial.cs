@@ -13,8 +13,8 @@ sealed class InputsTrial : SoakTrial
 
     static readonly (int Width, int Height)[] windows = [(1280, 720), (1280, 720), (960, 540), (2560, 1080), (1024, 768)];
 
-    readonly SortedSet<string> reached = [];
-    readonly SortedSet<string> built = [];
+    readonly SortedSet<string> reached = new(StringComparer.Ordinal);
+    readonly SortedSet<string> built = new(StringComparer.Ordinal);
 
     public override int FullLength => 100;
 
