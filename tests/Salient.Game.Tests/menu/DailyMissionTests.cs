@@ -76,7 +76,7 @@ public class DailyMissionTests
         _ = TimeMaster.instance!.FetchOnlineTimeAsync();
         game.Host.Step(2);
         Assert.Equal("23h 49m", game.Levels.screen.DailyTimer.Text);
-        Assert.DoesNotContain(game.Host.Log.Warnings, warning => warning.StartsWith("[TimeMaster]"));
+        Assert.DoesNotContain(game.Host.Log.Warnings, warning => warning.StartsWith("[TimeMaster]", StringComparison.Ordinal));
     }
 
     [Theory]

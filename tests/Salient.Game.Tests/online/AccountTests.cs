@@ -28,7 +28,7 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal(
             (5, "Anna", false), (SentTo("/get_name").Count, Screen.UsernameInput.Text, Screen.ChangeNameButton.Interactable));
         Assert.False(Host.Shows(ListNotice.UnreadableText));
-        Assert.Single(Host.Log.Warnings, warning => warning.StartsWith("Fetch name error"));
+        Assert.Single(Host.Log.Warnings, warning => warning.StartsWith("Fetch name error", StringComparison.Ordinal));
     }
 
     [Fact]

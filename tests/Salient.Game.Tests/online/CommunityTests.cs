@@ -100,7 +100,7 @@ public sealed class CommunityTests : IHttp, IAsyncLifetime
         game.Use("back").OpenMaps().Host.AwaitPeer(() => game.Host.Shows("Nothing here yet"));
         Assert.Equal(
             [$"Cannot start the services: Failed to bind to address http://{address}:10007: address already in use."],
-            game.Host.Log.Warnings.Where(warning => warning.StartsWith("Cannot start")));
+            game.Host.Log.Warnings.Where(warning => warning.StartsWith("Cannot start", StringComparison.Ordinal)));
         Assert.Contains("The services have started.", game.Host.Log.Infos);
     }
 
