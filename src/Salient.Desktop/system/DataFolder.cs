@@ -56,5 +56,18 @@ public sealed class DataFolder : IDisposable
     }
 
     static StartupException Unwritable(string path, Exception error) =>
-        new($"Cannot write to the data folder {path}: {FileFailure.Reason(error)} Choose another folder with --data-dir.");
+        new($"Cannot write to the data folder {path}: {Reason(error)} Choose another folder with --data-dir.");
+
+    /// <summary>
+    /// Why, in words of our own where the system's would name the folder again, or the file that was to try it, which is
+    /// nothing that the player made.
+    /// </summary>
+    static string Reason(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "The system does not allow it.",
+        PathTooLongException => "The path is too long.",
+        DirectoryNotFoundException => "A part of the path is not a folder.",
+        FileNotFoundException => "It does not keep files.",
+        _ => FileFailure.Reason(error),
+    };
 }

@@ -12,7 +12,7 @@ sealed unsafe class DesktopShell(GameWindow window, PicturePicker picker) : IShe
         set => SDL_SetClipboardText(value);
     }
 
-    public Task<byte[]?> PickPicture() => picker.Pick();
+    public Task<PickedFile?> PickPicture() => picker.Pick();
 
     public void OpenInBrowser(Uri address)
     {

@@ -14,6 +14,9 @@ public static class Launcher
     const int CANNOT_START = 1;
     const int BAD_ARGUMENTS = 2;
 
+    /// <summary>About half the width of a small screen, in the message box's font.</summary>
+    const int LINE_CHARACTERS = 64;
+
     /// <summary>Runs a command and returns the exit code. Bad input is answered with one line, not a page of help.</summary>
     public static int Run(Command command, string[] arguments)
     {
@@ -28,8 +31,10 @@ public static class Launcher
         }
         catch (StartupException error)
         {
-            ShowInWindow(error.Message);
-            return Fail(error.Message, CANNOT_START);
+            // A terminal hears of it at once, not once the window is answered.
+            Fail(error.Message, CANNOT_START);
+            ShowInWindow(Wrapped(error.Message));
+            return CANNOT_START;
         }
     }
 
@@ -43,6 +48,39 @@ public static class Launcher
     {
         string line = Regex.Replace(message, @"\s+", " ").Trim();
         return line.EndsWith('.') ? line : line + ".";
+    }
+
+    /// <summary>
+    /// The text in lines of at most so many characters, broken between words, and a word longer than a line (a path) after
+    /// one of its separators where it can be. The system's message box does not wrap, and cuts a long line at both ends.
+    /// </summary>
+    public static string Wrapped(string text, int width = LINE_CHARACTERS)
+    {
+        List<string> lines = [];
+        string line = "";
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length <= width)
+            {
+                line += " " + word;
+                continue;
+            }
+
+            if (line.Length > 0)
+                lines.Add(line);
+            line = word;
+            for (int cut; line.Length > width; line = line[cut..])
+                lines.Add(line[..(cut = Break(line, width))]);
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>Where a word too long for a line is broken: after its last separator that fits, or where the line ends.</summary>
+    static int Break(string word, int width)
+    {
+        int separator = word.LastIndexOfAny(['/', '\\'], width - 1);
+        return separator > 0 ? separator + 1 : width;
     }
 
     /// <summary>A player who starts the game from the desktop sees no terminal. Without a display this shows nothing.</summary>

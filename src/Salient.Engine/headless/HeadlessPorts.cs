@@ -60,12 +60,19 @@ public sealed class ScriptedShell : IShell
 {
     public string Clipboard { get; set; } = "";
 
+    /// <summary>What the player chooses in the picker: a file, one that the picker refused, or none.</summary>
+    public PickedFile? Picked { get; set; }
+
     /// <summary>The file that the player chooses in the picker.</summary>
-    public byte[]? Picture { get; set; }
+    public byte[]? Picture
+    {
+        get => Picked?.Bytes;
+        set => Picked = value == null ? null : PickedFile.Of(value);
+    }
 
     public List<Uri> Browsed { get; } = [];
 
-    public Task<byte[]?> PickPicture() => Task.FromResult(Picture);
+    public Task<PickedFile?> PickPicture() => Task.FromResult(Picked);
     public void OpenInBrowser(Uri address) => Browsed.Add(address);
     public void StartTextInput(SKRectI area) { }
     public void StopTextInput() { }

@@ -70,8 +70,8 @@ public interface IShell
 {
     string Clipboard { get; set; }
 
-    /// <summary>Lets the player choose a picture file; its bytes, or null when they chose none.</summary>
-    Task<byte[]?> PickPicture();
+    /// <summary>Lets the player choose a picture file; its bytes or why they cannot be had, or null when they chose none.</summary>
+    Task<PickedFile?> PickPicture();
 
     void OpenInBrowser(Uri address);
 
@@ -79,4 +79,29 @@ public interface IShell
     void StartTextInput(SKRectI area);
 
     void StopTextInput();
+}
+
+/// <summary>A file that the player chose: its bytes, or, when it cannot be read whole, why not.</summary>
+public readonly record struct PickedFile(byte[] Bytes, FileRefusal Refusal)
+{
+    /// <summary>A chosen file is held in memory whole, so it has a limit.</summary>
+    public const long LARGEST = 64 << 20;
+
+    public static PickedFile Of(byte[] bytes) => new(bytes, FileRefusal.None);
+
+    public static PickedFile Refused(FileRefusal why) => new([], why);
+}
+
+public enum FileRefusal
+{
+    None,
+
+    /// <summary>A folder, a device or a pipe, which has no end to read to, or none soon.</summary>
+    NotAFile,
+
+    /// <summary>Larger than <see cref="PickedFile.LARGEST"/>.</summary>
+    TooLarge,
+
+    /// <summary>The system would not let it be read.</summary>
+    Unreadable,
 }

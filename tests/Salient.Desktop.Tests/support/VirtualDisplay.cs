@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Salient.Desktop.Tests;
@@ -29,11 +30,15 @@ public sealed class VirtualDisplay : IDisposable
     /// Waits for a window of this title and presses Return in it, as a player answers a message box. Such a window names
     /// itself in a form that xdotool's search does not read, so each window is asked for its name.
     /// </summary>
-    public void Answer(string title)
+    /// <returns>Where the window's left and right edges were on the screen.</returns>
+    public (int Left, int Right) Answer(string title)
     {
         string? window = null;
         Waiting.Until(() => (window = TopWindows().FirstOrDefault(id => Do("getwindowname", id) == title)) != null);
+        var place = Do("getwindowgeometry", "--shell", window!).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         Do("key", "--window", window!, "Return");
+        return (place["X"], place["X"] + place["WIDTH"]);
     }
 
     IEnumerable<string> TopWindows() =>

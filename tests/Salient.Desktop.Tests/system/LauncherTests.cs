@@ -31,6 +31,12 @@ public sealed class LauncherTests
         Assert.Equal(expected, errors.ToString().Trim());
     }
 
+    [Theory]
+    [InlineData("Cannot write to /var/lib/games/salient/data: no.", "Cannot write to|/var/lib/games/|salient/data: no.")]
+    [InlineData("Refused: abcdefghijklmnopqrstuvwxyz", "Refused:|abcdefghijklmnopqrst|uvwxyz")]
+    public void A_message_for_the_window_is_wrapped_between_words_and_a_long_path_after_its_separators(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), Launcher.Wrapped(text, width: 20).Split('\n'));
+
     // The parser's own message for this ends without a full stop.
     static int NumberOnly(ArgumentResult result)
     {

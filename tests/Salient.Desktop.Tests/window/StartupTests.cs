@@ -22,15 +22,19 @@ public sealed class StartupTests(VirtualDisplay display) : IDisposable
         AssertRefused(game, expected, inWindow);
     }
 
-    [Fact]
-    public void An_unwritable_data_folder_is_refused_in_a_window_that_names_it_and_the_way_to_another()
+    /// <summary>The folder is named once, in the player's terms, and the window that says so fits a small screen.</summary>
+    [Theory]
+    [InlineData("file/data", "A part of the path is not a folder.")]
+    [InlineData("file/a folder of a long name, to be kept apart from all the others/and of a longer name still/data",
+        "A part of the path is not a folder.")]
+    [InlineData("/sys", "The system does not allow it.")]
+    public void An_unwritable_data_folder_is_refused_in_a_window_that_names_it_and_the_way_to_another(string folder, string reason)
     {
-        var file = Path.Combine(data.Path, "file");
-        File.WriteAllText(file, "");
-        using var game = new GameProcess(Path.Combine(file, "data"));
-        AssertRefused(game, "Cannot write to the data folder", inWindow: true);
-        Assert.Contains($"{Path.Combine(file, "data")}:", game.Errors.Single());
-        Assert.EndsWith("Choose another folder with --data-dir.", game.Errors.Single());
+        File.WriteAllText(Path.Combine(data.Path, "file"), "");
+        var path = Path.Combine(data.Path, folder);
+        using var game = new GameProcess(path);
+        AssertRefused(game, $"Cannot write to the data folder {path}: {reason} Choose another folder with --data-dir.", inWindow: true);
+        Assert.Equal(2, game.Errors.Single().Split(path).Length);
     }
 
     [Fact]
@@ -60,7 +64,12 @@ public sealed class StartupTests(VirtualDisplay display) : IDisposable
     void AssertRefused(GameProcess game, string expected, bool inWindow)
     {
         if (inWindow)
-            display.Answer(Launcher.REFUSAL_TITLE);
+        {
+            Waiting.Until(() => game.Errors.Count > 0);
+            var box = display.Answer(Launcher.REFUSAL_TITLE);
+            Assert.InRange(box.Left, 0, box.Right);
+            Assert.InRange(box.Right, box.Left, WindowSize.Default.Width);
+        }
         Assert.NotEqual(0, game.WaitForExitCode());
         Assert.Contains(expected, Assert.Single(game.Errors));
         Assert.Empty(game.Output);

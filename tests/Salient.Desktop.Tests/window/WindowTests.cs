@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
 using SkiaSharp;
@@ -81,19 +82,40 @@ public sealed class WindowTests : IDisposable
         var picked = window.Ask(Platform.Shell.PickPicture);
         Drop(picture);
         Assert.Null(await abandoned);
-        Assert.Equal([1, 2, 3], await picked);
-
-        var unreadable = window.Ask(Platform.Shell.PickPicture);
-        Drop(folder.Path);
-        Assert.Null(await unreadable);
+        Assert.Equal([1, 2, 3], (await picked)?.Bytes);
 
         // A file dropped before anyone asks is kept for the next question, and given only once.
         Drop(picture);
         var early = window.Ask(Platform.Shell.PickPicture);
-        Assert.Equal([1, 2, 3], early.IsCompleted ? await early : null);
+        Assert.Equal([1, 2, 3], (await early.WaitAsync(TimeSpan.FromSeconds(10)))?.Bytes);
         var later = window.Ask(Platform.Shell.PickPicture);
         Drop(folder.Path);
-        Assert.Null(await later);
+        Assert.Equal(FileRefusal.NotAFile, (await later)?.Refusal);
+    }
+
+    /// <summary>Nothing that is dropped holds up the frames, and what cannot be read whole and soon gives a reason.</summary>
+    [Fact]
+    public async Task A_pipe_a_device_a_folder_or_a_huge_file_dropped_on_the_window_is_refused_and_the_frames_go_on()
+    {
+        using var folder = new TemporaryFolder();
+        var pipe = Path.Combine(folder.Path, "pipe.png");
+        Assert.Equal(0, mkfifo(pipe, 0b110_000_000));
+        var huge = Path.Combine(folder.Path, "huge.png");
+        using (var file = File.Create(huge))
+            file.SetLength(PickedFile.LARGEST + 1);
+        window.Ask(() => SDL3.SDL_SetHint(SDL3.SDL_HINT_FILE_DIALOG_DRIVER, "none"));
+
+        (string Path, FileRefusal Refusal)[] drops =
+        [
+            (pipe, FileRefusal.NotAFile), ("/dev/zero", FileRefusal.NotAFile), (folder.Path, FileRefusal.NotAFile),
+            (huge, FileRefusal.TooLarge),
+        ];
+        foreach (var (path, refusal) in drops)
+        {
+            var picked = window.Ask(Platform.Shell.PickPicture);
+            Drop(path);
+            Assert.Equal((path, refusal), (path, (await picked.WaitAsync(TimeSpan.FromSeconds(10)))?.Refusal));
+        }
     }
 
     [Fact]
@@ -142,6 +164,9 @@ public sealed class WindowTests : IDisposable
         using var pixels = screen.PeekPixels();
         return pixels.GetPixelColor(x, y);
     }
+
+    [DllImport("libc")]
+    static extern int mkfifo(string path, uint mode);
 
     unsafe void Drop(string path)
     {

@@ -133,6 +133,26 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_notice_of_a_full_disk_leaves_the_title_of_the_menu_clear_on_the_smallest_window(string language)
+    {
+        PersistentDict.SetString(Keys.LANGUAGE, language);
+        Display.Resize(960, 540);
+        game.Load(GameScenes.MENU);
+        disk.IsFull = true;
+        PersistentDict.SaveData();
+        game.Host.Step();
+
+        // Screen points count from the bottom left.
+        var notice = game.Host.Find(Translator.Translate(FULL)).Closest<Toast>()!;
+        var (noticeLeft, noticeBottom) = (notice.ToScreen(Vector2.Zero).X, notice.ToScreen(notice.Size).Y);
+        var logo = game.Menu.mainUI.Logo;
+        var (logoRight, logoTop) = (logo.ToScreen(logo.Size).X, logo.ToScreen(Vector2.Zero).Y);
+        Assert.True(noticeLeft >= logoRight || noticeBottom >= logoTop,
+            $"The notice reaches left to {noticeLeft} and down to {noticeBottom}, the title right to {logoRight} and up to {logoTop}.");
+    }
+
+    [Theory]
     [InlineData("Try again")]
     [InlineData("Leave without saving")]
     public void Save_and_exit_on_a_full_disk_stays_in_the_battle_and_says_why(string choice)

@@ -32,6 +32,36 @@ public sealed class DesignTests : OnlineTest
         Assert.Equal((10, null, " Teal "), (PersistentDict.GetInt(Keys.SILVER), creator.picture.Png, creator.nameInput.Text));
     }
 
+    [Theory]
+    [InlineData("text", FileRefusal.None, "That file is not a picture.")]
+    [InlineData("vast", FileRefusal.None, "That picture has more than 64 million pixels.")]
+    [InlineData("", FileRefusal.NotAFile, "Only a file can be chosen, not a folder or a device.")]
+    [InlineData("", FileRefusal.TooLarge, "That file is larger than 64 MB.")]
+    [InlineData("", FileRefusal.Unreadable, "That file cannot be read.")]
+    public void A_chosen_file_that_gives_no_picture_says_why(string file, FileRefusal refusal, string reason)
+    {
+        game.EnterMenu().OpenDesigns("Flags", "Create");
+        Host.Shell.Picked = new PickedFile(file == "vast" ? VastBitmapHeader() : "no picture"u8.ToArray(), refusal);
+        game.Use("Select an image");
+
+        Assert.True(Host.Shows(reason));
+        Assert.Null(Manager<CustomFlags>().picture.Png);
+    }
+
+    /// <summary>The first bytes of a bitmap file of 9000 by 9000 pixels, which is all that a picture's size is read from.</summary>
+    static byte[] VastBitmapHeader()
+    {
+        var header = new byte[54];
+        "BM"u8.CopyTo(header);
+        BitConverter.TryWriteBytes(header.AsSpan(10), 54);
+        BitConverter.TryWriteBytes(header.AsSpan(14), 40);
+        BitConverter.TryWriteBytes(header.AsSpan(18), 9000);
+        BitConverter.TryWriteBytes(header.AsSpan(22), 9000);
+        BitConverter.TryWriteBytes(header.AsSpan(26), (short)1);
+        BitConverter.TryWriteBytes(header.AsSpan(28), (short)24);
+        return header;
+    }
+
     [Fact]
     public void A_design_is_paid_for_although_the_player_has_left_the_menu()
     {

@@ -114,6 +114,18 @@ public sealed class MapBrowserTests : OnlineTest
     }
 
     [Fact]
+    public void A_map_is_offered_with_its_description_under_a_heading_in_the_players_language()
+    {
+        PersistentDict.SetString(Keys.LANGUAGE, "German");
+        var entry = Maps(1)[0];
+        entry.description = "Hold the bridge.";
+        Script("/popular_maps", new List<MapEntry> { entry });
+        game.EnterMenu().Use("Eigene Karten", "Community-Karten", "Map 0");
+
+        Assert.True(Host.Shows("Beschreibung") && Host.Shows("Hold the bridge."));
+    }
+
+    [Fact]
     public void Playing_a_map_in_place_of_a_saved_battle_is_asked_before_anything_is_downloaded()
     {
         PersistentDict.SetInt(Keys.NORM_HAS_SAVE, 1);

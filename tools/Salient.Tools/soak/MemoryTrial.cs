@@ -21,13 +21,27 @@ sealed class MemoryTrial : SoakTrial
     /// </summary>
     const int READINGS_TO_RISE = 3;
 
-    /// <summary>How many frames are drawn at the menu before each reading, for the storage of the battle's last frames to be let go.</summary>
-    const int SETTLING_FRAMES = 4;
+    /// <summary>
+    /// Frames are drawn at the menu before each reading until the C library's figure has not fallen for this many in a row,
+    /// and for no more than the most: the driver takes a block of some forty megabytes for the work of a frame now and then
+    /// and lets it go a frame or more later, later still on a busy machine. The reading is the least figure of those frames,
+    /// which a leak raises as much as any other.
+    /// </summary>
+    const int STEADY_FRAMES = 6;
+
+    const int MOST_SETTLING_FRAMES = 60;
+
+    /// <summary>Less than this is the small change of every frame, not storage let go.</summary>
+    const long FALL = 1 << 20;
+
+    /// <summary>A moment between the settling frames, for the driver's threads to be given their turn on a busy machine.</summary>
+    static readonly TimeSpan settlingPause = TimeSpan.FromMilliseconds(20);
 
     /// <summary>Above the names of all the OpenGL objects that the game has at once, which are handed out from 1.</summary>
     const uint GL_NAMES = 20_000;
 
     readonly List<long[]> readings = [];
+    long settledNativeBytes;
     GameWindow? window;
     Renderer renderer = null!;
     SoakGame game = null!;
@@ -44,7 +58,7 @@ sealed class MemoryTrial : SoakTrial
     (string Name, Func<long> Read, long Slack)[] Gauges =>
     [
         ("managed KB", () => GC.GetTotalMemory(forceFullCollection: true) / KILOBYTE, 2500),
-        ("native KB", () => NativeBytes() / KILOBYTE, 16 * KILOBYTE),
+        ("native KB", () => settledNativeBytes / KILOBYTE, 16 * KILOBYTE),
         ("OpenGL objects", () => CountGlObjects(window!), 10),
         ("nodes", () => App.NodeCount, 0),
     ];
@@ -64,14 +78,9 @@ sealed class MemoryTrial : SoakTrial
         MakeTrip();
         PlantLeak?.Invoke(window!);
 
-        // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer. The driver keeps a
-        // frame's working storage, a block of some forty megabytes, for a frame or two after it.
+        // Pictures and meshes are let go in turn: by the game, by their finalizers, and by the renderer.
         GC.GetTotalMemory(forceFullCollection: true);
-        for (int frame = 0; frame < SETTLING_FRAMES; frame++)
-        {
-            renderer.DrawFrame();
-            window!.Gl.Finish();
-        }
+        settledNativeBytes = SettleNativeBytes();
         readings.Add([.. Gauges.Select(gauge => gauge.Read())]);
         if (readings.Count <= WARM_UP_TRIPS)
             return;
@@ -97,6 +106,22 @@ sealed class MemoryTrial : SoakTrial
             .Select(entry => (entry.Item, Level: Median(warm, entry.Index), Now: lately.Min(reading => reading[entry.Index])))
             .Where(gauge => gauge.Now > gauge.Level + gauge.Item.Slack)
             .Select(gauge => $"{gauge.Item.Name} has risen from {gauge.Level} to {gauge.Now}.")];
+    }
+
+    /// <summary>Draws frames at the menu until the C library's figure has stopped falling; the least figure seen.</summary>
+    long SettleNativeBytes()
+    {
+        long least = long.MaxValue;
+        for (int frame = 0, steady = 0; frame < MOST_SETTLING_FRAMES && steady < STEADY_FRAMES; frame++)
+        {
+            renderer.DrawFrame();
+            window!.Gl.Finish();
+            Thread.Sleep(settlingPause);
+            long now = NativeBytes();
+            steady = now < least - FALL ? 0 : steady + 1;
+            least = Math.Min(least, now);
+        }
+        return least;
     }
 
     static long Median(List<long[]> readings, int gauge) => readings.Select(reading => reading[gauge]).Order().ElementAt(readings.Count / 2);

@@ -11,6 +11,10 @@ public sealed class SaveNotice : Component
     // Below the bars along the top of the menu and the battle.
     const float FROM_TOP = 92;
 
+    // Narrow enough to pass between the menu's title on the left and its mirror on the right, at any width of the window: a
+    // long notice takes another line rather than the title's top.
+    const float WIDEST = 440;
+
     public static SaveNotice? instance;
 
     readonly Toast toast = new(SECONDS);
@@ -36,7 +40,7 @@ public sealed class SaveNotice : Component
     protected override void OnCreate()
     {
         if (ClaimOnly(ref instance))
-            toast.At(Anchor.Top, 0, FROM_TOP);
+            toast.At(Anchor.Top, 0, FROM_TOP).MaxWidth = WIDEST;
     }
 
     protected override void OnFrame()

@@ -15,7 +15,7 @@ public sealed class MainMenu : Widget
         Continue = Kit.Confirm("Continue", menu.ContinueGame, Icons.Play);
         Account = Tool(Kit.Secondary("Account", menu.OpenAccounts, Icons.Account));
         Column ways = new Column(
-            new Image(TitleArt.Logo) { Margin = new Insets(0, 0, 0, 20) },
+            Logo,
             Kit.Primary("Play", menu.OpenLevelSelect, Icons.Campaign).Large(),
             Continue,
             new Widget().Tall(Theme.GAP),
@@ -39,6 +39,8 @@ public sealed class MainMenu : Widget
 
     public KitButton Continue { get; }
     public KitButton Account { get; }
+
+    public Image Logo { get; } = new(TitleArt.Logo) { Margin = new Insets(0, 0, 0, 20) };
 
     /// <summary>The small buttons in the bottom right corner: news, feedback, account and settings.</summary>
     public Row Tools { get; }

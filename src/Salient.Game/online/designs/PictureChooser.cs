@@ -41,18 +41,30 @@ public sealed class PictureChooser : Column
             ProcessPickedImage(file);
     }
 
+    /// <summary>Why a chosen file gives no picture, in the player's words; null when it gives one.</summary>
+    static string? Refusal(FileRefusal refusal, bool tooManyPixels) => refusal switch
+    {
+        FileRefusal.NotAFile => Translator.Translate("Only a file can be chosen, not a folder or a device."),
+        FileRefusal.TooLarge => Translator.Translate("That file is larger than {0} MB.").Replace("{0}", $"{PickedFile.LARGEST >> 20}"),
+        FileRefusal.Unreadable => Translator.Translate("That file cannot be read."),
+        _ when tooManyPixels => Translator.Translate("That picture has more than {0} million pixels.")
+            .Replace("{0}", $"{Pictures.MOST_PIXELS / 1_000_000}"),
+        _ => null,
+    };
+
     public void Forget()
     {
         (Png, preview.Sprite) = (null, blank);
         ShowSize();
     }
 
-    void ProcessPickedImage(byte[] file)
+    void ProcessPickedImage(PickedFile file)
     {
-        using var original = Pictures.Decode(file);
+        bool tooManyPixels = false;
+        using var original = file.Refusal == FileRefusal.None ? Pictures.Decode(file.Bytes, out tooManyPixels) : null;
         if (original == null)
         {
-            Advise(Translator.Translate("That file is not a picture."), Theme.Bad);
+            Advise(Refusal(file.Refusal, tooManyPixels) ?? Translator.Translate("That file is not a picture."), Theme.Bad);
             return;
         }
 

@@ -16,7 +16,7 @@ public sealed class PlayMapPopup : Dialog
         playButton = Kit.Primary("Play", play, Icons.Play);
 
         // The description has a label of its own, because tags in a stranger's text must stay text.
-        description = Kit.Scroll(new Column(Kit.Body().Showing("<color=grey>DESCRIPTION:</color>"), descriptionText).Spaced(4));
+        description = Kit.Scroll(new Column(Kit.Caption().Showing(Translator.Translate("Description")), descriptionText).Spaced(4));
         Column picture = new Column(
             new Widget(thumbnail).Skinned(Theme.WellSkin).Padded(2),
             new Row(Kit.Framed(flag, 64, 44), new Column(mapName, author).Spaced(0).Growing()).Spaced(12)).Spaced(12);

@@ -70,7 +70,9 @@ public sealed class OfferTests
         Assert.True(game.ClickThrough("Yes").Host.Shows("UNLOCKED!"));
         Assert.False(game.ClickThrough("Continue").Host.Find<Button>("buy vossel").Interactable);
 
-        game.ClickThrough("Currency", "buy 3000 Silver", "buy 1500 XP", "Yes");
+        game.ClickThrough("Currency", "buy 3000 Silver", "buy 1500 XP");
+        Assert.True(game.Host.Shows("Purchase 1500 XP for 50 Gold?"));
+        game.ClickThrough("Yes");
         Assert.Equal(((150, 0, 1500), 1), (game.Purse, PersistentDict.GetInt("comm_vossel")));
     }
 

@@ -60,7 +60,7 @@ sealed class WidgetsPage : GalleryPage
             ("Herausforderungen", new Widget())).Growing(),
         new Row(
             Kit.Secondary("Sofort einschiffen", null, Icons.LandingCraft).Stacked(),
-            Kit.Primary("End turn", null, Icons.EndTurn).Large().Growing())).Growing();
+            Kit.Primary("Skip turn", null, Icons.EndTurn).Large().Growing())).Growing();
 
     static Widget Mission(int number) => Kit.CardButton(null, new Row(
         Kit.Framed(new Image(Banner(number)), 66, 46),

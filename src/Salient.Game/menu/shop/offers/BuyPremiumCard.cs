@@ -91,6 +91,6 @@ public sealed class BuyPremiumCard : StoreCard
             BuyType.Silver => Translator.Translate("Silver"),
             _ => Translator.Translate("Free"),
         };
-        return PremiumShopManager.PurchaseQuestion(DisplayName, offer.Cost, currency);
+        return PremiumShopManager.CardsQuestion(DisplayName, offer.Cost, currency);
     }
 }

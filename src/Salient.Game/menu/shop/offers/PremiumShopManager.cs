@@ -57,9 +57,15 @@ public sealed partial class PremiumShopManager : Component
         [(cardsButton, cardsPanel), (chestsButton, chestsPanel), (specialButton, specialPanel), (moreButton, morePanel)];
 
     /// <summary>The goods and the currency come translated.</summary>
-    public static string PurchaseQuestion(string goods, int cost, string currency) =>
-        $"{Translator.Translate("Purchase")} <color=green>{goods}</color> "
-        + $"{Translator.Translate("cards")} {Translator.Translate("for")} {cost} {currency}?";
+    /// <summary>"Purchase 500 Silver for 50 Gold?"</summary>
+    public static string PurchaseQuestion(string goods, int cost, string currency) => Question(goods, "", cost, currency);
+
+    /// <summary>"Purchase Henrik Vossel cards for 300 Gold?": an offer of a unit or a commander is a share of its cards.</summary>
+    public static string CardsQuestion(string owner, int cost, string currency) =>
+        Question(owner, $" {Translator.Translate("cards")}", cost, currency);
+
+    static string Question(string goods, string kind, int cost, string currency) =>
+        $"{Translator.Translate("Purchase")} <color=green>{goods}</color>{kind} {Translator.Translate("for")} {cost} {currency}?";
 
     public void Init()
     {
