@@ -1,3 +1,4 @@
+using Salient.Tools;
 using static Salient.Game.Online.CustomCommanders;
 using static Salient.Game.Online.CustomFlags;
 using static Salient.Game.Tests.OnlinePlay;
@@ -104,6 +105,60 @@ public sealed class DesignTests : OnlineTest
         Assert.Equal("?name=t&offset=0&amount=11", SentTo("/search_flag_by_name").Single().Address.Query);
         Assert.Empty(PersistentDict.GetStringList("custom_flag_ids"));
         Assert.Equal("", PersistentDict.GetString("custom_flag_teal") + PersistentDict.GetString("custom_flag_name_teal"));
+    }
+
+    /// <summary>
+    /// Each case opens a community screen, with the press that keeps something from it on this device, whether the player
+    /// (or the host) was told that it is kept, and how many of it the store holds.
+    /// </summary>
+    static readonly Dictionary<string, (Action<DesignTests> Open, Action<DesignTests> Keep, Func<DesignTests, bool> Kept, Func<int> Stored)> keeps = new()
+    {
+        ["a flag"] = (test =>
+        {
+            test.Script("/recent_flags", new List<CustomFlagData> { new() { flag_id = "teal", flag_name = "Teal", icon = Base64Png } });
+            test.game.EnterMenu().OpenDesigns("Flags", "Browse");
+        }, test => test.game.Use("Add"), test => test.Host.Shows("Remove"),
+            () => PersistentDict.GetStringList("custom_flag_ids").Count),
+        ["a commander"] = (test =>
+        {
+            test.Script("/recent_commanders",
+                new List<CustomCommanderData> { new() { commander_id = "edda", commander_name = "Edda", data = Base64Png } });
+            test.game.EnterMenu().OpenDesigns("Commanders", "Browse");
+        }, test => test.game.Use("Add"), test => test.Host.Shows("Remove"),
+            () => PersistentDict.GetStringList("custom_commander_ids").Count),
+        ["a map's view"] = (test =>
+        {
+            test.Script("/popular_maps", new List<MapBrowser.MapEntry> { new() { map_id = "m", map_name = "Map", player_country = "usa" } });
+            test.Script("/download_map/m", GZipper.Compress(new MapBuilder().ToJson()));
+        }, test => test.game.EnterMenu().OpenMaps().Use("Map", "Play").WaitUntilLoaded(),
+            test => test.SentTo("/add_view").Count == 1, () => PersistentDict.GetInt("downloaded_m")),
+    };
+
+    public static TheoryData<string> Keeps => [.. keeps.Keys];
+
+    [Theory]
+    [MemberData(nameof(Keeps))]
+    public void What_the_community_gives_is_called_kept_only_once_it_is_on_the_disk_and_a_second_try_keeps_it_once(string keep)
+    {
+        const string FULL = "Your progress cannot be saved: the disk is full.";
+        var (open, press, kept, stored) = keeps[keep];
+        open(this);
+        disk.IsFull = true;
+        for (int tries = 0; tries < 2; tries++)
+        {
+            // The notice comes with every try, though it said the same a moment ago.
+            press(this);
+            Host.Step();
+            Assert.Equal((false, true), (kept(this), Host.Shows(FULL)));
+            Host.StepSeconds(10);
+        }
+
+        disk.IsFull = false;
+        press(this);
+        Assert.True(kept(this));
+
+        game.Restart();
+        Assert.Equal(1, stored());
     }
 
     [Fact]

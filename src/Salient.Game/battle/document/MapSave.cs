@@ -82,11 +82,7 @@ public static class MapSave
             PersistentDict.SetStringList(Keys.EDITOR_SAVES_UUIDS, ids);
             PersistentDict.SetStringList(Keys.EDITOR_SAVES, documents);
             PersistentDict.SetStringList(Keys.EDITOR_SAVES_NAMES, names);
-            if (PersistentDict.SaveData())
-                return true;
-
-            SaveNotice.TellFailureAgain();
-            return false;
+            return SaveNotice.SaveAskedFor();
         }
     }
 }

@@ -28,13 +28,20 @@ public sealed class SaveNotice : Component
     }
 
     /// <summary>
-    /// For a save that the player asked for by name, whose failure they must hear of though they were told of the disk
-    /// already.
+    /// Saves the store for something that the player asked for by name, and says whether it reached the disk. A refusal is
+    /// told though the player was told of the disk already, and what the disk refused is undone, so that nothing calls it
+    /// kept that the next start would not find.
     /// </summary>
-    public static void TellFailureAgain()
+    /// <param name="undo">Takes back from memory what the save was for; nothing, where memory may keep it until a later save.</param>
+    public static bool SaveAskedFor(Action? undo = null)
     {
-        if (instance != null && PersistentDict.LastFailure != null)
+        if (PersistentDict.SaveData())
+            return true;
+
+        undo?.Invoke();
+        if (instance != null)
             instance.failureTold = false;
+        return false;
     }
 
     protected override void OnCreate()

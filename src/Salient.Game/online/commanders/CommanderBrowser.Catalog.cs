@@ -34,16 +34,27 @@ public sealed partial class CommanderBrowser
         SharedPicture.Decode(cmd.commander_id, cmd.data ?? throw new FormatException("The commander has no portrait."))
         ?? Portraits.Nobody;
 
-    /// <summary>Puts a design into the store and the catalog's list. False, with nothing stored, when it is unreadable.</summary>
+    /// <summary>
+    /// Puts a design into the store and the catalog's list; the caller saves the store. False, with nothing stored, when it is
+    /// unreadable.
+    /// </summary>
     internal static bool Keep(CustomCommanderData cmd)
     {
         if (MakeKnown(cmd) is not { } commander)
             return false;
 
         KeptIds.Add(Keys.CUSTOM_COMMANDER_IDS, cmd.commander_id);
-        PersistentDict.SetString(Keys.CustomCommander(cmd.commander_id), cmd.ToJson(), saveNow: true);
+        PersistentDict.SetString(Keys.CustomCommander(cmd.commander_id), cmd.ToJson());
         CommanderManager.instance.AddCustomCommanderToList(commander, checkDuplicates: true);
         return true;
+    }
+
+    /// <summary>Takes a design out of the store and the catalog's list, leaving it a preview; the caller saves the store.</summary>
+    static void Forget(string id)
+    {
+        CommanderManager.instance.RemoveCustomCommanderFromList(id);
+        KeptIds.Remove(Keys.CUSTOM_COMMANDER_IDS, id);
+        PersistentDict.SetString(Keys.CustomCommander(id), "");
     }
 
     /// <summary>

@@ -50,17 +50,18 @@ public sealed partial class CommanderBrowser() : DesignBrowser(Kit.Title("Commun
     static void UpdateCommander(CustomCommanderData cmd, CommanderCard card) =>
         card.Buttons.Show(kept: CommanderManager.instance.ListContainsCustomCommanderId(cmd.commander_id));
 
+    /// <summary>A design that the disk refused is taken back, and its card offers it again.</summary>
     static void DownloadCommander(CustomCommanderData cmd, CommanderCard card)
     {
-        Keep(cmd);
+        if (Keep(cmd))
+            SaveNotice.SaveAskedFor(undo: () => Forget(cmd.commander_id));
         UpdateCommander(cmd, card);
     }
 
     static void DeleteCommander(CustomCommanderData cmd, CommanderCard card)
     {
-        CommanderManager.instance.RemoveCustomCommanderFromList(cmd.commander_id);
-        KeptIds.Remove(Keys.CUSTOM_COMMANDER_IDS, cmd.commander_id);
-        PersistentDict.SetString(Keys.CustomCommander(cmd.commander_id), "", saveNow: true);
+        Forget(cmd.commander_id);
+        PersistentDict.SaveData();
         UpdateCommander(cmd, card);
     }
 

@@ -16,7 +16,10 @@ public sealed partial class FlagBrowser
         }
     }
 
-    /// <summary>Puts a flag into the store and the catalog. False, with nothing stored, when it is unreadable.</summary>
+    /// <summary>
+    /// Puts a flag into the store and the catalog; the caller saves the store. False, with nothing stored, when it is
+    /// unreadable.
+    /// </summary>
     internal static bool Keep(CustomFlags.CustomFlagData flag)
     {
         if (flag.flag_id.Length == 0 || GetFlagSprite(flag.icon) is not { } picture)
@@ -28,9 +31,17 @@ public sealed partial class FlagBrowser
         return true;
     }
 
+    /// <summary>Takes a flag out of the store and the catalog; the caller saves the store.</summary>
+    static void Forget(string id)
+    {
+        CommanderManager.instance.RemoveCustomFlag(id);
+        KeptIds.Remove(Keys.CUSTOM_FLAG_IDS, id);
+        StoreFlag(id, icon: "", name: "");
+    }
+
     static void StoreFlag(string id, string icon, string name)
     {
         PersistentDict.SetString(Keys.CustomFlag(id), icon);
-        PersistentDict.SetString(Keys.CustomFlagName(id), name, saveNow: true);
+        PersistentDict.SetString(Keys.CustomFlagName(id), name);
     }
 }

@@ -28,17 +28,18 @@ public sealed partial class FlagBrowser() : DesignBrowser(Kit.Title("Community F
     static void UpdateFlag(CustomFlagData flag, FlagCard card) =>
         card.Buttons.Show(kept: CommanderManager.instance.ContainsCustomFlag(flag.flag_id));
 
+    /// <summary>A flag that the disk refused is taken back, and its card offers it again.</summary>
     static void DownloadFlag(CustomFlagData flag, FlagCard card)
     {
-        Keep(flag);
+        if (Keep(flag))
+            SaveNotice.SaveAskedFor(undo: () => Forget(flag.flag_id));
         UpdateFlag(flag, card);
     }
 
     static void DeleteFlag(CustomFlagData flag, FlagCard card)
     {
-        CommanderManager.instance.RemoveCustomFlag(flag.flag_id);
-        KeptIds.Remove(Keys.CUSTOM_FLAG_IDS, flag.flag_id);
-        StoreFlag(flag.flag_id, icon: "", name: "");
+        Forget(flag.flag_id);
+        PersistentDict.SaveData();
         UpdateFlag(flag, card);
     }
 

@@ -56,8 +56,11 @@ public sealed partial class MapBrowser
         if (PersistentDict.GetInt(Keys.Downloaded(mapId)) != 0)
             return;
 
-        PersistentDict.SetInt(Keys.Downloaded(mapId), 1, saveNow: true);
-        ServiceRequest.PostForm(WebService.Maps.At("/add_view"), ("map_id", mapId)).SendInBackground("add_view failed: ");
+        // The view is counted once its mark is on the disk: a mark that the disk refused is taken back, for the next download
+        // to count, so that no start after this one counts it twice.
+        PersistentDict.SetInt(Keys.Downloaded(mapId), 1);
+        if (SaveNotice.SaveAskedFor(undo: () => PersistentDict.DeleteKey(Keys.Downloaded(mapId))))
+            ServiceRequest.PostForm(WebService.Maps.At("/add_view"), ("map_id", mapId)).SendInBackground("add_view failed: ");
     }
 
     static void HandOff(string document, MapEntry map)
@@ -78,6 +81,8 @@ public sealed partial class MapBrowser
             Log.Error($"Flag download failed: {request.Error}");
         else if (request.Read<CustomFlags.CustomFlagData>() is not { } flag || !FlagBrowser.Keep(flag))
             Log.Error("Flag download failed: The answer is not a flag.");
+        else
+            PersistentDict.SaveData();
     }
 
     static IEnumerable<Wait> DownloadCommander(string id)
@@ -88,6 +93,8 @@ public sealed partial class MapBrowser
             Log.Error($"Commander download failed: {request.Error}");
         else if (request.Read<CustomCommanders.CustomCommanderData>() is not { } design || !CommanderBrowser.Keep(design))
             Log.Error("Commander download failed: The answer is not a commander.");
+        else
+            PersistentDict.SaveData();
     }
 
     Dialog BuildDependencyPopup() => Kit.Dialog("Downloading...", 520,
