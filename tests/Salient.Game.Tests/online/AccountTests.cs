@@ -155,5 +155,38 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal(downloads, SentTo("/get_data").Count);
     }
 
+    [Theory]
+    [InlineData("an old store beside a file kept aside long ago", false)]
+    [InlineData("a restore that brings another count", false)]
+    [InlineData("a start that kept damaged files aside and died", true)]
+    public void The_menu_says_progress_was_unreadable_only_after_this_device_lost_it(string past, bool told)
+    {
+        const string MAIN = "/data/persistentDict.sav";
+        var files = Host.Files.Contents;
+        if (past.StartsWith("an old store", StringComparison.Ordinal))
+        {
+            PersistentDict.DeleteKey(Keys.UNREADABLE_FILES_SEEN);
+            PersistentDict.SetInt("gold", 9, saveNow: true);
+            files[MAIN + ".unreadable1"] = [1];
+        }
+        else
+        {
+            (files[MAIN], files["/data/persistentDictBackup.sav"]) = ([1], [2]);
+            game.Restart();
+            PersistentDict.TryLoadData();
+            PersistentDict.SaveData();
+            game.ExpectError("Cannot parse backup -- data corrupted!");
+        }
+        game.Restart().EnterMenu();
+
+        if (past.StartsWith("a restore", StringComparison.Ordinal))
+        {
+            game.Use("OK").Restore("stranger");
+            Release("/get_data", Backup("""{"gold":7,"persistentInts":{"unreadable_files_seen":0}}"""));
+            Assert.Equal(7, PersistentDict.GetInt("gold"));
+        }
+        Assert.Equal(told, Host.Shows("Progress unreadable"));
+    }
+
     static HttpAnswer Backup(string json) => HttpAnswer.Ok(WireJson.Write(new GetDataResponse(GZipper.Compress(json))));
 }

@@ -8,7 +8,8 @@ public static partial class PersistentDict
 
     /// <summary>
     /// Whether the store started empty, because its files could not be read, and the player has not yet seen it said. The
-    /// files kept aside decide it, so that a game that dies before it can say so says it at its next start.
+    /// files kept aside decide it, against how many of them the store has told of, so that a game that dies before it can say
+    /// so says it at its next start.
     /// </summary>
     public static bool ProgressWasUnreadable => UnreadableFiles() > GetInt(Keys.UNREADABLE_FILES_SEEN);
 
@@ -60,7 +61,7 @@ public static partial class PersistentDict
             if (TryRead(MainPath, out var file) is { } record)
             {
                 RefreshBackup(file);
-                return record;
+                return Counted(record);
             }
             Log.Warning("Cannot parse old data so trying backup now");
         }
@@ -71,7 +72,7 @@ public static partial class PersistentDict
         else
         {
             Log.Info("New persistent save");
-            return new PersistentDictData();
+            return Empty();
         }
         return LoadBackupData();
     }
@@ -81,13 +82,34 @@ public static partial class PersistentDict
         if (!Platform.Files.Exists(BackupPath))
             Log.Warning("Backup not found");
         else if (TryRead(BackupPath, out _) is { } record)
-            return record;
+            return Counted(record);
         else
             Log.Error("Cannot parse backup -- data corrupted!");
 
         filesToRescue.Enqueue(MainPath);
         filesToRescue.Enqueue(BackupPath);
-        return new PersistentDictData();
+        return Empty();
+    }
+
+    /// <summary>
+    /// A store that starts empty has told the player of none of the files kept aside, and says so in its first save, so that
+    /// it is still true at the next start when the game dies before the first menu.
+    /// </summary>
+    static PersistentDictData Empty()
+    {
+        var record = new PersistentDictData();
+        record.SetInt(Keys.UNREADABLE_FILES_SEEN, 0);
+        return record;
+    }
+
+    /// <summary>
+    /// A store written before it counted the files kept aside has progress that could be read, so the files already there
+    /// are nothing to tell of.
+    /// </summary>
+    static PersistentDictData Counted(PersistentDictData record)
+    {
+        record.intDict.TryAdd(Keys.UNREADABLE_FILES_SEEN, UnreadableFiles());
+        return record;
     }
 
     static PersistentDictData? TryRead(string path, out byte[] file)

@@ -67,9 +67,13 @@ public static partial class PersistentDict
         return data ?? new PersistentDictData();
     }
 
-    /// <summary>Puts the record in the store's place once it is on the disk, and says whether it is; if not, nothing changes.</summary>
+    /// <summary>
+    /// Puts the record in the store's place once it is on the disk, and says whether it is; if not, nothing changes. The
+    /// record is whole progress, wherever it was counted, so the files kept aside on this device are nothing to tell of.
+    /// </summary>
     public static bool OverrideData(PersistentDictData newData)
     {
+        newData.SetInt(Keys.UNREADABLE_FILES_SEEN, UnreadableFiles());
         if (!SaveData(newData))
             return false;
 
